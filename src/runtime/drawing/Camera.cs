@@ -1,0 +1,51 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Looks along its object's +Z. Of the cameras that run, the one with the highest priority draws.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that draws this frame, if any. Of equals, the one switched on last.</summary>
+    public static Camera? Drawing
+    {
+        get
+        {
+            var best = default(Camera);
+            foreach (var camera in Game.All<Camera>())
+                if (best is null || camera.Priority >= best.Priority) best = camera;
+            return best;
+        }
+    }
+
+    public int Priority { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 55;
+
+    public float Near { get; set; } = 0.05f;
+
+    public float Far { get; set; } = 75;
+
+    public Colour Background { get; set; } = 0xBFE3F5;
+
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    /// <summary>Layers drawn over the world, so that what is held never sinks into a wall.</summary>
+    public LayerMask Overlay { get; set; } = LayerMask.None;
+
+    /// <summary>Half the view's width and height at a distance of one metre.</summary>
+    public Vector2 HalfExtent =>
+        new Vector2(Game.ScreenSize.X / Game.ScreenSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>The pixel (from the bottom-left) at which a point shows, and in Z its depth, which is negative behind the camera.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var seen = Quaternion.Conjugate(Node.Rotation).Turn(point - Node.Position);
+        var offCentre = seen.AsVector2() / (HalfExtent * MathF.Max(MathF.Abs(seen.Z), 1e-5f));
+        return new((offCentre + Vector2.One) / 2 * Game.ScreenSize, seen.Z);
+    }
+
+    /// <summary>The point that shows at a pixel, at a depth in front of the camera.</summary>
+    public Vector3 ToWorld(Vector2 pixel, float depth) =>
+        Node.Pose.Point(new Vector3((pixel / Game.ScreenSize * 2 - Vector2.One) * HalfExtent, 1) * depth);
+
+    public Ray RayThrough(Vector2 pixel) => new(Node.Position, (ToWorld(pixel, 1) - Node.Position).Direction());
+}

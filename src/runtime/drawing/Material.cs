@@ -1,0 +1,29 @@
+namespace Mavrelle.Runtime;
+
+public enum Blending { Opaque, Translucent, Additive }
+
+/// <summary>How a mesh is coloured: vertex colour times texture times <see cref="Colour"/>. The game changes these, so never share one between loads.</summary>
+public sealed class Material
+{
+    public Colour Colour { get; set; } = Colour.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Light that the surface gives off, in its own colours.</summary>
+    public Colour Emission { get; set; } = Colour.Black;
+
+    /// <summary>Light added where the surface turns away from the eye: a glow around its outline.</summary>
+    public Colour Rim { get; set; } = Colour.Black;
+
+    /// <summary>The strength of the highlight, 0 for matt clay to 1 for glaze.</summary>
+    public float Gloss { get; set; }
+
+    public Blending Blending { get; set; }
+
+    /// <summary>Shows its colours as they are, in light or in shadow.</summary>
+    public bool Unlit { get; set; }
+
+    public bool TwoSided { get; set; }
+}

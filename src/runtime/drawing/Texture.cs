@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Mavrelle.Runtime;
+
+/// <summary>RGBA bytes with premultiplied alpha. The first row is the top of the picture, and lies at v = 0.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Rgba)
+{
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return new(width, height, bitmap.Bytes);
+    }
+}
+
+public sealed class Texture(Func<Pixels> recipe) : Asset<Pixels>(recipe)
+{
+    /// <summary>Tiles beyond 0..1, where other textures stretch their edge.</summary>
+    public bool Repeats { get; init; }
+
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(() => Pixels.Paint(width, height, paint)) { Repeats = repeats };
+}

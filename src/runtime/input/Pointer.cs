@@ -1,0 +1,34 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Anything that is pressed and released: a key, a finger, a virtual button.</summary>
+public class Press
+{
+    public bool IsDown { get; private set; }
+
+    public bool WentDown => Changed && IsDown;
+
+    public bool WentUp => Changed && !IsDown;
+
+    internal bool Changed { get; set; }
+
+    public void Set(bool down)
+    {
+        Changed |= down != IsDown;
+        IsDown = down;
+    }
+}
+
+/// <summary>The mouse, or one finger.</summary>
+public sealed class Pointer : Press
+{
+    public Vector2 Position { get; private set; }
+
+    /// <summary>How far it moved in this frame.</summary>
+    public Vector2 Moved { get; internal set; }
+
+    internal void MoveTo(Vector2 position)
+    {
+        Moved += position - Position;
+        Position = position;
+    }
+}
