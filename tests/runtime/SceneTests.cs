@@ -1,0 +1,74 @@
+using static Mavrelle.Runtime.InputEvent;
+
+namespace Mavrelle.Tests.Runtime;
+
+public class SceneTests
+{
+    [Fact]
+    public void AHeldLoadWaits_AndComesInOnTopWithoutChangingTheActiveScene()
+    {
+        using var game = ThreeScenes();
+        var load = Game.Scenes.LoadInBackground("B", LoadMode.OnTop);
+        load.IsHeld = true;
+        game.Frames(5);
+        Assert.Null(Game.Scenes.Find("B"));
+
+        load.IsHeld = false;
+        game.Frames();
+
+        Assert.True(load.IsDone);
+        Assert.NotNull(Game.Scenes.Find("B"));
+        Assert.Equal("A", game.Scene.Name);
+    }
+
+    [Fact]
+    public void LoadingAloneDropsTheOtherScenesAndPendingLoads_ButNotLastingObjects()
+    {
+        using var game = ThreeScenes();
+        var (passing, lasting) = (game.Scene.Add("passing"), game.Scene.Add("lasting"));
+        lasting.Persist();
+        var held = Game.Scenes.LoadInBackground("B", LoadMode.OnTop);
+        held.IsHeld = true;
+        held.Completed.Add(() => Assert.Fail("A cancelled load called back."));
+
+        Game.Scenes.Load("C");
+        Assert.True(passing.IsActive);
+        game.Frames();
+        held.IsHeld = false;
+        game.Frames(2);
+
+        Assert.Equal(["C"], Game.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.True(held.IsCancelled && passing.IsDestroyed && lasting.IsActive);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose_AndAnglesReadBackAsSet()
+    {
+        var parent = new Node("parent") { LocalPosition = new(1, 2, 3), LocalAngles = new(20, 90, 0), LocalScale = new(10) };
+        var child = new Node("child") { LocalPosition = new(4, 0, 1), LocalAngles = new(-10, 200, 30) };
+
+        child.SetParent(parent);
+        child.SetParent(child);
+
+        Assert.Same(parent, child.Parent);
+        Assert.True(Vector3.Distance(new(4, 0, 1), child.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new(350, 200, 30), child.Angles) < 1e-2f);
+        Assert.Equal(0.1f, child.LocalScale.X, 5);
+    }
+
+    [Fact]
+    public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened()
+    {
+        using var game = new TestGame();
+        var (pointer, at) = (Game.Input.Pointer, new Vector2(30, 40));
+        foreach (var input in new InputEvent[] { new PointerButton(at, true), new PointerButton(at, false), new PointerMoved(default) })
+            Game.Input.Post(input);
+
+        game.Frames();
+        Assert.Equal((true, at), (pointer.WentDown, pointer.Position));
+        game.Frames();
+        Assert.Equal((true, at), (pointer.WentUp, pointer.Position));
+    }
+
+    static TestGame ThreeScenes() => new TestGame([.. "ABC".Select(c => new SceneRecipe($"{c}", scene => scene.Add($"{c}")))]).Boot();
+}
