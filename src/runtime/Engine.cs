@@ -17,6 +17,8 @@ public sealed class Engine : IDisposable
         Scenes = new(setup.Scenes);
         Routines = new(Clock);
         Timers = new(Clock);
+        Ui = new(Input);
+        Prefs = new(DataFolder);
     }
 
     public IPlatform Platform { get; }
@@ -30,6 +32,16 @@ public sealed class Engine : IDisposable
     public SceneDirector Scenes { get; }
 
     public Input Input { get; } = new();
+
+    public Ui Ui { get; }
+
+    public Physics Physics { get; } = new();
+
+    public Mixer Audio { get; } = new();
+
+    public Preferences Prefs { get; }
+
+    public Web Web { get; } = new();
 
     public Journal Journal { get; } = new();
 
@@ -55,12 +67,14 @@ public sealed class Engine : IDisposable
 
         Input.BeginFrame();
         if (Input.FocusChanged) Components.Call(static c => c.OnFocusChanged(Game.Input.HasFocus));
+        Ui.HandleInput(Input);
 
         Components.StartPending();
 
         while (Clock.TakeFixedStep())
         {
             Components.Call(static c => c.OnFixedStep());
+            Physics.Step();
             Routines.Resume(FramePhase.FixedStep);
         }
 
@@ -73,6 +87,7 @@ public sealed class Engine : IDisposable
         // Whatever this frame's steps have shown is set up before it is posed and drawn.
         Components.StartPending();
 
+        Animator.AdvanceAll();
         Components.Call(static c => c.OnLateUpdate());
 
         Routines.Resume(FramePhase.EndOfFrame);
@@ -80,6 +95,7 @@ public sealed class Engine : IDisposable
         while (teardowns.TryDequeue(out var teardown)) teardown();
         Scenes.Switch();
         Components.Compact();
+        Prefs.SaveIfDue(Clock.RealTime);
     }
 
     /// <summary>Asks the owner to end the run after this frame.</summary>
@@ -90,6 +106,8 @@ public sealed class Engine : IDisposable
         Game.Current = this;
         Components.Call(static c => c.OnQuitting());
         Scenes.CloseAll();
+        Physics.Close();
+        Prefs.Close();
     }
 
     internal void AtTeardown(Action teardown) => teardowns.Enqueue(teardown);

@@ -13,6 +13,16 @@ public static class Game
 
     public static Input Input => Engine.Input;
 
+    public static Ui Ui => Engine.Ui;
+
+    public static Physics Physics => Engine.Physics;
+
+    public static Mixer Audio => Engine.Audio;
+
+    public static Preferences Prefs => Engine.Prefs;
+
+    public static Web Web => Engine.Web;
+
     public static Dice Dice => Engine.Dice;
 
     public static Lighting Lighting => Engine.Lighting;

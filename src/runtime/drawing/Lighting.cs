@@ -17,6 +17,9 @@ public sealed class Sun : Component
     public Colour Colour { get; set; } = 0xFFEED0;
 
     public float Strength { get; set; } = 1;
+
+    /// <summary>The width of the ground before the camera on which shadows fall. The less, the crisper they are.</summary>
+    public float ShadowReach { get; set; } = 16;
 }
 
 /// <summary>A soft light around its object, without shadows.</summary>

@@ -25,5 +25,8 @@ public sealed class Material
     /// <summary>Shows its colours as they are, in light or in shadow.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>Fades into the camera's background towards its far limit. Not so the sky.</summary>
+    public bool Hazes { get; set; } = true;
+
     public bool TwoSided { get; set; }
 }

@@ -1,0 +1,12 @@
+using System.Runtime.InteropServices;
+
+namespace Mavrelle.Runtime;
+
+public static class AppInfo
+{
+    public const string Name = "Mavrelle", Identifier = "game.mavrelle";
+
+    public static string Version { get; } = typeof(AppInfo).Assembly.GetName().Version!.ToString(3);
+
+    public static string Device => RuntimeInformation.OSDescription;
+}

@@ -1,0 +1,77 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Mono samples, -1..1, at <see cref="Mixer.SampleRate"/>.</summary>
+public sealed class Sound(Func<float[]> recipe) : Asset<float[]>(recipe);
+
+/// <summary>Adds up whatever is playing. The game starts voices on its thread and the audio device pulls samples on another.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 32_000;
+
+    // Every change of loudness glides over a few milliseconds, because a step would click.
+    const float GlidePerSample = 1f / (0.012f * SampleRate);
+
+    readonly List<Voice> voices = [];
+
+    /// <summary>Scales everything.</summary>
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Set by whoever pulls the samples. Without a listener, no sound is made or kept.</summary>
+    public bool IsHeard { get; set; }
+
+    public void Mix(Span<float> samples)
+    {
+        samples.Clear();
+        lock (voices)
+        {
+            foreach (var voice in voices) Add(voice, samples);
+            voices.RemoveAll(static voice => voice.IsOver && voice.Gain == 0);
+        }
+        foreach (ref var sample in samples) sample = MathF.Tanh(sample);
+    }
+
+    internal Voice Start(Voice voice)
+    {
+        if (!IsHeard) return voice;
+        voice.Sound.Prepare();
+        lock (voices) voices.Add(voice);
+        return voice;
+    }
+
+    void Add(Voice voice, Span<float> samples)
+    {
+        if (!voice.Sound.IsReady) return;
+        var data = voice.Sound.Data;
+        var silenced = voice.IsOver || voice.IsPaused;
+        var wanted = silenced ? 0 : voice.Scale * voice.Source.Volume * Volume;
+        if (voice.Position == 0 && !voice.Loops) voice.Gain = wanted;
+        for (var i = 0; i < samples.Length && !(silenced && voice.Gain == 0); i++)
+        {
+            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, GlidePerSample);
+            samples[i] += data[voice.Position] * voice.Gain;
+            voice.Position = (voice.Position + 1) % data.Length;
+            if (voice.Position != 0 || voice.Loops) continue;
+            (voice.IsOver, voice.Gain) = (true, 0);
+            return;
+        }
+    }
+}
+
+sealed class Voice(SoundSource source, Sound sound, float scale, bool loops)
+{
+    public SoundSource Source => source;
+
+    public Sound Sound => sound;
+
+    public float Scale => scale;
+
+    public bool Loops => loops;
+
+    public bool IsPaused { get; set; }
+
+    public bool IsOver { get => field || !source.IsRunning; set; }
+
+    public int Position { get; set; }
+
+    public float Gain { get; set; }
+}

@@ -1,0 +1,15 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Keeps turning its object, usually a camera, towards a target.</summary>
+public sealed class SmoothLookAt : Component
+{
+    public Node? Target { get; set; }
+
+    public float Rate { get; init; } = 6;
+
+    protected internal override void OnLateUpdate()
+    {
+        if (Target is { IsDestroyed: false })
+            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position - Node.Position), Maths.Damp(Rate, Game.Clock.Delta));
+    }
+}

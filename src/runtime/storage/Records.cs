@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Mavrelle.Runtime;
+
+/// <summary>
+/// Plain records as compact JSON, keyed by member name, with enumerations as integers. Reading is forgiving: an unknown key
+/// is ignored, and one that is absent or null leaves the member at its default.
+/// </summary>
+public static class Records
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(KeepDefaultsOverNull),
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>None if the text is not such a record.</summary>
+    public static T? Read<T>(string? json) where T : class
+    {
+        try
+        {
+            return json is null ? null : JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static void KeepDefaultsOverNull(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+            if (member.Set is { } set)
+                member.Set = (record, value) =>
+                {
+                    if (value is System.Collections.IList { IsFixedSize: false } list)
+                        while (list.Contains(null)) list.Remove(null);
+                    if (value is not null) set(record, value);
+                };
+    }
+}

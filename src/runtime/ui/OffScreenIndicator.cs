@@ -1,0 +1,37 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Marks the object that the <see cref="OffScreenIndicator"/> leads to.</summary>
+public sealed class IndicatorTarget : Component;
+
+/// <summary>While the target is out of view, moves an arrow round a ring in this panel to show the way to turn.</summary>
+public sealed class OffScreenIndicator : Component
+{
+    // The share of the view, from its middle, within which the target counts as seen.
+    const float SeenWithin = 0.92f;
+
+    /// <summary>Points to the right when it is not turned.</summary>
+    public required Node Arrow { get; init; }
+
+    protected internal override void OnLateUpdate()
+    {
+        var way = WayToTarget();
+        Arrow.Shown = way != default;
+        Arrow.LocalPosition = new(way * UiFrame.Of(Node).Size / 2, 0);
+        Arrow.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+    }
+
+    static Vector2 WayToTarget()
+    {
+        if (Camera.Drawing is not { } camera) return default;
+        foreach (var target in Game.All<IndicatorTarget>())
+        {
+            var seen = camera.ToScreen(target.Node.Position);
+            var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
+
+            // What is behind is reached by turning, not by looking up or down.
+            if (seen.Z <= 0) return new(MathF.CopySign(1, offCentre.X), 0);
+            if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin))) return Vector2.Normalize(offCentre);
+        }
+        return default;
+    }
+}

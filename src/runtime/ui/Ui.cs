@@ -1,0 +1,55 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>The 2D interface: hands pointers and keys to its controls, and turns its graphics into triangles.</summary>
+public sealed class Ui
+{
+    readonly UiLayout layout = new();
+    readonly PointerTracker[] trackers;
+
+    internal Ui(Input input) => trackers = [.. input.Pointers.ToArray().Select(pointer => new PointerTracker(this, pointer))];
+
+    /// <summary>Fires before the button's own listeners, however it was pressed.</summary>
+    public Signal<Button> ButtonClicked { get; } = new();
+
+    /// <summary>The field that takes what is typed. Letter keys work no control meanwhile.</summary>
+    public TextField? Typing { get => field?.IsRunning == true ? field : null; set; }
+
+    /// <summary>The control under the mouse.</summary>
+    public Control? Hovered { get; private set; }
+
+    /// <summary>The topmost control at a window pixel.</summary>
+    public Control? ControlAt(Vector2 pixel)
+    {
+        for (var i = layout.Controls.Count - 1; i >= 0; i--)
+            if (layout.Controls[i] is ({ IsRunning: true } control, var place) && place.Clip.Contains(pixel) && place.Frame.Contains(pixel))
+                return control;
+        return null;
+    }
+
+    /// <summary>The topmost button that a key would press.</summary>
+    public Button? ButtonFor(Shortcut shortcut)
+    {
+        for (var i = layout.Controls.Count - 1; i >= 0; i--)
+            if (layout.Controls[i].Control is Button button && button.Shortcut.HasFlag(shortcut) && button.IsInReach) return button;
+        return null;
+    }
+
+    public void Draw(FlatDrawing drawing)
+    {
+        layout.Refresh();
+        drawing.Clear();
+        foreach (var (graphic, place) in layout.Graphics) graphic.Draw(new(drawing, place));
+    }
+
+    internal void HandleInput(Input input)
+    {
+        layout.Refresh();
+        Hovered = ControlAt(input.Pointer.Position);
+        foreach (var tracker in trackers) Log.Guard(tracker, static tracker => tracker.Follow());
+        if (input.Wheel != 0) Hovered?.Node.GetAbove<ScrollView>()?.TurnWheel(input.Wheel);
+
+        var main = input[Key.Enter].WentDown || (input[Key.E].WentDown && Typing is null);
+        if ((main || input[Key.Escape].WentDown) && ButtonFor(main ? Shortcut.Main : Shortcut.Back) is { } button)
+            Log.Guard(button, static button => button.Click());
+    }
+}

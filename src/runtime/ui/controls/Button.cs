@@ -1,0 +1,51 @@
+namespace Mavrelle.Runtime;
+
+[Flags]
+public enum Shortcut
+{
+    None = 0,
+
+    /// <summary>Enter or E.</summary>
+    Main = 1,
+
+    /// <summary>Esc.</summary>
+    Back = 2,
+}
+
+/// <summary>A control whose face swells under the mouse, dips when pressed and pales when it cannot be used.</summary>
+public abstract class PressableControl : Control
+{
+    const float HoverScale = 1.05f, PressScale = 0.93f, UnusableAlpha = 0.5f, FeedbackRate = 22;
+
+    /// <summary>A child that holds the looks, so that the area that takes the pointer stays still.</summary>
+    public UiGroup? Face { get; set; }
+
+    private protected virtual bool LooksPressed => IsHeld;
+
+    protected internal override void OnLateUpdate()
+    {
+        if (Face is null) return;
+        var scale = LooksPressed ? PressScale : IsUsable && Game.Ui.Hovered == this ? HoverScale : 1;
+        var share = Maths.Damp(FeedbackRate, Game.Clock.RealDelta);
+        Face.Node.LocalScale = new(float.Lerp(Face.Node.LocalScale.X, scale, share));
+        Face.Alpha = float.Lerp(Face.Alpha, IsUsable ? 1 : UnusableAlpha, share);
+    }
+
+    private protected void Dip() => Face?.Node.LocalScale = new(PressScale);
+}
+
+public sealed class Button : PressableControl
+{
+    public Signal Clicked { get; } = new();
+
+    public Shortcut Shortcut { get; set; }
+
+    protected internal override void OnClick() => Click();
+
+    internal void Click()
+    {
+        Dip();
+        Game.Ui.ButtonClicked.Fire(this);
+        Clicked.Fire();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Mavrelle.Runtime;
+
+/// <summary>Slides a larger panel behind its own, by drag and by wheel. The content is anchored at the top or at the left.</summary>
+public sealed class ScrollView : Control
+{
+    const float Friction = 6, WheelSpeed = 600, FlickSmoothing = 0.5f;
+
+    float speed, dragged;
+
+    public required Panel Content { get; init; }
+
+    public bool IsHorizontal { get; init; }
+
+    /// <summary>How far it has been scrolled from its start, in canvas units.</summary>
+    public float Offset
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, MostOffset);
+            Content.Node.LocalPosition = new(Along * field, 0);
+        }
+    }
+
+    public float MostOffset => MathF.Max(0, Vector2.Dot(Content.Size - UiFrame.Of(Node).Size, Vector2.Abs(Along)));
+
+    Vector2 Along => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+
+    /// <summary>Brings an item as near the middle as the ends allow.</summary>
+    public void CentreOn(Node item) => Offset -= Vector2.Dot(UiFrame.Of(Node).ToLocal(UiFrame.Of(item).Centre), Along);
+
+    internal void TurnWheel(float notches) => speed -= notches * WheelSpeed;
+
+    protected override void OnCreated() => Node.Require<Panel>().Clips = true;
+
+    protected internal override void OnDrag(Pointer pointer) => dragged += Vector2.Dot(pointer.Moved, Along) / UiCanvas.Scale;
+
+    protected internal override void OnLateUpdate()
+    {
+        var seconds = Game.Clock.RealDelta;
+        if (seconds == 0) return;
+        speed = IsHeld ? float.Lerp(speed, dragged / seconds, FlickSmoothing) : speed * (1 - Maths.Damp(Friction, seconds));
+        Offset += IsHeld ? dragged : speed * seconds;
+        dragged = 0;
+    }
+}

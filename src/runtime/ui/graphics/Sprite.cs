@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Mavrelle.Runtime;
+
+/// <summary>A vector picture, painted anew for each size at which it is shown, so that it is always sharp.</summary>
+/// <param name="paint">Paints in a box of <paramref name="size"/>, with y running down.</param>
+public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
+{
+    // Sizes are rounded up to a few steps an octave, so that dragging the window's edge does not paint one for each pixel.
+    const float StepsAnOctave = 4;
+
+    readonly ConcurrentDictionary<int, Texture> painted = [];
+    readonly Texture? ready;
+
+    /// <summary>A picture that exists at one size only.</summary>
+    public Sprite(Texture texture) : this(Vector2.One, _ => { }) => ready = texture;
+
+    public Vector2 Size => size;
+
+    /// <summary>A rim of this width keeps its size while the middle stretches.</summary>
+    public float Border { get; init; }
+
+    /// <summary>How far a bordered picture reaches beyond its panel, as a shadow does.</summary>
+    public float Overhang { get; init; }
+
+    internal Asset? Asset => ready;
+
+    internal Texture At(float pixelsPerUnit) =>
+        ready ?? painted.GetOrAdd((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f), static (step, sprite) => sprite.Paint(step), this);
+
+    Texture Paint(int step)
+    {
+        var pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, step / StepsAnOctave)), Vector2.One);
+        return Texture.Painted((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            paint(canvas);
+        });
+    }
+}
