@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>Layers drawn over the world, so that what is held never sinks into a wall.</summary>
     public LayerMask Overlay { get; set; } = LayerMask.None;
 
+    /// <summary>From the world into the camera's axes. Its object's scale plays no part.</summary>
+    public Matrix4x4 ToView => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+
     /// <summary>Half the view's width and height at a distance of one metre.</summary>
     public Vector2 HalfExtent =>
         new Vector2(Game.ScreenSize.X / Game.ScreenSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
@@ -38,7 +41,7 @@ public sealed class Camera : Component
     /// <summary>The pixel (from the bottom-left) at which a point shows, and in Z its depth, which is negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 point)
     {
-        var seen = Quaternion.Conjugate(Node.Rotation).Turn(point - Node.Position);
+        var seen = Vector3.Transform(point, ToView);
         var offCentre = seen.AsVector2() / (HalfExtent * MathF.Max(MathF.Abs(seen.Z), 1e-5f));
         return new((offCentre + Vector2.One) / 2 * Game.ScreenSize, seen.Z);
     }

@@ -4,9 +4,9 @@ namespace Mavrelle.Runtime;
 public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv = default, float Openness = 1);
 
 /// <summary>The bones that a vertex follows, by their place in <see cref="SkinnedMeshView.Bones"/>. The weights add up to 1.</summary>
-public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector4 Weights)
+public readonly record struct BoneWeights(byte A, byte B, byte C, Vector3 Weights)
 {
-    public static BoneWeights Only(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
+    public static BoneWeights Only(int bone) => new((byte)bone, 0, 0, Vector3.UnitX);
 }
 
 /// <summary>How far each vertex of a mesh moves, and its normal turns, at full weight.</summary>

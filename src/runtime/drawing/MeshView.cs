@@ -28,6 +28,9 @@ public class MeshView(Mesh mesh, Material? material = null) : Component, IUsesAs
     /// <summary>For each blend shape of the mesh, 0..1.</summary>
     public float[] BlendWeights { get; init; } = [];
 
+    /// <summary>In the world.</summary>
+    public virtual Bounds Bounds => Mesh.Data.Bounds.Transformed(Node.ToWorld);
+
     public IEnumerable<Asset> Assets => new Asset?[] { Mesh, CoarseMesh, Material.Texture }.OfType<Asset>();
 }
 
@@ -40,4 +43,17 @@ public sealed class SkinnedMeshView : MeshView
 
     /// <summary>For each bone, from the mesh's space into the bone's, in the pose in which the mesh was modelled.</summary>
     public required IReadOnlyList<Matrix4x4> ToBone { get; init; }
+
+    /// <summary>How far the surface may lie from the nearest bone.</summary>
+    public float Thickness { get; init; } = 0.35f;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            for (var i = 0; i < Bones.Count; i++) bounds = bounds.Including(Bones[i].Position);
+            return bounds.Grown(Thickness);
+        }
+    }
 }

@@ -17,8 +17,7 @@ public sealed class Sightlines
 
     public void LookFrom(Camera camera)
     {
-        toView = Matrix4x4.CreateTranslation(-camera.Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation));
-        (halfExtent, far) = (camera.HalfExtent, camera.Far);
+        (toView, halfExtent, far) = (camera.ToView, camera.HalfExtent, camera.Far);
         seen.Clear();
         foreach (var zone in Game.All<Zone>())
             if (zone.Bounds.Contains(camera.Node.Position)) Enter(zone, null, WholeView, 0);

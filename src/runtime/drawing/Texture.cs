@@ -20,6 +20,12 @@ public sealed class Texture(Func<Pixels> recipe) : Asset<Pixels>(recipe)
     /// <summary>Tiles beyond 0..1, where other textures stretch their edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Painted for the size at which it is shown, so it needs no smaller copies.</summary>
+    public bool IsSharp { get; private init; }
+
+    internal static Texture Sharp(int width, int height, Action<SKCanvas> paint) =>
+        new(() => Pixels.Paint(width, height, paint)) { IsSharp = true };
+
     public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(() => Pixels.Paint(width, height, paint)) { Repeats = repeats };
 }

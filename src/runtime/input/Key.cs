@@ -5,6 +5,6 @@ public enum Key
 {
     W, A, S, D, E, R,
     Up, Down, Left, Right,
-    Space, Enter, Escape, Backspace, Delete, Tab,
+    Space, Enter, Escape, Backspace, Tab,
     Command,
 }

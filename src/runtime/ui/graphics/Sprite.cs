@@ -32,7 +32,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     Texture Paint(int step)
     {
         var pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, step / StepsAnOctave)), Vector2.One);
-        return Texture.Painted((int)pixels.X, (int)pixels.Y, canvas =>
+        return Texture.Sharp((int)pixels.X, (int)pixels.Y, canvas =>
         {
             canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
             paint(canvas);

@@ -17,7 +17,7 @@ sealed class GlyphAtlas
     public GlyphAtlas(Typeface typeface, int size)
     {
         this.typeface = typeface;
-        Texture = Texture.Painted((int)(Columns * CellWidth * size), (int)(Rows * CellHeight * size), canvas =>
+        Texture = Texture.Sharp((int)(Columns * CellWidth * size), (int)(Rows * CellHeight * size), canvas =>
         {
             using var font = typeface.Font(size);
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using Texture = Mavrelle.Runtime.Texture;
+
+namespace Mavrelle.Desktop;
+
+/// <summary>What the passes share: the uploaded meshes and textures, and the surface shaders.</summary>
+sealed class Gpu
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<MeshView, MorphedMesh> morphs;
+    readonly GpuCache<Texture, uint> textures;
+    readonly Dictionary<Variant, ShaderProgram> surfaces = [];
+    readonly Matrix4x4[] skin = new Matrix4x4[Shaders.MostBones];
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        meshes = new(mesh => new(gl, mesh.Data), mesh => mesh.Free());
+        morphs = new(view => new(gl, view.Mesh.Data), morph => morph.Gpu.Free());
+        textures = new(Upload, gl.DeleteTexture);
+    }
+
+    public GL Gl { get; }
+
+    public int Triangles { get; set; }
+
+    public ShaderProgram Surface(Variant variant)
+    {
+        if (!surfaces.TryGetValue(variant, out var program))
+            surfaces[variant] = program = new(Gl, Shaders.SurfaceVertex, Shaders.SurfaceFragment, variant);
+        program.Use();
+        return program;
+    }
+
+    public void Bind(Texture texture) => Gl.BindTexture(GLEnum.Texture2D, textures[texture]);
+
+    public void Draw(ShaderProgram program, MeshView view, bool coarsely)
+    {
+        if (view is SkinnedMeshView skinned)
+        {
+            for (var i = 0; i < skinned.Bones.Count; i++) skin[i] = skinned.ToBone[i] * skinned.Bones[i].ToWorld;
+            program.Set("toWorld", skin.AsSpan(0, skinned.Bones.Count));
+        }
+        else program.Set("toWorld", view.Node.ToWorld);
+
+        Draw(coarsely && view.CoarseMesh is { } coarse ? meshes[coarse] : view.BlendWeights.Length > 0 ? morphs[view].With(view.BlendWeights) : meshes[view.Mesh]);
+    }
+
+    public void Draw(GpuMesh mesh)
+    {
+        mesh.Draw();
+        Triangles += mesh.Triangles;
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        morphs.EndFrame();
+        textures.EndFrame();
+    }
+
+    public uint NewTexture(GLEnum shrinking, GLEnum wrap)
+    {
+        var handle = Gl.GenTexture();
+        Gl.BindTexture(GLEnum.Texture2D, handle);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        return handle;
+    }
+
+    uint Upload(Texture texture)
+    {
+        var (width, height, rgba) = texture.Data;
+        var handle = NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, rgba);
+        if (!texture.IsSharp) Gl.GenerateMipmap(GLEnum.Texture2D);
+        return handle;
+    }
+}

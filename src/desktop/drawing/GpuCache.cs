@@ -1,0 +1,28 @@
+namespace Mavrelle.Desktop;
+
+/// <summary>Uploads things when they are first drawn, and frees them once they have not been drawn for a while.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> free) where TKey : class
+{
+    const int FramesBetweenSweeps = 900;
+
+    readonly Dictionary<TKey, TValue> uploaded = [];
+    readonly HashSet<TKey> used = [];
+    int frames;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            used.Add(key);
+            return uploaded.TryGetValue(key, out var value) ? value : uploaded[key] = upload(key);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0) return;
+        foreach (var key in uploaded.Keys)
+            if (!used.Contains(key) && uploaded.Remove(key, out var value)) free(value);
+        used.Clear();
+    }
+}

@@ -1,0 +1,123 @@
+namespace Mavrelle.Desktop;
+
+/// <summary>
+/// Light is worked out at the vertices, which suits soft shapes and is what makes the game playable with no graphics card.
+/// Colours are squared on the way in and rooted on the way out, in place of true gamma.
+/// </summary>
+static class Shaders
+{
+    public const int MostBones = 48, MostLamps = 3;
+
+    public static readonly string SurfaceVertex = $$"""
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 paint;
+        layout(location = 3) in vec2 coordinates;
+        layout(location = 4) in float openness;
+        layout(location = 5) in uvec4 boundTo;
+        layout(location = 6) in vec4 weights;
+        uniform mat4 toClip, toShadow, toWorld[{{MostBones}}];
+        uniform vec4 tint, sunward, lampAt[{{MostLamps}}];
+        uniform vec3 eye, sunlight, skylight, emission, rim, lamplight[{{MostLamps}}];
+        uniform vec2 textureShift, haze;
+        out vec4 ambientAlpha, directHaze;
+        out vec3 shadowAt, facing, halfway;
+        out vec2 uv;
+        invariant gl_Position;
+
+        void main() {
+        #ifdef SKINNED
+            mat4 place = toWorld[boundTo.x] * weights.x + toWorld[boundTo.y] * weights.y + toWorld[boundTo.z] * weights.z;
+        #else
+            mat4 place = toWorld[0];
+        #endif
+            vec4 p = place * vec4(position, 1);
+            gl_Position = toClip * p;
+        #ifndef DEPTH
+            vec4 own = paint * tint;
+            vec3 albedo = own.rgb * own.rgb, n = normalize(mat3(place) * normal), toEye = normalize(eye - p.xyz);
+            float edge = pow(1 - abs(dot(n, toEye)) * .999, 3);
+            uv = coordinates + textureShift;
+            directHaze = vec4(0, 0, 0, clamp((distance(eye, p.xyz) - haze.x) * haze.y, 0, 1));
+        #ifdef UNLIT
+            ambientAlpha = vec4(albedo + rim * edge, own.a);
+        #else
+            vec3 around = skylight * (mix(vec3(.66, .55, .51), vec3(.68, .69, .76), n.y * .5 + .5) + edge * .16 + dot(n, toEye) * .05);
+            for (int i = 0; i < {{MostLamps}}; i++) {
+                vec3 toLamp = lampAt[i].xyz - p.xyz;
+                float near = max(1 - dot(toLamp, toLamp) * lampAt[i].w, 0);
+                around += lamplight[i] * near * near * (.55 + .45 * dot(n, toLamp) * inversesqrt(dot(toLamp, toLamp) + 1e-4));
+            }
+            vec3 corner = mix(vec3(.38, .25, .29), vec3(1), openness * openness);
+            ambientAlpha = vec4(albedo * (corner * around + emission) + rim * edge, own.a);
+            directHaze.rgb = albedo * sunlight * smoothstep(0, .85, dot(n, sunward.xyz));
+            shadowAt = (toShadow * vec4(p.xyz + n * sunward.w, 1)).xyz;
+            facing = n;
+            halfway = toEye + sunward.xyz;
+        #endif
+        #endif
+        }
+        """;
+
+    public const string SurfaceFragment = """
+        in vec4 ambientAlpha, directHaze;
+        in vec3 shadowAt, facing, halfway;
+        in vec2 uv;
+        uniform sampler2D picture;
+        uniform sampler2DShadow shadow;
+        uniform vec3 hazeColour;
+        uniform float gloss, cover;
+        out vec4 colour;
+
+        void main() {
+        #ifndef DEPTH
+            vec3 light = ambientAlpha.rgb;
+        #ifndef UNLIT
+            light += directHaze.rgb * textureLod(shadow, shadowAt, 0);
+        #endif
+            colour = vec4(sqrt(max(light, 0)), 1);
+        #ifdef TEXTURED
+            colour *= texture(picture, uv);
+        #endif
+        #ifdef GLOSSY
+            colour.rgb += gloss * .35 * smoothstep(.955, 1, dot(normalize(facing), normalize(halfway)));
+        #endif
+            colour.rgb = mix(colour.rgb, hazeColour * colour.a, directHaze.a);
+            colour *= ambientAlpha.a * vec4(1, 1, 1, cover);
+        #endif
+        }
+        """;
+
+    public const string FlatVertex = """
+        layout(location = 0) in vec2 pixel;
+        layout(location = 1) in vec2 coordinates;
+        layout(location = 2) in vec4 paint;
+        uniform vec2 screen;
+        out vec2 uv;
+        flat out vec4 tint;
+
+        void main() {
+            uv = coordinates;
+            tint = vec4(paint.rgb, 1) * paint.a;
+            gl_Position = vec4(pixel / screen * 2 - 1, 0, 1);
+        }
+        """;
+
+    public const string FlatFragment = """
+        in vec2 uv;
+        flat in vec4 tint;
+        uniform sampler2D picture;
+        out vec4 colour;
+
+        void main() {
+        #ifdef TEXTURED
+            colour = texture(picture, uv) * tint;
+        #else
+            colour = tint;
+        #endif
+        }
+        """;
+}
+
+[Flags]
+enum Variant { Plain = 0, Skinned = 1, Textured = 2, Unlit = 4, Glossy = 8, Depth = 16 }

@@ -1,0 +1,95 @@
+using SDL;
+using static Mavrelle.Runtime.InputEvent;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
+using static SDL.SDL3;
+
+namespace Mavrelle.Desktop;
+
+/// <summary>Translates the window's events into the engine's.</summary>
+sealed unsafe class WindowInput
+{
+    static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_SCANCODE_W] = Key.W,
+        [SDL_SCANCODE_A] = Key.A,
+        [SDL_SCANCODE_S] = Key.S,
+        [SDL_SCANCODE_D] = Key.D,
+        [SDL_SCANCODE_E] = Key.E,
+        [SDL_SCANCODE_R] = Key.R,
+        [SDL_SCANCODE_UP] = Key.Up,
+        [SDL_SCANCODE_DOWN] = Key.Down,
+        [SDL_SCANCODE_LEFT] = Key.Left,
+        [SDL_SCANCODE_RIGHT] = Key.Right,
+        [SDL_SCANCODE_SPACE] = Key.Space,
+        [SDL_SCANCODE_RETURN] = Key.Enter,
+        [SDL_SCANCODE_KP_ENTER] = Key.Enter,
+        [SDL_SCANCODE_ESCAPE] = Key.Escape,
+        [SDL_SCANCODE_BACKSPACE] = Key.Backspace,
+        [SDL_SCANCODE_TAB] = Key.Tab,
+        [SDL_SCANCODE_LGUI] = Key.Command,
+    };
+
+    readonly SDL_Window* window;
+
+    // A finger keeps the lowest pointer number that was free when it landed.
+    readonly List<SDL_FingerID?> fingers = [];
+
+    public WindowInput(SDL_Window* window)
+    {
+        this.window = window;
+        SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+    }
+
+    public void Pump(Engine engine)
+    {
+        var typing = engine.Ui.Typing is not null;
+        if (typing != SDL_TextInputActive(window)) _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+        for (SDL_Event e; SDL_PollEvent(&e);)
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    engine.Quit();
+                    break;
+                case SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_SCANCODE_F11 && !e.key.repeat:
+                    SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                    break;
+                default:
+                    if (Translate(e, engine.ScreenSize) is { } input) engine.Input.Post(input);
+                    break;
+            }
+    }
+
+    InputEvent? Translate(SDL_Event e, Vector2 screen) => e.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => new PointerMoved(Pixel(e.motion.x, e.motion.y, screen)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new PointerButton(Pixel(e.button.x, e.button.y, screen), e.button.down),
+        SDL_EVENT_MOUSE_WHEEL => new WheelTurned(e.wheel.y - e.wheel.x),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(e.tfinger, screen),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) => new KeyButton(key, e.key.down),
+        SDL_EVENT_TEXT_INPUT => new TextTyped(e.text.GetText() ?? ""),
+        SDL_EVENT_WINDOW_FOCUS_GAINED => new FocusChanged(true),
+        SDL_EVENT_WINDOW_FOCUS_LOST => new FocusChanged(false),
+        _ => null,
+    };
+
+    Vector2 Pixel(float x, float y, Vector2 screen) => new Vector2(x, -y) * SDL_GetWindowPixelDensity(window) + screen with { X = 0 };
+
+    InputEvent Touch(SDL_TouchFingerEvent touch, Vector2 screen)
+    {
+        if (!fingers.Contains(touch.fingerID))
+        {
+            if (!fingers.Contains(null)) fingers.Add(null);
+            fingers[fingers.IndexOf(null)] = touch.fingerID;
+        }
+
+        var (pointer, pixel) = (fingers.IndexOf(touch.fingerID), new Vector2(touch.x, 1 - touch.y) * screen);
+        if (touch.type == SDL_EVENT_FINGER_MOTION) return new PointerMoved(pixel, pointer);
+        var down = touch.type == SDL_EVENT_FINGER_DOWN;
+        if (!down) fingers[pointer] = null;
+        return new PointerButton(pixel, down, pointer);
+    }
+}
