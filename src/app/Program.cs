@@ -1,1 +1,29 @@
-return 0;
+using Mavrelle.App;
+using Mavrelle.Content;
+using Mavrelle.Desktop;
+
+try
+{
+    var settings = SettingsReader.Read(AppContext.BaseDirectory);
+    using var window = new GameWindow((int)UiCanvas.DesignSize.X, (int)UiCanvas.DesignSize.Y);
+    SafeFile.Try(settings.DataDir, () => Directory.CreateDirectory(settings.DataDir));
+    using var engine = new Engine(new()
+    {
+        Scenes = SceneList.All,
+        DataFolder = settings.DataDir,
+        Platform = window,
+        Seed = Random.Shared.Next(),
+        StartedAt = DateTime.UtcNow,
+    });
+    using var log = new LogFiles(engine.Journal, settings.DataDir);
+    if (!log.CanWrite) Console.Error.WriteLine($"{settings.DataDir} cannot be written, so progress will not be saved.");
+
+    engine.Scenes.Load(0);
+    MainLoop.Run(engine, window);
+    return 0;
+}
+catch (Exception failure) when (failure is BadSettingException or NoWindowException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,1 +1,13 @@
-return 0;
+using Mavrelle.Desktop;
+using Mavrelle.Playtest;
+
+try
+{
+    var options = Options.Parse(args);
+    return GalleryRun.Save(options) ? 0 : 1;
+}
+catch (Exception failure) when (failure is FormatException or NoWindowException)
+{
+    Console.Error.WriteLine($"{failure.Message}\n{Options.Usage}");
+    return 2;
+}

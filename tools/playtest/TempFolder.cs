@@ -1,6 +1,6 @@
-namespace Mavrelle.Tests;
+namespace Mavrelle.Playtest;
 
-sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("mavrelle-").FullName;
 

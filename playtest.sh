@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Plays the game as a player does, or saves the gallery. See the README for the options.
+set -euo pipefail
+root=$(dirname "$0")
+source "$root/tools/needs.sh"
+
+build "$root/tools/playtest"
+playtest=(dotnet "$root/artifacts/bin/Mavrelle.Playtest/release/Mavrelle.Playtest.dll" "$@")
+if [[ " $* " =~ \ --(shots|gallery)\  ]]; then
+  needs_window
+  [[ -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || playtest=(on_virtual_screen "${playtest[@]}")
+fi
+"${playtest[@]}"

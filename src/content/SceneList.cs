@@ -1,0 +1,10 @@
+namespace Mavrelle.Content;
+
+/// <summary>The build list. The game's code loads some scenes by their place in it.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneRecipe> All { get; } =
+    [
+        new("Launch", _ => { }),
+    ];
+}

@@ -1,0 +1,43 @@
+namespace Mavrelle.Playtest;
+
+/// <summary>The command line.</summary>
+public sealed record Options
+{
+    public const string Usage =
+        "playtest.sh [--levels 4,9-12] [--seed N] [--shots DIR] [--report FILE] [--size WxH]\n" +
+        "playtest.sh --gallery DIR [--only PREFIX] [--size WxH]";
+
+    /// <summary>None plays the whole story.</summary>
+    public int[]? Levels { get; private init; }
+
+    public int Seed { get; private init; } = 1;
+
+    public string? Shots { get; private init; }
+
+    public string? Report { get; private init; }
+
+    public string? Gallery { get; private init; }
+
+    public string Only { get; private init; } = "";
+
+    public (int Width, int Height) Size { get; private init; } = (1280, 720);
+
+    /// <exception cref="FormatException">The words make no sense.</exception>
+    public static Options Parse(string[] words) => words.Chunk(2).Aggregate(new Options(), (options, pair) => pair switch
+    {
+        ["--levels", var list] => options with { Levels = [.. list.Split(',').SelectMany(Span)] },
+        ["--seed", var seed] => options with { Seed = int.Parse(seed) },
+        ["--shots", var folder] => options with { Shots = folder },
+        ["--report", var file] => options with { Report = file },
+        ["--gallery", var folder] => options with { Gallery = folder },
+        ["--only", var prefix] => options with { Only = prefix },
+        ["--size", var size] when size.Split('x') is [var width, var height] => options with { Size = (int.Parse(width), int.Parse(height)) },
+        _ => throw new FormatException($"What is \"{string.Join(' ', pair)}\"?"),
+    });
+
+    static IEnumerable<int> Span(string text)
+    {
+        var ends = Array.ConvertAll(text.Split('-'), int.Parse);
+        return Enumerable.Sequence(ends[0], ends[^1], 1);
+    }
+}
