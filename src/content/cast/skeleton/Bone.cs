@@ -37,14 +37,14 @@ public static class Bones
         _ => side == Side.Left ? bone : bone - PerSide,
     };
 
-    public static Side Side(this Bone bone) => bone < Bone.LeftShoulder ? Content.Side.Right : Content.Side.Left;
+    public static Side SideOf(this Bone bone) => bone < Bone.LeftShoulder ? Side.Right : Side.Left;
 
-    public static Bone? Parent(this Bone bone) => bone.On(Content.Side.Right) switch
+    public static Bone? Parent(this Bone bone) => bone.On(Side.Right) switch
     {
         Bone.Hips => null,
         Bone.RightShoulder => Bone.Chest,
         Bone.RightThigh => Bone.Hips,
-        Bone.RightIndex or Bone.RightMiddle or Bone.RightRing or Bone.RightLittle => Bone.RightHand.On(bone.Side()),
+        Bone.RightIndex or Bone.RightMiddle or Bone.RightRing or Bone.RightLittle => Bone.RightHand.On(bone.SideOf()),
         _ => bone - 1,
     };
 }

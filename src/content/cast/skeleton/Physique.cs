@@ -42,7 +42,7 @@ public sealed record Physique(float Stature, float Shoulders, float Girth, float
     public Vector3 Joint(Bone bone) => Offset(bone) + (bone.Parent() is { } parent ? Joint(parent) : default);
 
     /// <summary>Where a joint lies, from its parent's.</summary>
-    public Vector3 Offset(Bone bone) => RightOffset(bone.On(Side.Right)) * new Vector3((int)bone.Side(), 1, 1);
+    public Vector3 Offset(Bone bone) => RightOffset(bone.On(Side.Right)) * new Vector3((int)bone.SideOf(), 1, 1);
 
     Vector3 RightOffset(Bone bone) => bone switch
     {
