@@ -6,5 +6,6 @@ public static class SceneList
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
         new("Launch", _ => { }),
+        new("House", scene => House.AddTo(scene.Add("House"))),
     ];
 }

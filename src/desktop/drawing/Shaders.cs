@@ -42,7 +42,8 @@ static class Shaders
         #ifdef UNLIT
             ambientAlpha = vec4(albedo + rim * edge, own.a);
         #else
-            vec3 around = skylight * (mix(vec3(.66, .55, .51), vec3(.68, .69, .76), n.y * .5 + .5) + edge * .16 + dot(n, toEye) * .05);
+            vec3 around = skylight * (mix(vec3(.56, .46, .43), vec3(.58, .58, .65), n.y * .5 + .5) + edge * .2 + dot(n, toEye) * .15);
+            around += sunlight * vec3(.42, .36, .3) * max(-dot(n.xz, sunward.xz) * 1.4, 0); // The sun, bounced back off the room.
             for (int i = 0; i < {{MostLamps}}; i++) {
                 vec3 toLamp = lampAt[i].xyz - p.xyz;
                 float near = max(1 - dot(toLamp, toLamp) * lampAt[i].w, 0);

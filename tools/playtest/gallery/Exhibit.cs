@@ -28,6 +28,15 @@ static class Studio
         return scene.Add("Camera", Pose.Looking(eye, target)).Add(new Camera { FieldOfView = fieldOfView });
     }
 
+    /// <summary>A room from two opposite corners.</summary>
+    public static IEnumerable<Exhibit> Tour(string place, RoomPlan plan, Action<Node> build) => Both.Sides.Select(side =>
+        new Exhibit($"{place}-{plan.Name.ToLowerInvariant().Replace(' ', '-').Replace("'", "")}-{(side < 0 ? "south" : "north")}", scene =>
+        {
+            build(scene.Add(place));
+            var corner = new Vector3(plan.Size.X * 0.3f, 0, plan.Size.Y * -0.36f) * side;
+            scene.View(plan.Centre + corner + Vector3.UnitY * 1.55f, plan.Centre - corner + Vector3.UnitY * 0.9f, 60);
+        }));
+
     /// <summary>The same over a plain floor, with the sun behind the camera's shoulder.</summary>
     public static Camera Backdrop(this Scene scene, Vector3 eye, Vector3 target, float fieldOfView = 35)
     {
