@@ -16,6 +16,9 @@ public sealed class Mixer
     /// <summary>Scales everything.</summary>
     public float Volume { get; set; } = 1;
 
+    /// <summary>Holds every sound where it is.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Set by whoever pulls the samples. Without a listener, no sound is made or kept.</summary>
     public bool IsHeard { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class Mixer
     {
         if (!voice.Sound.IsReady) return;
         var data = voice.Sound.Data;
-        var silenced = voice.IsOver || voice.IsPaused;
+        var silenced = voice.IsOver || voice.IsPaused || IsPaused;
         var wanted = silenced ? 0 : voice.Scale * voice.Source.Volume * Volume;
         if (voice.Position == 0 && !voice.Loops) voice.Gain = wanted;
         for (var i = 0; i < samples.Length && !(silenced && voice.Gain == 0); i++)

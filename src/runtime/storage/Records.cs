@@ -19,12 +19,16 @@ public static class Records
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>None for empty text. Any other text that is not such a record throws a <see cref="JsonException"/>.</summary>
+    public static T? Parse<T>(string? json) where T : class =>
+        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json, Options);
+
     /// <summary>None if the text is not such a record.</summary>
     public static T? Read<T>(string? json) where T : class
     {
         try
         {
-            return json is null ? null : JsonSerializer.Deserialize<T>(json, Options);
+            return Parse<T>(json);
         }
         catch (JsonException)
         {

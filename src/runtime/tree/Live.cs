@@ -27,4 +27,12 @@ public static class Live<T> where T : Component
         candidate.Node.Persist();
         return true;
     }
+
+    /// <summary>The newest instance outlives its scene, and the object of the one before it is destroyed.</summary>
+    public static void KeepNewest(T candidate)
+    {
+        Instance?.Node.Destroy();
+        Instance = candidate;
+        candidate.Node.Persist();
+    }
 }

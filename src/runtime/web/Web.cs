@@ -27,7 +27,7 @@ public sealed class Web
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     /// <summary>Never faults. A routine waits until the task is completed.</summary>
-    public Task<WebAnswer> Get(string address, float timeoutSeconds) => AsWebAddress(address) is { } uri
+    public Task<WebAnswer> Get(string address, float timeoutSeconds = 100) => AsWebAddress(address) is { } uri
         ? Task.Run(() => Fetch(uri, timeoutSeconds))
         : Task.FromResult(new WebAnswer(null, "No web address is set."));
 
