@@ -9,10 +9,10 @@ public enum CanvasOrder
     Fades,
     Dialog,
     LevelComplete,
-
-    /// <summary>The pause menu and its like, which cover a talk.</summary>
-    Menus,
     Header,
+
+    /// <summary>The pause menu and its like, which cover the pause button too.</summary>
+    Menus,
     Loading,
     Banner,
     KitPanels,

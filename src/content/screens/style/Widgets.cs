@@ -57,15 +57,20 @@ public static class Widgets
         return button;
     }
 
-    /// <summary>One state of a switch, as a button. A switch is two of these in one place, of which one is shown.</summary>
-    public static Button SwitchButton(this Node parent, string name, At at, bool isOn)
+    /// <summary>A switch that looks on, and the mark that makes it look off while it is shown.</summary>
+    public static (Button Button, Node OffMark) Switch(this Node parent, string name, At at)
     {
         var button = parent.Pressable(name, at, new Button());
         var knob = at.Size.Y - 10;
-        button.Face!.Node.Patch(At.Fill(), isOn ? Theme.Teal : Theme.Sand, at.Size.Y / 2).Node
-            .Picture(UiShapes.Disc, isOn ? At.Right(5, 0, knob, knob) : At.Left(5, 0, knob, knob)).Node
-            .Picture(isOn ? Icons.Tick : Icons.Cross, At.Fill(knob * 0.22f), isOn ? Theme.Teal : Theme.SoftInk);
-        return button;
+        State(At.Fill(1), Theme.Teal, At.Right(4, 0, knob, knob), Icons.Tick, Theme.Teal);
+        return (button, State(At.Fill(), Theme.Sand, At.Left(5, 0, knob, knob), Icons.Cross, Theme.SoftInk).Hidden());
+
+        Node State(At trackAt, Colour colour, At knobAt, Sprite icon, Colour ink)
+        {
+            var track = button.Face!.Node.Patch(trackAt, colour, at.Size.Y / 2).Node;
+            track.Picture(UiShapes.Disc, knobAt).Node.Picture(icon, At.Fill(knob * 0.22f), ink);
+            return track;
+        }
     }
 
     public static TextField Field(this Node parent, string placeholder, At at, bool masked = false)

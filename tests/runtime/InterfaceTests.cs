@@ -1,0 +1,98 @@
+using Mavrelle.Content;
+using static Mavrelle.Runtime.InputEvent;
+
+namespace Mavrelle.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    static readonly Vector2 Middle = new(640, 360);
+
+    readonly TestGame game = new();
+    readonly List<string> pressed = [];
+    readonly Node canvas;
+
+    public InterfaceTests() => canvas = game.Scene.Canvas("Canvas", CanvasOrder.Hud);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 1230, 680)]
+    [InlineData(2560, 1080, 2485, 1020)]
+    [InlineData(640, 800, 615, 780)]
+    public void AButtonKeepsToItsCornerInAnyWindow(int width, int height, int x, int y)
+    {
+        game.Engine.ScreenSize = new(width, height);
+        AddButton(canvas, "Corner", At.TopRight(30, 20, 40, 40));
+        game.Click(new(x - 40, y));
+        game.Click(new(x, y));
+        Assert.Equal(["Corner"], pressed);
+    }
+
+    [Fact]
+    public void APressThatSlidesOffOrLosesItsButtonIsNoClick()
+    {
+        var button = AddButton(canvas, "Button", At.Centre(100, 50));
+        game.Do(new PointerButton(Middle, true), new PointerButton(default, false));
+        game.Do(new PointerButton(Middle, true));
+        button.Node.Hide();
+        game.Do(new PointerButton(Middle, false));
+        Assert.Empty(pressed);
+        Assert.False(button.IsHeld);
+    }
+
+    [Fact]
+    public void AModalTakesClicksAndKeysFromWhatItCovers()
+    {
+        AddButton(canvas, "Under", At.Centre(100, 50)).On(Shortcut.Main);
+        var stick = canvas.Area("Stick", At.BottomLeft(0, 0, 100, 100)).Add(new Joystick { Knob = new("Knob") });
+        var modal = Modal.Build(game.Scene.Canvas("Menus", CanvasOrder.Menus), "Modal", 400, 300);
+        modal.CloseButton().Does(modal.Root.Hide);
+        modal.Root.Show();
+
+        game.Click(Middle);
+        game.Press(Key.Enter);
+        game.Do(new KeyButton(Key.W, true));
+        Assert.Empty(pressed);
+        Assert.Equal(default, stick.Value);
+
+        game.Press(Key.Escape);
+        game.Press(Key.E);
+        Assert.Equal(["Under"], pressed);
+        Assert.Equal(Vector2.UnitY, stick.Value);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItAndPressesNothing()
+    {
+        var list = canvas.Scroller("List", At.Centre(200, 200), length: 600);
+        AddButton(list.Content.Node, "First", At.Row(0, 200));
+        AddButton(list.Content.Node, "Last", At.Row(400, 200));
+        game.Click(Middle - new Vector2(0, 350));
+        game.Do(new PointerButton(Middle, true), new PointerMoved(Middle + new Vector2(0, 90)));
+        Assert.Equal(90, list.Offset);
+        game.Do(new PointerMoved(Middle + new Vector2(0, 900)), new PointerButton(Middle + new Vector2(0, 900), false));
+        Assert.Equal(400, list.Offset);
+        Assert.Empty(pressed);
+
+        game.Click(Middle);
+        Assert.Equal(["Last"], pressed);
+    }
+
+    [Theory]
+    [InlineData("Short", 1)]
+    [InlineData("Some words that need two lines", 2)]
+    [InlineData("One\nTwo", 2)]
+    [InlineData("Far too many words for two lines of this box, so it shrinks", 3)]
+    public void TextWrapsAndShrinksToStayInItsBox(string text, int lines)
+    {
+        canvas.Text(text, At.Centre(220, 64));
+        var drawing = new FlatDrawing();
+        Game.Ui.Draw(drawing);
+        var letters = drawing.Vertices.Chunk(6).Select(quad => (quad[0].Position + quad[2].Position) / 2).ToArray();
+        Assert.Equal(text.Count(letter => !char.IsWhiteSpace(letter)), letters.Length);
+        Assert.Equal(lines, letters.DistinctBy(centre => MathF.Round(centre.Y)).Count());
+        Assert.All(letters, centre => Assert.True(new Rect(530, 328, 220, 64).Contains(centre)));
+    }
+
+    Button AddButton(Node parent, string name, At at) => parent.Pressable(name, at, new Button()).Does(() => pressed.Add(name));
+}
