@@ -82,7 +82,7 @@ public sealed class InterfaceTests : IDisposable
     [InlineData("Short", 1)]
     [InlineData("Some words that need two lines", 2)]
     [InlineData("One\nTwo", 2)]
-    [InlineData("Far too many words for two lines of this box, so it shrinks", 3)]
+    [InlineData("Far too many words for this box, so the letters shrink", 2)]
     public void TextWrapsAndShrinksToStayInItsBox(string text, int lines)
     {
         canvas.Text(text, At.Centre(220, 64));

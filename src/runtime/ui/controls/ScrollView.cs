@@ -40,7 +40,7 @@ public sealed class ScrollView : Control
         var seconds = Game.Clock.RealDelta;
         if (seconds == 0) return;
         speed = IsHeld ? float.Lerp(speed, dragged / seconds, FlickSmoothing) : speed * (1 - Maths.Damp(Friction, seconds));
-        Offset += IsHeld ? dragged : speed * seconds;
+        Offset += dragged + (IsHeld ? 0 : speed * seconds);
         dragged = 0;
     }
 }
