@@ -1,0 +1,78 @@
+namespace Mavrelle.Content;
+
+/// <summary>Someone in the story. Their meshes are made once, when first needed, and shared by every scene.</summary>
+public sealed class CastMember
+{
+    const float CoarseDetail = 0.42f, HairGloss = 0.22f;
+
+    readonly Mesh body, coarseBody, top, hair, coarseHair, face;
+
+    internal CastMember(string name, Texture outfit, Looks looks, bool isExpecting = false)
+    {
+        (Name, Outfit, Looks) = (name, outfit, looks);
+        (body, coarseBody) = (new(() => Body(1)), new(() => Body(CoarseDetail)));
+        (hair, coarseHair) = (new(() => Hair(1)), new(() => Hair(CoarseDetail)));
+        top = new(() => new Trunk(looks).AddTop(new()).ToMesh(isExpecting ? [new Trunk(looks).AddTop(new(), belly: 1)] : []));
+        face = new(() => FaceModel.Mesh(looks));
+        IsExpecting = isExpecting;
+        Portrait = new(new Texture(() => Portraits.Paint(looks, outfit.Data, [body.Data, top.Data, face.Data], hair.Data)));
+    }
+
+    public string Name { get; }
+
+    public Physique Physique => Looks.Physique;
+
+    /// <summary>Head and shoulders in a round frame.</summary>
+    public Sprite Portrait { get; }
+
+    internal Looks Looks { get; }
+
+    internal Texture Outfit { get; }
+
+    bool IsExpecting { get; }
+
+    public Character Build()
+    {
+        var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
+        var (bodyMaterial, hairMaterial) = (new Material { Texture = Outfit }, new Material { Gloss = HairGloss });
+        skeleton.Wear("Body", body, bodyMaterial).CoarseMesh = coarseBody;
+        skeleton.Wear("Hair", hair, hairMaterial).CoarseMesh = coarseHair;
+
+        // These two have no coarse copies, which would lose their blend shapes.
+        var belly = skeleton.Wear("Top", top, bodyMaterial, blendShapes: IsExpecting ? 1 : 0);
+        var features = skeleton.Wear("Face", face, bodyMaterial, Enum.GetValues<Expression>().Length);
+        features.Shadow = ShadowCasting.None;
+
+        var animator = skeleton.Root.Add(new Animator(skeleton.Nodes, [new("Idle", 1, Stand)]) { Ik = skeleton.NewIkRig() });
+        var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
+        var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter)));
+        return new(skeleton, animator, headTarget, life, features, belly, bodyMaterial, hairMaterial);
+    }
+
+    static void Stand(Posture posture, float time)
+    {
+        foreach (var side in Bones.Sides) posture.Turn((int)Bone.RightArm.On(side), new(0, 0, 10 * (int)side));
+    }
+
+    MeshData Body(float detail)
+    {
+        var sculpture = new Sculpture(detail);
+        new Head(Looks).AddTo(sculpture);
+        new Trunk(Looks).AddNeck(sculpture);
+        foreach (var limbs in Bones.Sides.Select(side => new Limbs(sculpture, Looks, side)))
+        {
+            limbs.AddArm();
+            limbs.AddLeg();
+        }
+        return sculpture.ToMesh();
+    }
+
+    MeshData Hair(float detail)
+    {
+        var sculpture = new Sculpture(detail);
+        var hairdresser = new Hairdresser(sculpture, Looks);
+        Looks.Hairstyle(hairdresser);
+        Looks.Trinkets?.Invoke(hairdresser.Trinkets);
+        return sculpture.ToMesh();
+    }
+}
