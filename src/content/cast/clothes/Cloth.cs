@@ -7,11 +7,7 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
 {
     float Half => size.Width / 2;
 
-    public Cloth Dye(Colour colour)
-    {
-        canvas.DrawColor(Ink(colour));
-        return this;
-    }
+    public Cloth Dye(Colour colour) => With(() => canvas.Fill(colour));
 
     public Cloth Hoops(Colour colour, float every, float thickness)
     {
@@ -36,12 +32,12 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
     public Cloth Belt(Colour colour, float top, float height) => Patch(colour, 0, top, size.Width + 4, height);
 
     public Cloth Patch(Colour colour, float x, float top, float width, float height, float corner = 0) =>
-        With(colour, paint => canvas.DrawRoundRect(SKRect.Create(x - width / 2, top, width, height), corner, corner, paint));
+        With(() => canvas.Box(x - width / 2, top, width, height, colour, corner));
 
     public Cloth Pocket(Colour colour, float x, float top, float width) =>
         Patch(colour.Darker(0.16f), x, top, width + 0.5f, width + 0.3f, 1.4f).Patch(colour, x, top + 1.1f, width, width - 1.1f, 1.2f);
 
-    public Cloth Dot(Colour colour, float x, float y, float radius) => With(colour, paint => canvas.DrawCircle(x, y, radius, paint));
+    public Cloth Dot(Colour colour, float x, float y, float radius) => With(() => canvas.Dot(x, y, radius, colour));
 
     public Cloth Buttons(Colour colour, float top, float every, int count)
     {
@@ -49,26 +45,12 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
         return this;
     }
 
-    public Cloth Daisy(Colour petals, Colour heart, float x, float y, float radius)
-    {
-        for (var petal = 0f; petal < 5; petal++)
-            Dot(petals, x + Sculpture.Round(petal / 5).X * radius * 0.6f, y + Sculpture.Round(petal / 5).Y * radius * 0.6f, radius * 0.4f);
-        return Dot(heart, x, y, radius * 0.3f);
-    }
+    public Cloth Daisy(Colour petals, Colour heart, float x, float y, float radius) => With(() => canvas.Flower(x, y, radius, petals, heart));
 
-    public Cloth Star(Colour colour, float x, float y, float radius)
-    {
-        var points = Enumerable.Range(0, 10).Select(i => new Vector2(x, y) + Sculpture.Round(i / 10f) * radius * (i % 2 == 0 ? 1 : 0.5f));
-        return Shape(colour, $"M{string.Join(' ', points.Select(point => $"{point.X} {point.Y}"))}Z");
-    }
+    public Cloth Star(Colour colour, float x, float y, float radius) => With(() => canvas.Star(x, y, radius, colour));
 
     /// <summary>Fills an SVG path, or draws along it if given a width.</summary>
-    public Cloth Shape(Colour colour, string outline, float width = 0) => With(colour, paint =>
-    {
-        using var path = SKPath.ParseSvgPathData(outline);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width > 0, width, SKStrokeCap.Round, SKStrokeJoin.Round);
-        canvas.DrawPath(path, paint);
-    });
+    public Cloth Shape(Colour colour, string outline, float width = 0) => With(() => canvas.Path(outline, colour, width));
 
     public Cloth Mirrored(Action<Cloth> paint)
     {
@@ -92,8 +74,6 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
 
     public Cloth Badge(Colour colour) => Patch(Colour.White, -8, 14, 5.4f, 3.2f, 0.6f).Patch(colour, -8, 14, 5.4f, 1.2f, 0.5f).Patch(0x8A8794, -8, 15.9f, 3.6f, 0.4f);
 
-    static SKColor Ink(Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
-
     // A pattern must repeat a whole number of times to meet itself at the seam.
     float Fitted(float every) => size.Width / MathF.Round(size.Width / every);
 
@@ -105,10 +85,9 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
         return this;
     }
 
-    Cloth With(Colour colour, Action<SKPaint> draw)
+    Cloth With(Action paint)
     {
-        using var paint = new SKPaint { Color = Ink(colour), IsAntialias = true };
-        draw(paint);
+        paint();
         return this;
     }
 }
