@@ -11,7 +11,7 @@ public sealed class SoundSource : Component, IUsesAssets
 
     public bool Loops { get; set; }
 
-    public bool PlaysWhenEnabled { get; init; }
+    public bool PlaysWhenEnabled { get; set; }
 
     public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
 

@@ -1,0 +1,60 @@
+namespace Mavrelle.Core;
+
+/// <summary>Ends the level. Its other half is the first-person interaction.</summary>
+public sealed partial class GameManager : Component
+{
+    const float EventDelay = 0.5f;
+
+    string[]? unsentCompletion;
+
+    /// <summary>Completing this slot, or a later one, ends the case.</summary>
+    public int CaseEndSlot { get; init; } = 32;
+
+    public bool IsLevelComplete { get; private set; }
+
+    static ReferenceManager Registry => ReferenceManager.instance;
+
+    static UI_Handler _UI_Handler => Registry._UI_Handler;
+
+    /// <param name="t">Postpones only the analytics event. The panel opens at once.</param>
+    public void SetLevelComplete(float t)
+    {
+        if (IsLevelComplete) return;
+        IsLevelComplete = true;
+        _UI_Handler.HideShoppingBtn();
+        _UI_Handler.UI_Update(UI_Enum.None);
+        Log.Info("Level Complete Prefabs___");
+        if (StaticVariables.MainCase_ID != 0) return;
+
+        unsentCompletion = [Level_Manager.Instance.IsIdleHost ? "idle" : "sim", "complete", $"id_{StaticVariables.Level_ID}"];
+        AdvanceProgress();
+        ObjectiveInfo_Handler.instance.Node.Hide();
+        ShowLevelComplete();
+        After(t + EventDelay, SendCompletion);
+    }
+
+    protected override void OnDestroyed() => SendCompletion();
+
+    static void ShowLevelComplete()
+    {
+        _UI_Handler.ShowLevelCompletePanel();
+        _UI_Handler.GenerteCoins();
+        _UI_Handler.Cointext();
+    }
+
+    void AdvanceProgress()
+    {
+        if (StaticVariables.Level_ID != Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref)) return;
+        var endsCase = StaticVariables.Level_ID >= CaseEndSlot;
+        StaticVariables.StoreLevel(endsCase ? 0 : StaticVariables.Level_ID + 1);
+        if (!endsCase) return;
+        Game.Prefs.SetInt(StaticVariables.Case_Id_String_Pref, ++StaticVariables.MainCase_ID);
+        StaticVariables.IsCaseCompleted = true;
+    }
+
+    void SendCompletion()
+    {
+        if (unsentCompletion is not null) GameEvents.Report(unsentCompletion);
+        unsentCompletion = null;
+    }
+}

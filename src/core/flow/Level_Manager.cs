@@ -1,0 +1,116 @@
+namespace Mavrelle.Core;
+
+/// <summary>Shows the one slot that is to be played, and hands an idle slot over to the idle scene.</summary>
+public sealed class Level_Manager : Component
+{
+    const int HouseScene = 3, IdleScene = 4;
+    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f, SecondsToFillBar = 5;
+
+    static readonly Room[] LitRooms = [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
+
+    public static Level_Manager Instance => Live<Level_Manager>.Required;
+
+    /// <summary>Its children are the slots, all hidden.</summary>
+    public required Node Levels { get; init; }
+
+    public required Picture Loading_Bar { get; init; }
+
+    public required Label Loading_Progress_text { get; init; }
+
+    public Node? CurrentLevel { get; private set; }
+
+    public int Clevel { get; private set; }
+
+    public bool IsIdleHost => GetCurrLevel().Get<IIdleHost>() is not null;
+
+    static ReferenceManager Registry => ReferenceManager.instance;
+
+    static Node Loading_Panel => Registry.LoadingPanel;
+
+    public Node GetCurrLevel() => Levels.Children[Clevel];
+
+    public void SetUpLight() => (Registry.Light1.Shown, Registry.Light2.Shown) = (false, true);
+
+    public void OFFFadeOut()
+    {
+        Log.Info("WhichFadeWillOn__");
+        Registry.FadeEffect.Hide();
+    }
+
+    protected override void OnCreated() => Live<Level_Manager>.Instance = this;
+
+    protected override void OnStarted()
+    {
+        foreach (var room in LitRooms) Registry._LightControl_Board.Set_RoomLight(room, true);
+        PresisitantCanvas.Instance?.TurnOfTheHeadre();
+
+        ReadProgress();
+        CurrentLevel = GetCurrLevel();
+        CurrentLevel.Show();
+        var isIdle = CurrentLevel.Get<Levels_Base>() is { IsIdleMood: true };
+        if (isIdle) BeginIdleLevel();
+        else
+        {
+            Registry._UI_Handler.ShowShoppingBtn();
+            SetUpLight();
+        }
+
+        GameEvents.Report($"totalcoins_{CoinManager.Instance?.TotalCoinsNum}", $"id_{StaticVariables.Level_ID}");
+        if (isIdle) Live<AdsManager>.Instance?.HideBanner();
+        else Live<AdsManager>.Instance?.ShowBanner();
+        GameEvents.Report(isIdle ? "idle" : "sim", "start", $"id_{StaticVariables.Level_ID}");
+    }
+
+    void ReadProgress()
+    {
+        StaticVariables.Level_ID = Game.Prefs.GetInt(StaticVariables.LevelCounterKey, StaticVariables.Level_ID);
+        Log.Info($"Level_id{StaticVariables.Level_ID}");
+        var stored = Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref);
+        Clevel = Math.Clamp(stored, 0, Levels.Children.Count - 1);
+        if (Clevel != stored) StaticVariables.StoreLevel(Clevel);
+        Log.Info($"CLevel={Clevel}");
+    }
+
+    void BeginIdleLevel()
+    {
+        Registry._UI_Handler.HideShoppingBtn();
+        Registry.TipSection.ShowPanel();
+        Log.Info("ISidleMood");
+        Registry._LightControl_Board.Set_RoomLight(Room.ParentsBedRoom, false);
+        Run(HandOff());
+        After(SecondsToNightLight, () => (Registry.Light1.Shown, Registry.Light2.Shown) = (true, false));
+    }
+
+    Routine HandOff()
+    {
+        yield return Wait.Seconds(SecondsToHandOff);
+        Loading_Panel.Show();
+        yield return Wait.For(FillBarTo(0.25f));
+
+        var load = Game.Scenes.LoadInBackground(IdleScene, LoadMode.OnTop);
+        load.IsHeld = true;
+        yield return Wait.For(FillBarTo(Game.Dice.Between(0.89f, 0.98f)));
+        ShowProgress(1);
+        yield return Wait.RealSeconds(1);
+
+        Game.Scenes.Unload(HouseScene);
+        load.IsHeld = false;
+        yield return Wait.RealSeconds(2);
+        Loading_Panel.Hide();
+    }
+
+    Routine FillBarTo(float limit)
+    {
+        while (Loading_Bar.Fill < limit)
+        {
+            ShowProgress(Loading_Bar.Fill + Game.Clock.Delta / SecondsToFillBar);
+            yield return Wait.Frame;
+        }
+    }
+
+    void ShowProgress(float fill)
+    {
+        Loading_Bar.Fill = fill;
+        Loading_Progress_text.Text = $"Loading : {MathF.Round(Loading_Bar.Fill * 1000) / 10} %";
+    }
+}

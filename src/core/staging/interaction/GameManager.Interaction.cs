@@ -1,0 +1,134 @@
+namespace Mavrelle.Core;
+
+/// <summary>The tags that the game's rules test for.</summary>
+public static class Tags
+{
+    public const string Player = "Player", Openable = "Open_Able", Pickable = "Pick_Able", Interactable = "Interactable", None = "Untagged";
+}
+
+// Probes along the player's view each frame, and acts on what it finds.
+public sealed partial class GameManager
+{
+    const int StartItemLayer = 13;
+
+    public float Ray_length { get; set; } = 3;
+
+    public float Ray_Radius { get; init; }
+
+    public LayerMask _layerMask { get; init; }
+
+    public int Weaponlayer_ID { get; init; }
+
+    public int Interactable_Layer_ID { get; init; }
+
+    public Hit? _raycastHit { get; private set; }
+
+    public Custom_Animator? _Custom_Animator { get; private set; }
+
+    public Openable_Behavior? _Openable_Behavioue { get; private set; }
+
+    public Node? Item_In_Hand { get; private set; }
+
+    public bool Is_Hand_full => Item_In_Hand is not null;
+
+    public void SetPlayer_Pos(Node target)
+    {
+        // Off and on again, so that it forgets its speed and enters anew whatever trigger it lands in.
+        Component[] parts = [Registry.Player.Require<CharacterBody>(), Registry._FirstPersonController, Registry._Controller_Marger];
+        foreach (var part in parts) part.Enabled = false;
+        Registry.Player.Copy_Transform_PosRot(target);
+        foreach (var part in parts) part.Enabled = true;
+    }
+
+    public void Interact()
+    {
+        if (_raycastHit?.Node is not { } target || !IsPickable(target)) return;
+        if (target.Get<Interactable_Behaviour>() is { } interactable)
+        {
+            interactable.Perform_Action();
+            if (interactable.UpdateLayer) target.SetLayerRecursively(Weaponlayer_ID);
+            return;
+        }
+
+        _UI_Handler.Pick_up_prompt_text.Node.Hide();
+        var item = target.Require<Item_Behaviour>();
+        if (!TakeInHand(item, HolderOf(item))) return;
+        target.SetLayerRecursively(Weaponlayer_ID);
+        item.Perform_Action();
+    }
+
+    public void Unlocking_Door()
+    {
+        _Custom_Animator?.Open_Anim();
+        _Openable_Behavioue?.Perform_Action();
+    }
+
+    public void Initialize_With_Pick_Object(Node This)
+    {
+        var item = This.Require<Item_Behaviour>();
+        if (!TakeInHand(item, HolderOf(item) is { Children.Count: 0 } free ? free : null)) return;
+        This.Get<Body>()?.Destroy();
+        This.Layer = StartItemLayer;
+    }
+
+    protected override void OnUpdate()
+    {
+        // The player's eye stays where it was during a cut-scene, and must not offer what it saw last.
+        var eye = Registry.Main_Camera;
+        _raycastHit = eye.IsActive && Game.Physics.Cast(new(eye.Position, eye.Forward), Ray_length, _layerMask, out var hit, Ray_Radius) ? hit : null;
+        switch (_raycastHit?.Node)
+        {
+            case { Tag: Tags.Openable } openable:
+                OfferToOpen(openable);
+                break;
+            case { Tag: Tags.Pickable or Tags.Interactable } thing:
+                if (IsPickable(thing)) _UI_Handler.Pick_Button_Activate(true);
+                break;
+            default:
+                OfferNothing();
+                break;
+        }
+
+        if (Game.Input[Key.Command].IsDown && Game.Input[Key.R].WentDown) _UI_Handler.Pause_Menu_Restart();
+    }
+
+    static bool IsPickable(Node thing) => thing.Get<Item_Behaviour>()?.Is_interactabe ?? thing.Get<Interactable_Behaviour>()?.Is_interactabe ?? false;
+
+    static Node? HolderOf(Item_Behaviour item) => Registry._Items_Manager.GetAny_item.GetValueOrDefault(item._itemType)?.Parent;
+
+    void OfferToOpen(Node thing)
+    {
+        var openable = _Openable_Behavioue = thing.Require<Openable_Behavior>();
+        if (openable.Is_Locked && Item_In_Hand?.Get<Item_Behaviour>()?._itemType != openable.UnlockItemType)
+        {
+            _UI_Handler.Unlock_Button_Activate(false, false, openable.How_To_Open_Message);
+            return;
+        }
+
+        _Custom_Animator = thing.Get<Custom_Animator>();
+        if (openable.Is_Locked) _UI_Handler.Unlock_Button_Activate(true, true, null);
+        else _UI_Handler.Open_Button_Activate(true);
+    }
+
+    void OfferNothing()
+    {
+        _Custom_Animator = null;
+        _UI_Handler.Pick_Button_Activate(false);
+        _UI_Handler.Unlock_Button_Activate(false, false, null);
+        _UI_Handler.Pick_up_prompt_text.Node.Hide();
+    }
+
+    bool TakeInHand(Item_Behaviour item, Node? holder)
+    {
+        if (holder is null)
+        {
+            Log.Error($"Item Type:{item._itemType}, Is not register in Items Manager, please check item type.");
+            return false;
+        }
+
+        Item_In_Hand = item.Node;
+        item.Node.Get<Collider>()?.Enabled = false;
+        item.Node.PutIn(holder);
+        return true;
+    }
+}
