@@ -43,15 +43,10 @@ public sealed class CastMember
         var features = skeleton.Wear("Face", face, bodyMaterial, Enum.GetValues<Expression>().Length);
         features.Shadow = ShadowCasting.None;
 
-        var animator = skeleton.Root.Add(new Animator(skeleton.Nodes, [new("Idle", 1, Stand)]) { Ik = skeleton.NewIkRig() });
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
         var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter)));
-        return new(skeleton, animator, headTarget, life, features, belly, bodyMaterial, hairMaterial);
-    }
-
-    static void Stand(Posture posture, float time)
-    {
-        foreach (var side in Bones.Sides) posture.Turn((int)Bone.RightArm.On(side), new(0, 0, 10 * (int)side));
+        var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking));
+        return new(skeleton, skeleton.Root.Add(acting.Animator), headTarget, life, features, belly, bodyMaterial, hairMaterial);
     }
 
     MeshData Body(float detail)

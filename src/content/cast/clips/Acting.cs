@@ -10,13 +10,14 @@ public sealed class Acting : Component
     readonly Physique body;
     readonly Func<bool> isSpeaking;
     readonly Clip walk, phone, sleep, wake;
+    readonly Node blanket;
     readonly float ownTime;
     float talk;
 
     /// <summary>Add it, and its <see cref="Animator"/>, to the skeleton's root.</summary>
     public Acting(Skeleton skeleton, Func<bool> isSpeaking)
     {
-        (body, this.isSpeaking) = (skeleton.Physique, isSpeaking);
+        (body, this.isSpeaking, blanket) = (skeleton.Physique, isSpeaking, Blankets.AddTo(skeleton));
 
         // Two people side by side must not breathe and sway as one.
         ownTime = skeleton.Root.Name.Sum(letter => letter * 0.37f) % Resting.Seconds;
@@ -51,9 +52,6 @@ public sealed class Acting : Component
     /// <summary>Shown in the hand during a call.</summary>
     public Node? Handset { get; set; }
 
-    /// <summary>Shown while in bed.</summary>
-    public Node? Blanket { get; set; }
-
     float OwnShare => ownTime / Resting.Seconds;
 
     // Furniture keeps its height when a sitter is scaled.
@@ -70,7 +68,7 @@ public sealed class Acting : Component
     {
         var state = Animator.State.Name;
         Handset?.Shown = state == phone.Name && Animator.Time > Resting.PhoneOutAt;
-        Blanket?.Shown = state == sleep.Name || state == wake.Name;
+        blanket.Shown = state == sleep.Name || state == wake.Name;
     }
 
     void Phone(Poser p, float time)

@@ -8,6 +8,9 @@ public readonly struct Poser(Posture posture, Physique body)
 {
     const float KnuckleDegrees = 72, FingertipDegrees = 88;
 
+    /// <summary>The way that the right elbow points, by the height of the wrist above the shoulder.</summary>
+    static readonly Track Elbow = new((-0.45f, 0.15f, -0.3f, -1), (-0.2f, 0.45f, -0.8f, -0.5f), (0.05f, 0.3f, -1, 0.4f), (0.35f, 0.8f, -0.5f, 0.5f));
+
     public Physique Body => body;
 
     /// <summary>One of so many whole waves in a loop, from -1 to 1.</summary>
@@ -51,8 +54,9 @@ public readonly struct Poser(Posture posture, Physique body)
 
     public void Hand(Side side, Touch touch)
     {
-        var elbow = Of(Bone.Chest).Rotation.Turn(new(0.55f * (int)side, -0.6f, -0.55f));
-        Reach(Bone.RightArm.On(side), touch.Wrist(side, body), elbow, -1);
+        var (wrist, chest, arm) = (touch.Wrist(side, body), Of(Bone.Chest).Rotation, Bone.RightArm.On(side));
+        var raised = Quaternion.Conjugate(chest).Turn(wrist.Position - Of(arm).Position).Y / body.Stature;
+        Reach(arm, wrist, chest.Turn(Elbow.At(raised) * new Vector3((int)side, 1, 1)), -1);
 
         var inward = -(int)side;
         for (var i = 0; i < Bones.Fingers.Length; i++)
