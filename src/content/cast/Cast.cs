@@ -19,8 +19,9 @@ public static class Cast
         {
             Skin = 0xEAB088,
             Eyes = 0x8A5630,
-            Hair = 0x4A322B,
-            Hairstyle = Hairstyles.Quiff,
+            Hair = 0x573A2D,
+            Hairstyle = Hairstyles.QuiffAndBeard,
+            Trinkets = worn => worn.Moustache(0.62f),
         });
 
     public static readonly CastMember Leo = new("Leo", Wardrobe.Leo,
@@ -48,11 +49,11 @@ public static class Cast
             Eyes = 0x5A8DBE,
             Hair = 0xB9B5B8,
             Hairstyle = Hairstyles.Receding,
-            Trinkets = worn => worn.Glasses(0x54414A).Moustache(),
+            Trinkets = worn => worn.Glasses(0x54414A).Moustache(1),
         });
 
     public static readonly CastMember FlowerLady = new("Flower lady", Wardrobe.FlowerLady,
-        new(Physique.Woman, Features.Woman with { Jaw = 2.5f, Nose = 1.12f, EyeSize = 0.92f, Blush = 0.85f },
+        new(Physique.Woman, Features.Woman with { Jaw = 2.6f, Nose = 1.12f, EyeSize = 0.92f, Blush = 0.85f },
             new(Hem: 0.56f, Sleeve: 0.42f, Collar.Round) { Curves = 0.7f, Flare = 0.2f, LegRoom = 1 })
         {
             Skin = 0xF8CDB2,
@@ -93,7 +94,7 @@ public static class Cast
         });
 
     public static readonly CastMember Nurse = new("Nurse", Wardrobe.Nurse,
-        new(Physique.Woman, Features.Woman with { Jaw = 2.3f, Lipstick = 0xA8464F, Nose = 1.12f }, new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
+        new(Physique.Woman, Features.Woman with { Jaw = 2.4f, Lipstick = 0xA8464F, Nose = 1.12f }, new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
         {
             Skin = 0xAE7452,
             Eyes = 0x6B4329,

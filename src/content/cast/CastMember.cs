@@ -36,7 +36,10 @@ public sealed class CastMember
         var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
         var (bodyMaterial, hairMaterial) = (new Material { Texture = Outfit }, new Material { Gloss = HairGloss });
         skeleton.Wear("Body", body, bodyMaterial).CoarseMesh = coarseBody;
-        skeleton.Wear("Hair", hair, hairMaterial).CoarseMesh = coarseHair;
+        
+        // A fringe's shadow would be a ragged smudge on the forehead.
+        var locks = skeleton.Wear("Hair", hair, hairMaterial);
+        (locks.CoarseMesh, locks.Shadow) = (coarseHair, ShadowCasting.None);
 
         // These two have no coarse copies, which would lose their blend shapes.
         var belly = skeleton.Wear("Top", top, bodyMaterial, blendShapes: IsExpecting ? 1 : 0);

@@ -22,9 +22,9 @@ sealed class Trinkets(Sculpture sculpture, Looks looks)
         Vector3 Lens(Vector2 round) => new(0.054f + round.X * 0.036f, -0.003f + round.Y * 0.032f, 0.128f - round.X * 0.008f);
     });
 
-    public Trinkets Moustache() => OnBothSides(() =>
-        sculpture.Tube(8, 8, t => head.OnFace(new(t * 0.052f - 0.004f, head.MouthHeight + 0.019f - 0.008f * float.SinPi(t * 0.8f)), 0.005f),
-            t => new Vector2(0.0105f, 0.008f) * Sculpture.Arch(t * 2 - 1, 0.35f + t * 0.7f), _ => Vector3.UnitZ, Painted(looks.Hair)));
+    public Trinkets Moustache(float fullness) => OnBothSides(() =>
+        sculpture.Tube(8, 8, t => head.OnFace(new(t * 0.056f - 0.005f, head.MouthHeight + 0.02f - 0.005f * float.SinPi(t * 0.7f)), 0.003f),
+            t => new Vector2(0.0105f, 0.008f) * fullness * Sculpture.Arch(t * 2 - 1, 0.35f + t * 0.7f), _ => Vector3.UnitZ, Painted(looks.Hair)));
 
     public Trinkets Flower(float bearing, float elevation, Colour colour, float size = 0.016f)
     {
