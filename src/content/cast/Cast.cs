@@ -12,7 +12,7 @@ public static class Cast
             Hair = 0x8A4529,
             Hairstyle = Hairstyles.Waves,
             Trinkets = worn => worn.Flower(-54, 34, Pearl),
-        }, isExpecting: true);
+        });
 
     public static readonly CastMember Father = new("Father", Wardrobe.FatherDefault,
         new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt))
@@ -21,7 +21,6 @@ public static class Cast
             Eyes = 0x8A5630,
             Hair = 0x573A2D,
             Hairstyle = Hairstyles.QuiffAndBeard,
-            Trinkets = worn => worn.Moustache(0.62f),
         });
 
     public static readonly CastMember Leo = new("Leo", Wardrobe.Leo,
@@ -49,7 +48,7 @@ public static class Cast
             Eyes = 0x5A8DBE,
             Hair = 0xB9B5B8,
             Hairstyle = Hairstyles.Receding,
-            Trinkets = worn => worn.Glasses(0x54414A).Moustache(1),
+            Trinkets = worn => worn.Glasses(0x54414A).Moustache(),
         });
 
     public static readonly CastMember FlowerLady = new("Flower lady", Wardrobe.FlowerLady,

@@ -7,14 +7,13 @@ public sealed class CastMember
 
     readonly Mesh body, coarseBody, top, hair, coarseHair, face;
 
-    internal CastMember(string name, Texture outfit, Looks looks, bool isExpecting = false)
+    internal CastMember(string name, Texture outfit, Looks looks)
     {
         (Name, Outfit, Looks) = (name, outfit, looks);
         (body, coarseBody) = (new(() => Body(1)), new(() => Body(CoarseDetail)));
         (hair, coarseHair) = (new(() => Hair(1)), new(() => Hair(CoarseDetail)));
-        top = new(() => new Trunk(looks).AddTop(new()).ToMesh(isExpecting ? [new Trunk(looks).AddTop(new(), belly: 1)] : []));
+        top = new(() => Trunk.Top(looks));
         face = new(() => FaceModel.Mesh(looks));
-        IsExpecting = isExpecting;
         Portrait = new(new Texture(() => Portraits.Paint(looks, outfit.Data, [body.Data, top.Data, face.Data], hair.Data)));
     }
 
@@ -29,8 +28,6 @@ public sealed class CastMember
 
     internal Texture Outfit { get; }
 
-    bool IsExpecting { get; }
-
     public Character Build()
     {
         var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
@@ -42,7 +39,8 @@ public sealed class CastMember
         (locks.CoarseMesh, locks.Shadow) = (coarseHair, ShadowCasting.None);
 
         // These two have no coarse copies, which would lose their blend shapes.
-        var belly = skeleton.Wear("Top", top, bodyMaterial, blendShapes: IsExpecting ? 1 : 0);
+        var belly = skeleton.Wear("Top", top, bodyMaterial, Enum.GetValues<TopShape>().Length);
+        belly.Node.Add(new Drape(skeleton, belly));
         var features = skeleton.Wear("Face", face, bodyMaterial, Enum.GetValues<Expression>().Length);
         features.Shadow = ShadowCasting.None;
 

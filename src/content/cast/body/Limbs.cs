@@ -7,7 +7,7 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
 
     // From the shoulder to the wrist, and from the hip to the ankle.
     static readonly Curve ArmRadius = new((0, 0.039f), (0.16f, 0.0405f), (0.52f, 0.031f), (0.66f, 0.032f), (1, 0.0215f));
-    static readonly Curve LegRadius = new((0, 0.079f), (0.15f, 0.074f), (0.5f, 0.05f), (0.66f, 0.05f), (1, 0.031f));
+    static readonly Curve LegRadius = new((0, 0.075f), (0.15f, 0.072f), (0.5f, 0.05f), (0.66f, 0.05f), (1, 0.031f));
 
     // From the ankle down to the sole: the height, the half width, and how far forward the toe and the heel reach.
     static readonly Spline Shoe = new(new(0.095f, 0.02f, 0.02f, -0.025f), new(0.082f, 0.036f, 0.055f, -0.044f), new(0.062f, 0.043f, 0.125f, -0.052f),
@@ -55,7 +55,7 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
         const float Covered = 0.975f;
         var (hip, length) = (body.Joint(Bone.RightThigh), body.ThighLength + body.ShinLength);
         Mirror(hip);
-        sculpture.Egg(default, new(Radius(0) * 0.99f), 10, spot => Fabric.Leg.Coat(spot.U, 0, Follow(spot)));
+        sculpture.Egg(default, new(Radius(0) * 0.97f), 10, spot => Fabric.Leg.Coat(spot.U, 0, Follow(spot)));
         sculpture.Sheet(12, 16, (u, v) => Ring(u, Radius(v * Covered), -v * Covered * length), spot => Fabric.Leg.Coat(spot.U, spot.V, Follow(spot), Shade(spot)));
         AddCuff(-Covered * length, Radius(Covered), spot => Fabric.TurnUp.Coat(Follow(spot)));
 

@@ -11,7 +11,7 @@ sealed class FaceModel(Looks looks, Expression? expression)
     const float Layer = 0.0007f;
 
     // What is hidden at rest keeps this much height, or it would not know its front from its back.
-    const float Sliver = 0.0001f;
+    const float Sliver = 0.00002f;
 
     static readonly Colour Lash = 0x33202A, Throat = 0x6B2433, Tongue = 0xEE7C84;
 
@@ -105,7 +105,7 @@ sealed class FaceModel(Looks looks, Expression? expression)
     {
         var (smile, open, round) = (Amount(Expression.Smile), Amount(Expression.MouthOpen), Amount(Expression.MouthRound));
         var (halfWidth, curl) = (0.029f + 0.006f * smile - 0.011f * round, 0.009f + 0.004f * smile - 0.007f * round);
-        var (gap, teeth) = (0.0024f + 0.01f * smile + 0.015f * open + 0.004f * round, Sliver + 0.0062f * smile + 0.003f * open);
+        var (gap, teeth) = (0.003f + 0.01f * smile + 0.015f * open + 0.004f * round, Sliver + 0.0062f * smile + 0.003f * open);
         var (lips, fullness) = features.Lipstick is { } lipstick ? (lipstick, 1) : (Colour.Mix(looks.Skin, looks.Rosy, 0.8f).Darker(0.05f), 0.6f);
 
         Band(14, 3, 1.6f, (x, down) => At(x, float.Lerp(-0.004f * fullness * (Arch(x, 0.9f) - 0.3f * Arch(x * 4, 1)), Gap(x) + 0.0062f * fullness * Arch(x, 1), down)),

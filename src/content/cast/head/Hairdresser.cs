@@ -32,8 +32,8 @@ sealed class Hairdresser(Sculpture sculpture, Looks looks)
     /// <summary>A short beard that follows the jaw from ear to ear, below the cheeks and the mouth.</summary>
     public void Beard()
     {
-        var upperEdge = new Curve((0, -46), (22, -43), (42, -33), (62, -24), (74, 2), (84, 4));
-        var lowerEdge = new Curve((0, -88), (50, -72), (84, -36));
+        var upperEdge = new Curve((0, -45), (22, -41), (42, -31), (60, -21), (74, 2), (84, 4));
+        var lowerEdge = new Curve((0, -88), (50, -72), (72, -52), (84, -24));
         sculpture.Sheet(32, 7, (u, v) =>
         {
             var bearing = (u * 2 - 1) * 84;
