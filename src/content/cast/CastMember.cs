@@ -33,7 +33,7 @@ public sealed class CastMember
         var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
         var (bodyMaterial, hairMaterial) = (new Material { Texture = Outfit }, new Material { Gloss = HairGloss });
         skeleton.Wear("Body", body, bodyMaterial).CoarseMesh = coarseBody;
-        
+
         // A fringe's shadow would be a ragged smudge on the forehead.
         var locks = skeleton.Wear("Hair", hair, hairMaterial);
         (locks.CoarseMesh, locks.Shadow) = (coarseHair, ShadowCasting.None);
