@@ -12,15 +12,15 @@ public static class Cast
             Hair = 0x8A4529,
             Hairstyle = Hairstyles.Waves,
             Trinkets = worn => worn.Flower(-54, 34, Pearl),
-        }, isExpecting: true);
+        });
 
     public static readonly CastMember Father = new("Father", Wardrobe.FatherDefault,
         new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt))
         {
             Skin = 0xEAB088,
             Eyes = 0x8A5630,
-            Hair = 0x4A322B,
-            Hairstyle = Hairstyles.Quiff,
+            Hair = 0x573A2D,
+            Hairstyle = Hairstyles.QuiffAndBeard,
         });
 
     public static readonly CastMember Leo = new("Leo", Wardrobe.Leo,
@@ -52,7 +52,7 @@ public static class Cast
         });
 
     public static readonly CastMember FlowerLady = new("Flower lady", Wardrobe.FlowerLady,
-        new(Physique.Woman, Features.Woman with { Jaw = 2.5f, Nose = 1.12f, EyeSize = 0.92f, Blush = 0.85f },
+        new(Physique.Woman, Features.Woman with { Jaw = 2.6f, Nose = 1.12f, EyeSize = 0.92f, Blush = 0.85f },
             new(Hem: 0.56f, Sleeve: 0.42f, Collar.Round) { Curves = 0.7f, Flare = 0.2f, LegRoom = 1 })
         {
             Skin = 0xF8CDB2,
@@ -93,7 +93,7 @@ public static class Cast
         });
 
     public static readonly CastMember Nurse = new("Nurse", Wardrobe.Nurse,
-        new(Physique.Woman, Features.Woman with { Jaw = 2.3f, Lipstick = 0xA8464F, Nose = 1.12f }, new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
+        new(Physique.Woman, Features.Woman with { Jaw = 2.4f, Lipstick = 0xA8464F, Nose = 1.12f }, new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
         {
             Skin = 0xAE7452,
             Eyes = 0x6B4329,

@@ -7,14 +7,13 @@ public sealed class CastMember
 
     readonly Mesh body, coarseBody, top, hair, coarseHair, face;
 
-    internal CastMember(string name, Texture outfit, Looks looks, bool isExpecting = false)
+    internal CastMember(string name, Texture outfit, Looks looks)
     {
         (Name, Outfit, Looks) = (name, outfit, looks);
         (body, coarseBody) = (new(() => Body(1)), new(() => Body(CoarseDetail)));
         (hair, coarseHair) = (new(() => Hair(1)), new(() => Hair(CoarseDetail)));
-        top = new(() => new Trunk(looks).AddTop(new()).ToMesh(isExpecting ? [new Trunk(looks).AddTop(new(), belly: 1)] : []));
+        top = new(() => Trunk.Top(looks));
         face = new(() => FaceModel.Mesh(looks));
-        IsExpecting = isExpecting;
         Portrait = new(new Texture(() => Portraits.Paint(looks, outfit.Data, [body.Data, top.Data, face.Data], hair.Data)));
     }
 
@@ -29,29 +28,26 @@ public sealed class CastMember
 
     internal Texture Outfit { get; }
 
-    bool IsExpecting { get; }
-
     public Character Build()
     {
         var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
         var (bodyMaterial, hairMaterial) = (new Material { Texture = Outfit }, new Material { Gloss = HairGloss });
         skeleton.Wear("Body", body, bodyMaterial).CoarseMesh = coarseBody;
-        skeleton.Wear("Hair", hair, hairMaterial).CoarseMesh = coarseHair;
+
+        // A fringe's shadow would be a ragged smudge on the forehead.
+        var locks = skeleton.Wear("Hair", hair, hairMaterial);
+        (locks.CoarseMesh, locks.Shadow) = (coarseHair, ShadowCasting.None);
 
         // These two have no coarse copies, which would lose their blend shapes.
-        var belly = skeleton.Wear("Top", top, bodyMaterial, blendShapes: IsExpecting ? 1 : 0);
+        var belly = skeleton.Wear("Top", top, bodyMaterial, Enum.GetValues<TopShape>().Length);
+        belly.Node.Add(new Drape(skeleton, belly));
         var features = skeleton.Wear("Face", face, bodyMaterial, Enum.GetValues<Expression>().Length);
         features.Shadow = ShadowCasting.None;
 
-        var animator = skeleton.Root.Add(new Animator(skeleton.Nodes, [new("Idle", 1, Stand)]) { Ik = skeleton.NewIkRig() });
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
         var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter)));
-        return new(skeleton, animator, headTarget, life, features, belly, bodyMaterial, hairMaterial);
-    }
-
-    static void Stand(Posture posture, float time)
-    {
-        foreach (var side in Bones.Sides) posture.Turn((int)Bone.RightArm.On(side), new(0, 0, 10 * (int)side));
+        var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking));
+        return new(skeleton, skeleton.Root.Add(acting.Animator), headTarget, life, features, belly, bodyMaterial, hairMaterial);
     }
 
     MeshData Body(float detail)

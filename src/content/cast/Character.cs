@@ -1,9 +1,9 @@
 namespace Mavrelle.Content;
 
 /// <summary>One person in a scene.</summary>
-/// <param name="HeadTarget">Between the eyes' level and the middle of the head: what others and cameras look at.</param>
+/// <param name="HeadTarget">In the middle of the head: what others and cameras look at.</param>
 /// <param name="FaceView">Its blend shape 0 closes the eyes.</param>
-/// <param name="BellyView">The mother's blend shape 0 is her pregnancy.</param>
+/// <param name="BellyView">Its blend shape 0 is the pregnancy.</param>
 /// <param name="BodyMaterial">Of skin and clothes alike. Its texture is the outfit.</param>
 public sealed record Character(
     Skeleton Skeleton, Animator Animator, Node HeadTarget, Face Face, MeshView FaceView, MeshView BellyView, Material BodyMaterial, Material HairMaterial)

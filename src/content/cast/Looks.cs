@@ -18,7 +18,7 @@ sealed record Looks(Physique Physique, Features Features, Cut Cut)
 
     /// <summary>Sets the axes in which heads are modelled: from the middle of the skull, at the woman's size.</summary>
     public Sculpture AtHead(Sculpture sculpture, Side side = Side.Right) =>
-        sculpture.Within(Physique.Joint(Bone.Head) + Physique.Skull, new Vector3((int)side, 1, 1) * Physique.HeadSize);
+        sculpture.Within(Physique.Joint(Bone.Head) + Physique.Skull, new Vector3((int)side * Features.Width, 1, 1) * Physique.HeadSize);
 
     /// <summary>Models something on the right of the head, and again mirrored on the left.</summary>
     public void OnBothSides(Sculpture sculpture, Action model)
@@ -36,9 +36,11 @@ sealed record Looks(Physique Physique, Features Features, Cut Cut)
 /// <param name="Brow">Half the thickness of an eyebrow.</param>
 sealed record Features(float Jaw, float Chin, float Nose, float EyeSize, float Brow, float Blush)
 {
-    public static readonly Features Woman = new(2.1f, 0.135f, 1, 1, 0.0036f, 0.6f) { HasLashes = true, Lipstick = 0xD65A66 };
-    public static readonly Features Man = new(2.65f, 0.142f, 1.28f, 0.88f, 0.006f, 0.3f);
-    public static readonly Features Child = new(2.4f, 0.124f, 0.85f, 1.06f, 0.0038f, 0.7f);
+    public static readonly Features Woman = new(2.15f, 0.138f, 1, 1, 0.0036f, 0.6f) { HasLashes = true, Lipstick = 0xD65A66 };
+    public static readonly Features Man = new(2.75f, 0.152f, 1.25f, 0.84f, 0.0062f, 0.25f) { Width = 0.95f };
+    public static readonly Features Child = new(2.5f, 0.126f, 0.85f, 1.06f, 0.0038f, 0.7f);
+
+    public float Width { get; init; } = 1;
 
     public bool HasLashes { get; init; }
 

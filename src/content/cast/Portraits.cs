@@ -7,7 +7,7 @@ sealed class Portraits
 {
     // Drawn at twice its size and shrunk, for smooth edges.
     const int Size = 256, Drawn = Size * 2;
-    const float FrameMetres = 0.45f, Turn = 168;
+    const float FrameMetres = 0.47f, Turn = 168;
 
     static readonly Vector3 Light = Vector3.Normalize(new(-0.35f, 0.55f, -0.75f));
 
@@ -17,7 +17,7 @@ sealed class Portraits
     readonly float pixelsPerMetre;
 
     Portraits(Physique body) =>
-        (centre, pixelsPerMetre) = (body.Joint(Bone.Head) + body.Skull - Vector3.UnitY * 0.022f, Drawn / (FrameMetres * body.HeadSize));
+        (centre, pixelsPerMetre) = (body.Joint(Bone.Head) + body.Skull - Vector3.UnitY * 0.016f, Drawn / (FrameMetres * body.HeadSize));
 
     public static Pixels Paint(Looks looks, Pixels outfit, MeshData[] dressed, MeshData hair)
     {

@@ -30,21 +30,24 @@ public sealed class IkRig(Limb[] limbs, Node? neck = null, Node? head = null)
     {
         Array.Clear(goals);
         LookWeight = 0;
+
+        // The head turns before the goals are read, so that a hand whose goal hangs on the head goes with it.
+        var facing = head?.Rotation ?? Quaternion.Identity;
+        neck?.Turn(new(lookAngles * NeckShare, 0));
+        head?.Turn(new(lookAngles * (1 - NeckShare), 0));
         for (var i = 0; i < body.Components.Count; i++)
             if (body.Components[i] is IIkSource source and Component { IsRunning: true }) source.OnIk(this);
 
-        if (neck is not null && head is not null) TurnHead(neck, head, seconds);
+        if (head is not null) FollowTarget(Quaternion.Conjugate(facing).Turn(lookPoint - head.Position), seconds);
         for (var i = 0; i < limbs.Length; i++)
             if (goals[i].Weight > 0) limbs[i].Reach(goals[i].Pose, goals[i].Weight, body.Rotation);
     }
 
-    void TurnHead(Node neck, Node head, float seconds)
+    void FollowTarget(Vector3 fromHead, float seconds)
     {
-        var toward = Rotations.Facing(Quaternion.Conjugate(head.Rotation).Turn(lookPoint - head.Position)).ToAngles();
+        var toward = Rotations.Facing(fromHead).ToAngles();
         var wanted = new Vector2(Limited(toward.X, MostPitch), Limited(toward.Y, MostYaw)) * LookWeight;
         lookAngles = Vector2.Lerp(lookAngles, wanted, Maths.Damp(LookRate, seconds));
-        neck.Turn(new(lookAngles * NeckShare, 0));
-        head.Turn(new(lookAngles * (1 - NeckShare), 0));
 
         static float Limited(float angle, float most) => Math.Clamp(Maths.AngleBetween(0, angle), -most, most);
     }

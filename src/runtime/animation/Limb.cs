@@ -14,17 +14,20 @@ public sealed record Limb(Node Upper, Node Lower, Node End, Vector3 Bend)
         return root + line * along + aside * MathF.Sqrt(MathF.Max(upper * upper - along * along, 0));
     }
 
+    /// <summary>Half of a turn's twist about an axis. The lower bone takes that from the end, or the skin would wring at the wrist.</summary>
+    public static Quaternion HalfTwist(Quaternion turn, Vector3 axis)
+    {
+        var twist = new Quaternion(axis * Vector3.Dot(turn.AsVector4().AsVector3(), axis), turn.W);
+        return twist.LengthSquared() > 1e-4f ? Quaternion.Identity.Towards(Quaternion.Normalize(twist), 0.5f) : Quaternion.Identity;
+    }
+
     internal void Reach(Pose goal, float weight, Quaternion body)
     {
         var (target, turn) = (Vector3.Lerp(End.Position, goal.Position, weight), End.Rotation.Towards(goal.Rotation, weight));
         var (upper, lower) = (Vector3.Distance(Upper.Position, Lower.Position), Vector3.Distance(Lower.Position, End.Position));
         Aim(Upper, Lower, Joint(Upper.Position, target, upper, lower, body.Turn(Bend)));
         Aim(Lower, End, target);
-
-        // The lower bone takes half of the end's twist, or the skin would wring at the wrist.
-        var (axis, twist) = (End.LocalPosition.Direction(), Quaternion.Conjugate(Lower.Rotation) * turn);
-        var about = new Quaternion(axis * Vector3.Dot(twist.AsVector4().AsVector3(), axis), twist.W);
-        if (about.LengthSquared() > 1e-4f) Lower.LocalRotation *= Quaternion.Identity.Towards(Quaternion.Normalize(about), 0.5f);
+        Lower.LocalRotation *= HalfTwist(Quaternion.Conjugate(Lower.Rotation) * turn, End.LocalPosition.Direction());
         End.Rotation = turn;
     }
 

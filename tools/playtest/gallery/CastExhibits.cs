@@ -20,7 +20,7 @@ sealed class CastExhibits : IExhibits
 
     static IEnumerable<Exhibit> Sittings(CastMember member) =>
     [
-        Turnabout($"cast-face-{Slug(member)}", member, 0.42f, member.Physique.Joint(Bone.Head).Y + 0.06f, 2.4f),
+        Turnabout($"cast-face-{Slug(member)}", member, 0.42f, member.Physique.Joint(Bone.Head).Y + 0.07f, 2.35f),
         Turnabout($"cast-figure-{Slug(member)}", member, 0.9f, 0.88f, 6.5f),
     ];
 
@@ -56,7 +56,7 @@ sealed class CastExhibits : IExhibits
 
     static void Portraits(Scene scene)
     {
-        var card = scene.Canvas("Portraits", CanvasOrder.Hud).Picture(UiShapes.Rounded(20), At.Fill(0), Theme.Paper).Node;
+        var card = scene.Canvas("Portraits", CanvasOrder.Hud).Picture(UiShapes.Rounded(20), At.Fill(-20), Theme.Paper).Node;
         for (var i = 0; i < Cast.All.Count; i++) card.Picture(Cast.All[i].Portrait, At.TopLeft(25 + i % 5 * 250, 100 + i / 5 * 280, 230, 230));
     }
 
@@ -67,8 +67,8 @@ sealed class CastExhibits : IExhibits
         foreach (var side in Bones.Sides)
         {
             skeleton[Bone.RightArm.On(side)].LocalAngles = new(-60, 0, 0);
-            skeleton[Bone.RightForearm.On(side)].LocalRotation = Rotations.FromAngles(-70, 0, 0) * Rotations.Yaw(-50);
-            skeleton[Bone.RightHand.On(side)].LocalAngles = new(0, -40, 0);
+            skeleton[Bone.RightForearm.On(side)].LocalRotation = Rotations.FromAngles(-70, 0, 0) * Rotations.Yaw(-50 * (int)side);
+            skeleton[Bone.RightHand.On(side)].LocalAngles = new(0, -40 * (int)side, 0);
             foreach (var finger in Bones.Fingers)
                 skeleton[finger.On(side)].LocalAngles = skeleton[finger.On(side) + 1].LocalAngles = new(0, 0, -22 * (int)side);
         }

@@ -21,9 +21,9 @@ static class Hands
     static void AddPalm(Sculpture sculpture, Looks looks, Side side)
     {
         var thumbBase = Vector3.Lerp(At(Bone.RightThumb), At(Bone.RightThumbTip), 0.4f);
-        var palm = new Clay().Ball(new(0, 0.002f, 0), new(0.0185f, 0.034f, 0.0225f), 0.01f).Ball(new(0, -0.046f, 0), new(0.0145f, 0.036f, 0.033f), 0.014f);
-        foreach (var finger in Bones.Fingers) palm.Limb(At(finger) * 0.45f, 0.0105f, At(finger) * 0.97f, FingerRadius, 0.006f);
-        palm.Limb(At(Bone.RightThumb), 0.015f, thumbBase, 0.0135f, 0.01f);
+        var palm = new Clay().Ball(new(0, 0.002f, 0), new(0.0185f, 0.034f, 0.0225f), 0.01f).Ball(new(0, -0.05f, 0), new(0.016f, 0.04f, 0.036f), 0.016f);
+        foreach (var finger in Bones.Fingers) palm.Limb(At(finger) * 0.7f, 0.009f, At(finger), FingerRadius, 0.005f);
+        palm.Limb(At(Bone.RightThumb), 0.016f, thumbBase, ThumbRadius, 0.014f);
         palm.AddTo(sculpture, 0.0125f, spot =>
         {
             var forearm = Maths.SmoothStep(-0.02f, 0.02f, spot.Position.Y);
@@ -38,7 +38,7 @@ static class Hands
     {
         var (knuckle, length) = (At(bone), Model.Offset(bone + 1).Length());
         var (ahead, reach) = (Model.Offset(bone + 1) / length, length + MathF.Min(length, 0.034f));
-        sculpture.Tube(7, 8, t => knuckle + ahead * float.Lerp(-radius, reach, t), t => new(Thickness(float.Lerp(-radius, reach, t))),
+        sculpture.Tube(7, 9, t => knuckle + ahead * float.Lerp(-radius, reach, t), t => new(Thickness(float.Lerp(-radius, reach, t))),
             _ => Vector3.UnitX, spot => Skin(spot, Colour.Mix(looks.Skin, looks.Rosy, spot.V * spot.V * 0.3f)));
         if (sculpture.Detail <= 1) return;
 
@@ -52,7 +52,8 @@ static class Hands
         Coat Skin(Spot spot, Colour colour)
         {
             var along = Vector3.Dot(spot.Position - knuckle, ahead);
-            return Fabric.Bare(colour, Binding.Between(bone.On(side), (bone + 1).On(side), Maths.SmoothStep(-JointReach, JointReach, along - length)));
+            var bones = Binding.Between(bone.On(side), (bone + 1).On(side), Maths.SmoothStep(-JointReach, JointReach, along - length));
+            return Fabric.Bare(colour, bones, bone == Bone.RightThumb ? 1 : 1 - 0.16f * spot.Normal.Z * spot.Normal.Z);
         }
     }
 }

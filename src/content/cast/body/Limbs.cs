@@ -3,11 +3,11 @@ namespace Mavrelle.Content;
 /// <summary>Arms in their sleeves, and legs in their trousers and shoes. The right one is modelled, and mirrored for the left.</summary>
 sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
 {
-    const float ElbowReach = 0.045f, WristReach = 0.02f, KneeReach = 0.06f, SleeveRoom = 0.006f, CuffHeight = 0.03f;
+    const float DomeDrop = 0.24f, ElbowReach = 0.045f, WristReach = 0.02f, KneeReach = 0.06f, SleeveRoom = 0.006f, CuffHeight = 0.03f;
 
     // From the shoulder to the wrist, and from the hip to the ankle.
-    static readonly Curve ArmRadius = new((0, 0.042f), (0.2f, 0.039f), (0.52f, 0.031f), (0.66f, 0.032f), (1, 0.0215f));
-    static readonly Curve LegRadius = new((0, 0.079f), (0.15f, 0.074f), (0.5f, 0.05f), (0.66f, 0.05f), (1, 0.031f));
+    static readonly Curve ArmRadius = new((0, 0.039f), (0.16f, 0.0405f), (0.52f, 0.031f), (0.66f, 0.032f), (1, 0.0215f));
+    static readonly Curve LegRadius = new((0, 0.075f), (0.15f, 0.072f), (0.5f, 0.05f), (0.66f, 0.05f), (1, 0.031f));
 
     // From the ankle down to the sole: the height, the half width, and how far forward the toe and the heel reach.
     static readonly Spline Shoe = new(new(0.095f, 0.02f, 0.02f, -0.025f), new(0.082f, 0.036f, 0.055f, -0.044f), new(0.062f, 0.043f, 0.125f, -0.052f),
@@ -23,12 +23,12 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
         var (shoulder, length, covered) = (body.Joint(Bone.RightArm), body.ArmLength + body.ForearmLength, looks.Cut.Sleeve);
         var cap = Radius(0) + SleeveRoom;
         Mirror(shoulder);
-        sculpture.Sheet(12, 16, (u, v) =>
+        sculpture.Sheet(14, 16, (u, v) =>
         {
             // The first rows close the sleeve in a dome about the joint, so that it looks right however the arm is raised.
             const float DomeRows = 0.25f;
-            if (v < DomeRows) return Ring(u, cap * float.SinPi(v / DomeRows / 2), cap * 0.8f * float.CosPi(v / DomeRows / 2));
-            var along = (v - DomeRows) / (1 - DomeRows) * covered;
+            if (v < DomeRows) return Dome(u, float.SinCosPi(v / DomeRows / 2));
+            var along = float.Lerp(cap * DomeDrop / length, covered, (v - DomeRows) / (1 - DomeRows));
             return Ring(u, Radius(along) + SleeveRoom, -along * length);
         }, spot => Fabric.Sleeve.Coat(spot.U, (cap - spot.Position.Y) / (length + cap), Follow(spot), Shade(spot)));
         AddCuff(-covered * length, Radius(covered) + SleeveRoom, spot => Fabric.Cuff.Coat(Follow(spot)));
@@ -40,6 +40,8 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
             return Ring(u, Radius(along) * (v > 0.99f ? 0.85f : 1), -along * length) * new Vector3(float.Lerp(1, 0.9f, along), 1, 1.03f);
         }, spot => Fabric.Bare(looks.Skin, Follow(spot), spot.V == 0 ? 0.8f : 1));
         Hands.Add(sculpture, looks, side);
+
+        Vector3 Dome(float u, (float Sin, float Cos) slope) => Ring(u, cap * slope.Sin, cap * (0.85f * slope.Cos - DomeDrop)) - Vector3.UnitX * cap * 0.25f * slope.Cos * slope.Cos;
 
         float Radius(float along) => ArmRadius.At(along) * body.Girth;
 
@@ -53,7 +55,7 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
         const float Covered = 0.975f;
         var (hip, length) = (body.Joint(Bone.RightThigh), body.ThighLength + body.ShinLength);
         Mirror(hip);
-        sculpture.Egg(default, new(Radius(0) * 0.99f), 10, spot => Fabric.Leg.Coat(spot.U, 0, Follow(spot)));
+        sculpture.Egg(default, new(Radius(0) * 0.97f), 10, spot => Fabric.Leg.Coat(spot.U, 0, Follow(spot)));
         sculpture.Sheet(12, 16, (u, v) => Ring(u, Radius(v * Covered), -v * Covered * length), spot => Fabric.Leg.Coat(spot.U, spot.V, Follow(spot), Shade(spot)));
         AddCuff(-Covered * length, Radius(Covered), spot => Fabric.TurnUp.Coat(Follow(spot)));
 
@@ -84,6 +86,6 @@ sealed class Limbs(Sculpture sculpture, Looks looks, Side side)
     {
         var tall = CuffHeight * body.Girth;
         var edge = Spline.Through((radius - 0.001f, tall, 0), (radius + 0.0045f, tall * 0.8f, 0), (radius + 0.003f, 0, 0), (radius * 0.5f, 0, 0));
-        sculpture.Sheet(12, 3, (u, v) => Ring(u, edge.Point(v).X, height + edge.Point(v).Y), coat);
+        sculpture.Sheet(14, 3, (u, v) => Ring(u, edge.Point(v).X, height + edge.Point(v).Y), coat);
     }
 }

@@ -63,14 +63,14 @@ sealed class Cloth(SKCanvas canvas, SKSize size)
     }
 
     /// <summary>A jacket's open neck, with what is worn under it showing down to a depth.</summary>
-    public Cloth Lapels(Colour jacket, Colour under, float depth) => Shape(under, $"M-14 -2 L-7 4 L0 {depth} L7 4 L14 -2Z").Mirrored(cloth =>
+    public Cloth Lapels(Colour jacket, Colour under, float depth) => Shape(under, $"M-6 -2 L-5.4 4 L0 {depth} L5.4 4 L6 -2Z").Mirrored(cloth =>
     {
-        var lapel = $"M14 -2 L7 4 L0 {depth} L8.5 10.5 L7.2 8.6 L11 7.4 L19 -2Z";
+        var lapel = $"M6 -2 L5.4 4 L0 {depth} L8.6 10.5 L7 8.6 L9.6 7.4 L8.6 -2Z";
         cloth.Shape(jacket.Lighter(0.08f), lapel).Shape(jacket.Darker(0.22f), lapel, 0.35f).Shape(jacket.Darker(0.22f), $"M0 {depth} V90", 0.35f);
     });
 
     public Cloth Tie(Colour colour, float length) =>
-        Shape(colour, $"M-1 4 L-2.1 {length - 3} L0 {length} L2.1 {length - 3} L1 4Z").Shape(colour.Darker(0.12f), "M-4 0 H4 L1.2 4.6 H-1.2Z");
+        Shape(colour, $"M-1 4 L-2.1 {length - 3} L0 {length} L2.1 {length - 3} L1 4Z").Shape(colour.Darker(0.12f), "M-1.8 0 H1.8 L1.1 4.4 H-1.1Z");
 
     public Cloth Badge(Colour colour) => Patch(Colour.White, -8, 14, 5.4f, 3.2f, 0.6f).Patch(colour, -8, 14, 5.4f, 1.2f, 0.5f).Patch(0x8A8794, -8, 15.9f, 3.6f, 0.4f);
 

@@ -42,8 +42,8 @@ public static class Wardrobe
 
     public static readonly Texture FatherParty = new Outfit(cloth => cloth.Dye(0xFFF1DC).Dots(0xF59BB4, 5, 0.6f), 0x8B4A6B, 0x4B3F5E, Leather)
     {
-        Front = top => top.Mirrored(side => side.Shape(0x8B4A6B, "M-0.1 24 L8 4 L12 -2 H16 V14 Q21 24 26 14 V-2 H44 V82 H-0.1Z")
-            .Shape(0x5DA9E0, "M0 5 L5.5 2.4 L4 8Z").Patch(0x6D3753, 9, 37, 6, 1, 0.4f)).Dot(0x4690C8, 0, 5, 1).Buttons(Gold, 27, 6, 4),
+        Front = top => top.Mirrored(side => side.Shape(0x8B4A6B, "M-0.1 24 L6 6 L6.5 -2 H14 V14 Q21 24 28 14 V-2 H44 V82 H-0.1Z")
+            .Shape(0x5DA9E0, "M0 5.4 L4 3.4 V7.6Z").Patch(0x6D3753, 9, 37, 6, 1, 0.4f)).Dot(0x4690C8, 0, 5.4f, 0.9f).Buttons(Gold, 27, 6, 4),
         Collar = Cream,
         Cuffs = Cream,
     };
@@ -69,12 +69,12 @@ public static class Wardrobe
     internal static readonly Texture FlowerLady = new Outfit(cloth => cloth.Dye(0xFBE3E6).Checks(((Colour)0xEE7F9A).Faded(0.4f), 4), Cream, 0xE8D5C4, 0x6FA06B)
     {
         Front = top => top.Shape(0x74AE7A, "M-7 12 H7 L9 29 H15 V70 Q0 76 -15 70 V29 H-9Z").Belt(0x588F60, 28, 2.2f).Pocket(0x94C797, 0, 42, 11)
-            .Mirrored(side => side.Shape(0x588F60, "M6 13 L13 0", 1.6f).Dot(Gold, 5.6f, 13.8f, 0.8f)).Daisy(Cream, Gold, 0, 20, 3.2f),
+            .Mirrored(side => side.Shape(0x588F60, "M6 13 L8 0", 1.6f).Dot(Gold, 5.6f, 13.8f, 0.8f)).Daisy(Cream, Gold, 0, 20, 3.2f),
     };
 
     internal static readonly Texture Receptionist = new Outfit(cloth => cloth.Dye(0x4F86C6), 0x3F70AC, 0x39466B, 0x39303F)
     {
-        Front = top => top.Lapels(0x4F86C6, Cream, 22).Buttons(Gold, 26, 7, 2).Badge(Coral).Mirrored(scarf => scarf.Shape(Gold, "M0 3 Q5 8 2.6 13 Q-1 9 0 3")),
+        Front = top => top.Lapels(0x4F86C6, Cream, 22).Buttons(Gold, 26, 7, 2).Badge(Coral).Mirrored(scarf => scarf.Shape(Gold, "M0 0.5 Q5 6 2.8 11 Q-1 7 0 0.5")),
         Collar = Gold,
         Cuffs = Cream,
     };
@@ -87,14 +87,14 @@ public static class Wardrobe
 
     internal static readonly Texture Doctor = new Outfit(cloth => cloth.Dye(Coat), Coat, 0x3E6F78, 0x39303F)
     {
-        Front = top => WhiteCoat(top, 0xE98A6B).Mirrored(side => side.Shape(0x3D4660, "M17 0 Q7 6 7 17", 1.1f))
+        Front = top => WhiteCoat(top, 0xE98A6B).Mirrored(side => side.Shape(0x3D4660, "M5.5 0 Q8 6 7 17", 1.1f))
             .Dot(0x8E99AB, 7, 19, 2.2f).Dot(0xDDE4EE, 7, 19, 1.4f).Shape(0x8E99AB, "M-9 24 Q-9.6 17 -7 17 Q-4.4 17 -5 24", 0.7f),
         Collar = 0xE98A6B,
     };
 
     internal static readonly Texture Nurse = new Outfit(cloth => cloth.Dye(0x6CCBC0), Cream, 0x58B5AB, Coat)
     {
-        Front = top => top.Shape(Cream, "M-13 0 L-6 5 L0 12 L6 5 L13 0", 1.4f).Badge(Coral).Mirrored(side => side.Pocket(0x6CCBC0, 9, 39, 7.5f)),
+        Front = top => top.Shape(Cream, "M-6 0 L0 11 L6 0", 1.4f).Badge(Coral).Mirrored(side => side.Pocket(0x6CCBC0, 9, 39, 7.5f)),
     };
 
     static void NightSky(Cloth cloth) => cloth.Dye(0xB9A5E2).Stars(0xFFF0B8, 7, 1.2f);

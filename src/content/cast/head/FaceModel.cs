@@ -10,6 +10,9 @@ sealed class FaceModel(Looks looks, Expression? expression)
 {
     const float Layer = 0.0007f;
 
+    // What is hidden at rest keeps this much height, or it would not know its front from its back.
+    const float Sliver = 0.00002f;
+
     static readonly Colour Lash = 0x33202A, Throat = 0x6B2433, Tongue = 0xEE7C84;
 
     // Brighter than white, so that they shine in the shade.
@@ -53,7 +56,7 @@ sealed class FaceModel(Looks looks, Expression? expression)
         Band(10, 3, 1, (x, down) => InEye(x, float.Lerp(UpperLid(x), LowerLid(x), down)), spot => spot.V == 0 ? White * new Colour(0.78f, 0.74f, 0.8f) : White);
 
         var iris = new Vector2(-0.08f + Amount(Expression.Glance) * 0.13f * (int)side, 0.06f);
-        Disc(iris, 0.71f, 16, 4, 2, spot => spot.V > 0.9f
+        Disc(iris, 0.71f, 16, 3, 2, spot => spot.V > 0.9f
             ? looks.Eyes.Darker(0.55f)
             : Colour.Mix(looks.Eyes.Darker(0.45f), looks.Eyes.Lighter(0.2f), 0.5f - Round(spot.U).Y * 0.6f));
         Disc(iris, 0.39f, 12, 1, 3, _ => 0x1C1218);
@@ -72,8 +75,8 @@ sealed class FaceModel(Looks looks, Expression? expression)
     {
         var weight = features.HasLashes ? 0.21f : 0.14f;
         Band(12, 1, 5, (x, down) => Above(x, (1 - down) * weight * (0.75f + 0.4f * x) * Arch(x * 0.97f, 0.25f) - 0.02f), _ => Lash);
-        Band(8, 1, 0.6f, (x, down) => InEye(x, LowerLid(x) + 0.03f - down * 0.085f * Arch(x)), _ => looks.Rosy.Darker(0.14f));
-        Band(8, 1, 0.4f, (x, down) => Above(x, (1 - down) * 0.44f * Arch(x, 0.35f)), spot => Colour.Mix(looks.Skin, looks.Rosy.Darker(0.12f), 0.15f + spot.V * 0.7f));
+        Band(8, 1, 0.6f, (x, down) => InEye(x, LowerLid(x) + 0.03f - down * 0.085f * Arch(x)), _ => Colour.Mix(looks.Skin, looks.Rosy, 0.5f).Darker(0.14f));
+        Band(8, 1, 0.4f, (x, down) => Above(x, (1 - down) * 0.44f * Arch(x, 0.35f)), spot => Colour.Mix(looks.Skin, looks.Rosy.Darker(0.2f), 0.06f + spot.V * (features.HasLashes ? 0.5f : 0.3f)));
         if (!features.HasLashes) return;
         foreach (var root in (float[])[0.7f, 0.9f])
         {
@@ -102,13 +105,13 @@ sealed class FaceModel(Looks looks, Expression? expression)
     {
         var (smile, open, round) = (Amount(Expression.Smile), Amount(Expression.MouthOpen), Amount(Expression.MouthRound));
         var (halfWidth, curl) = (0.029f + 0.006f * smile - 0.011f * round, 0.009f + 0.004f * smile - 0.007f * round);
-        var (gap, teeth) = (0.0024f + 0.01f * smile + 0.015f * open + 0.004f * round, 0.0062f * smile + 0.003f * open);
+        var (gap, teeth) = (0.003f + 0.01f * smile + 0.015f * open + 0.004f * round, Sliver + 0.0062f * smile + 0.003f * open);
         var (lips, fullness) = features.Lipstick is { } lipstick ? (lipstick, 1) : (Colour.Mix(looks.Skin, looks.Rosy, 0.8f).Darker(0.05f), 0.6f);
 
         Band(14, 3, 1.6f, (x, down) => At(x, float.Lerp(-0.004f * fullness * (Arch(x, 0.9f) - 0.3f * Arch(x * 4, 1)), Gap(x) + 0.0062f * fullness * Arch(x, 1), down)),
             spot => lips.Lighter(spot.V * 0.15f));
         Band(12, 2, 2.6f, (x, down) => At(x, Gap(x) * down), _ => Throat);
-        Band(6, 1, 3.4f, (x, down) => At(x * 0.55f, Gap(x * 0.55f) - 0.0008f - (1 - down) * (0.0065f * open + 0.001f * smile) * Arch(x)), _ => Tongue);
+        Band(6, 1, 3.4f, (x, down) => At(x * 0.55f, Gap(x * 0.55f) - 0.0008f - (1 - down) * (Sliver + 0.0065f * open + 0.001f * smile) * Arch(x)), _ => Tongue);
         Band(8, 1, 3.4f, (x, down) => At(x * 0.8f, 0.0004f + down * teeth * Arch(x, 0.45f)), _ => White);
 
         float Gap(float x) => gap * Arch(x, 0.6f);

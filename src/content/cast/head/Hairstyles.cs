@@ -10,7 +10,7 @@ static class Hairstyles
         hair.OnBothSides(() =>
         {
             for (var bearing = 84; bearing < 180; bearing += 21)
-                hair.Lock(0.046f, (bearing, 84, 0.004f), (bearing, 48, 0.016f), (bearing, 10, 0.018f), (bearing + 3, -26, 0.022f), (bearing - 3, -52, 0.014f), (bearing - 14, -76, -0.008f));
+                hair.Lock(0.046f, (bearing, 84, 0.004f), (bearing, 48, 0.016f), (bearing, 10, 0.018f), (bearing + 3, -26, 0.022f), (bearing - 3, -48, 0.016f), (bearing - 14, -70, -0.014f));
         });
     }
 
@@ -25,11 +25,12 @@ static class Hairstyles
         });
     }
 
-    public static void Quiff(Hairdresser hair)
+    public static void QuiffAndBeard(Hairdresser hair)
     {
         hair.Cap();
+        hair.Beard();
         ShortBack(hair);
-        hair.Lock(0.036f, (-38, 36, -0.002f), (-14, 44, 0.024f), (22, 44, 0.028f), (52, 34, 0.016f), (74, 22, 0.008f));
+        hair.Lock(0.036f, (-38, 36, -0.002f), (-16, 46, 0.024f), (18, 47, 0.034f), (52, 38, 0.02f), (74, 22, 0.008f));
         hair.Lock(0.04f, (-42, 42, 0), (-18, 58, 0.028f), (36, 60, 0.032f), (76, 44, 0.018f), (98, 28, 0.008f));
         hair.Lock(0.042f, (-52, 48, 0), (-50, 72, 0.02f), (80, 76, 0.024f), (112, 52, 0.014f), (122, 30, 0.006f));
         hair.Lock(0.03f, (-40, 42, 0), (-62, 36, 0.013f), (-88, 26, 0.012f), (-116, 14, 0.004f));

@@ -47,10 +47,10 @@ sealed class Head(Looks looks)
     public void AddTo(Sculpture sculpture)
     {
         // Columns crowd at the front, where the face is.
-        looks.AtHead(sculpture).Sheet(32, 24, (u, v) => At(180 * (u * 2 - 1) * (0.55f + 0.45f * MathF.Pow(u * 2 - 1, 2)), 90 - 180 * v),
+        looks.AtHead(sculpture).Sheet(34, 24, (u, v) => At(180 * (u * 2 - 1) * (0.55f + 0.45f * MathF.Pow(u * 2 - 1, 2)), 90 - 180 * v),
             spot => Fabric.Bare(Complexion(spot.Position), Bones) with { Normal = Softened(spot.Normal) });
         sculpture.Sheet(14, 7, Nose, spot => Fabric.Bare(
-            Colour.Mix(Complexion(spot.Position), looks.Rosy, (1 - spot.V) * 0.4f), Bones, 1 - 0.14f * Maths.SmoothStep(-0.3f, -0.9f, spot.Normal.Y)) with
+            Colour.Mix(Complexion(spot.Position), looks.Rosy, (1 - spot.V) * 0.3f), Bones, 1 - 0.14f * Maths.SmoothStep(-0.3f, -0.9f, spot.Normal.Y)) with
         { Normal = Softened(spot.Normal) }, behind: Vector3.Zero);
         looks.OnBothSides(sculpture, () => AddEar(sculpture));
     }
@@ -64,7 +64,7 @@ sealed class Head(Looks looks)
     {
         if (height >= 0) return (Sculpture.Arch(height / Crown), 0);
         var down = MathF.Min(-height / features.Chin, 1);
-        return (MathF.Sqrt(1 - MathF.Pow(down, features.Jaw + 0.35f)), ChinForward * down * down);
+        return (MathF.Sqrt(1 - MathF.Pow(down, features.Jaw)), ChinForward * down * down);
     }
 
     // A mound whose rim sinks into the face at the face's own slope, so that no seam shows.
@@ -72,7 +72,7 @@ sealed class Head(Looks looks)
     {
         var round = Sculpture.Round(u);
         var place = round * new Vector2(0.021f, round.Y > 0 ? 0.03f : 0.016f) * v * features.Nose;
-        return OnFace(place + new Vector2(0, NoseHeight), 0.018f * features.Nose * Sculpture.Arch(v, 1.7f) - 0.0009f);
+        return OnFace(place + new Vector2(0, NoseHeight), 0.02f * features.Nose * Sculpture.Arch(v, 2.1f) - 0.0007f);
     }
 
     void AddEar(Sculpture sculpture)
@@ -80,7 +80,7 @@ sealed class Head(Looks looks)
         // From the bottom of the hollow, over the rim and round to the back: the share of the full size, and the way forward.
         var section = Spline.Through((0, 0.001f, 0), (0.45f, 0.002f, 0), (0.72f, 0.008f, 0), (1, 0.003f, 0), (0.85f, -0.007f, 0), (0, -0.012f, 0));
         var ear = new Pose(At(92, -10) + new Vector3(0.007f, 0, 0), Rotations.FromAngles(0, 38, -10));
-        sculpture.Sheet(10, 5, (u, v) => ear.Point(new(Sculpture.Round(u) * new Vector2(0.02f, 0.027f) * section.Point(v).X, section.Point(v).Y)),
+        sculpture.Sheet(12, 5, (u, v) => ear.Point(new(Sculpture.Round(u) * new Vector2(0.02f, 0.027f) * section.Point(v).X, section.Point(v).Y)),
             spot => Fabric.Bare(Colour.Mix(looks.Skin, looks.Rosy, spot.V < 0.3f ? 0.6f : 0.2f), Bones, spot.V < 0.3f ? 0.85f : 1));
     }
 }

@@ -19,12 +19,12 @@ sealed class Trinkets(Sculpture sculpture, Looks looks)
         Wire(3, colour, t => Vector3.Lerp(head.OnFace(new(0, 0.006f), 0.014f), Lens(new(-0.98f, 0.15f)), t), _ => Vector3.UnitZ);
         Wire(4, colour, Spline.Through((0.088f, 0.002f, Lens(Vector2.UnitX).Z), (0.118f, 0.004f, 0.07f), (0.129f, 0.004f, 0)).Point, _ => Vector3.UnitY);
 
-        Vector3 Lens(Vector2 round) => new(0.054f + round.X * 0.036f, -0.003f + round.Y * 0.032f, 0.128f - round.X * 0.008f);
+        Vector3 Lens(Vector2 round) => new(0.054f + round.X * 0.036f, -0.003f + round.Y * 0.032f, 0.124f - round.X * 0.012f);
     });
 
     public Trinkets Moustache() => OnBothSides(() =>
-        sculpture.Tube(8, 8, t => head.OnFace(new(t * 0.052f - 0.004f, head.MouthHeight + 0.019f - 0.008f * float.SinPi(t * 0.8f)), 0.005f),
-            t => new Vector2(0.0105f, 0.008f) * Sculpture.Arch(t * 2 - 1, 0.35f + t * 0.7f), _ => Vector3.UnitZ, Painted(looks.Hair)));
+        sculpture.Tube(8, 8, t => head.OnFace(new(t * 0.056f - 0.005f, head.MouthHeight + 0.023f - 0.006f * float.SinPi(t * 0.8f)), 0.003f),
+            t => new Vector2(0.0105f, 0.008f) * Sculpture.Arch(t * 2 - 1, 0.3f + t * 0.4f), _ => Vector3.UnitZ, Painted(looks.Hair)));
 
     public Trinkets Flower(float bearing, float elevation, Colour colour, float size = 0.016f)
     {
@@ -38,7 +38,7 @@ sealed class Trinkets(Sculpture sculpture, Looks looks)
 
     public Trinkets Headset(Colour colour)
     {
-        Wire(12, colour, t => new(0.168f * float.CosPi(t), 0.175f * float.SinPi(t) - 0.005f, 0.01f), _ => Vector3.UnitZ, 0.006f);
+        Wire(18, colour, t => new(0.168f * float.CosPi(t), 0.168f * float.SinPi(t) - 0.005f, 0.01f), _ => Vector3.UnitZ, 0.006f);
         Wire(6, colour, Spline.Through((0.168f, -0.02f, 0.015f), (0.135f, -0.07f, 0.09f), (0.065f, -0.088f, 0.125f)).Point, _ => Vector3.UnitY);
         Bead(new(0.065f, -0.088f, 0.125f), 0.009f, colour);
         return OnBothSides(() => sculpture.Egg(new(0.162f, -0.015f, 0.01f), new(0.016f, 0.032f, 0.028f), 10, Painted(colour)));

@@ -10,7 +10,7 @@ namespace Mavrelle.Content;
 public sealed record Physique(float Stature, float Shoulders, float Girth, float HeadSize, float HandSize)
 {
     public static readonly Physique Woman = new(1, 0.15f, 1, 1, 1);
-    public static readonly Physique Man = new(1.07f, 0.185f, 1.16f, 1.02f, 1.14f);
+    public static readonly Physique Man = new(1.07f, 0.185f, 1.16f, 1.06f, 1.14f);
     public static readonly Physique Boy = new(0.7f, 0.12f, 0.8f, 0.95f, 0.78f);
     public static readonly Physique Girl = new(0.62f, 0.106f, 0.73f, 0.92f, 0.7f);
 

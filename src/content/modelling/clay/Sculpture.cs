@@ -12,9 +12,6 @@ public sealed class Sculpture(float detail = 1)
 
     public float Detail => detail;
 
-    /// <summary>Too coarse for buttons and the like to be worth their triangles.</summary>
-    public bool IsCoarse => detail < 0.6f;
-
     /// <summary>Sets the sculptor's axes for what follows. A negative scale mirrors it.</summary>
     public Sculpture Within(Vector3 newOrigin, Vector3 newScale)
     {
@@ -54,7 +51,7 @@ public sealed class Sculpture(float detail = 1)
     public void Tube(int sides, int rings, Func<float, Vector3> path, Func<float, Vector2> radii, Func<Vector3, Vector3> up, Func<Spot, Coat> coat) =>
         Sheet(sides, rings, (u, v) =>
         {
-            var t = Crowded(v);
+            var t = float.Lerp(v, Crowded(v), 0.7f);
             var (centre, ahead) = (path(t), (path(t + 0.01f) - path(t - 0.01f)).Direction());
             var across = Vector3.Cross(up(centre), ahead).Direction();
             var rim = Round(u) * radii(t);
