@@ -25,6 +25,8 @@ public sealed record Sculptor
     /// <summary>The sides of round things, in place of as many as their size deserves.</summary>
     public int? Sides { get; init; }
 
+    public Vector3 Origin => Pose.Position;
+
     Pose Pose { get; init; } = Pose.Origin;
 
     float Scale { get; init; } = 1;

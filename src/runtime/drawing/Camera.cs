@@ -3,6 +3,8 @@ namespace Mavrelle.Runtime;
 /// <summary>Looks along its object's +Z. Of the cameras that run, the one with the highest priority draws.</summary>
 public sealed class Camera : Component
 {
+    public static readonly Colour Daylight = 0xDDF0F8;
+
     /// <summary>The camera that draws this frame, if any. Of equals, the one switched on last.</summary>
     public static Camera? Drawing
     {
@@ -24,7 +26,8 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 75;
 
-    public Colour Background { get; set; } = 0xBFE3F5;
+    /// <summary>Also the colour of the haze.</summary>
+    public Colour Background { get; set; } = Daylight;
 
     public LayerMask Sees { get; set; } = LayerMask.All;
 

@@ -1,0 +1,56 @@
+using static Mavrelle.Content.Palette;
+
+namespace Mavrelle.Content;
+
+public static class Reception
+{
+    public const float DeskHeight = 0.72f;
+
+    public static readonly RoomPlan Plan = new("Reception", Hospital.X - 4.5f, Hospital.X + 4.5f, -4, 4, Hospital.ToCorridor);
+
+    /// <summary>The desk faces the entrance.</summary>
+    public static readonly Pose Desk = Plan.North(Hospital.X + 1.6f, 1.9f), Seat = Desk.Moved(0, 0, -0.72f), Entrance = Plan.South(Hospital.X, 0.9f);
+
+    public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Mint), m =>
+    {
+        m.At(Desk).Stand(FrontDesk);
+        m.At(Seat).ClinicChair(Coral);
+        var back = m.At(Plan.North(Desk.Position.X));
+        back.Signboard(2.1f, 2.2f, Artworks.Sign("Willow Clinic", White, Teal), Teal);
+        back.Stand(s => s.Chest(new(2, 0.8f, 0.4f), 4, 2, Oak, White));
+        back.At(0.65f, 0.8f, 0.2f).Books(8, 3);
+        back.At(-0.7f, 0.8f, 0.2f).Flowers(Denim);
+        back.At(-1.9f, 0, 0.4f).Plant(Teal);
+        back.At(1.8f, 0, 0).WallClock(2, Coral);
+
+        m.At(Plan.West(-0.8f, 0.35f)).WaitingChairs(5);
+        m.At(Plan.West(-0.8f)).Framed(0.6f, 1.75f, 0.8f, ClinicThings.Stork, White);
+        m.At(Plan.West(-0.8f)).Framed(-0.6f, 1.75f, 0.8f, ClinicThings.Apple, White);
+        m.At(Plan.West(1.4f, 0.45f)).Plant(Coral);
+        m.At(Plan.East(-1.5f)).Window(1.8f, Teal);
+        m.At(Plan.East(-1.5f, 0.6f)).Scaled(Hospital.PeopleScale).Stand(s => s.Sofa(3, Denim));
+        m.At(Plan.East(-1.5f, 1.7f)).RoundRug(0.9f, Mustard, Cream, Blush);
+        m.At(Plan.East(-1.2f, 1.7f)).At(0, 0.012f, 0).Blocks();
+        m.At(Plan.East(-1.9f, 1.5f)).Teddy(Oak);
+        m.At(Plan.South(Hospital.X)).SlidingDoors();
+        m.At(Entrance).Rug(2.2f, 1.2f, Teal, Mint);
+        foreach (var side in Both.Sides)
+        {
+            m.At(Plan.South(Hospital.X + side * 3)).Window(1.4f);
+            m.At(Plan.South(Hospital.X + side * 1.6f, 0.4f)).Plant(White);
+        }
+    });
+
+    static void SlidingDoors(this Sculptor m) => m.Window(2, sill: 0.04f, top: 2.2f);
+
+    static void FrontDesk(Sculptor m)
+    {
+        m.Slab(new(0, 0, 0.18f), new(2.5f, DeskHeight - 0.04f, 0.3f), 0.1f, Teal);
+        m.Slab(new(0, DeskHeight - 0.05f, 0), new(2.6f, 0.05f, 0.72f), 0.024f, Oak);
+        m.At(0, 0.36f, 0.33f).Cross(0.3f, White);
+        m.At(0.72f, DeskHeight, -0.05f, 205).Monitor(0.4f, ClinicThings.Pulse);
+        m.At(-1.05f, DeskHeight, 0.1f).SmallPlant(Coral);
+        m.Lathe(new(-0.6f, DeskHeight, 0.2f), Mustard, (0.045f, 0), (0.04f, 0.025f), (0.008f, 0.045f), (0, 0.06f));
+        m.Slab(new(-0.1f, DeskHeight, -0.12f), new(0.34f, 0.015f, 0.24f), 0.006f, White);
+    }
+}
