@@ -18,13 +18,10 @@ public sealed class LogView : Control
 
     public void Clear() => lines.Clear();
 
-    /// <summary>Lines are collected from now on, also while the view is hidden.</summary>
-    public void Follow(Journal journal) => journal.Written += entry =>
-    {
-        var line = entry.Message.ReplaceLineEndings(" ");
-        arrived.Enqueue(entry with { Message = line.Length > LongestLine ? $"{line[..LongestLine]}..." : line });
-        if (arrived.Count > MostLines) arrived.TryDequeue(out _);
-    };
+    // Lines are collected from now on, also while the view is hidden.
+    protected override void OnCreated() => Game.Engine.Journal.Written += Collect;
+
+    protected override void OnDestroyed() => Game.Engine.Journal.Written -= Collect;
 
     protected override void OnDrag(Pointer pointer) => linesBack -= pointer.Moved.Y / Frame.ScreenRect.Size.Y * Rows.Count;
 
@@ -37,5 +34,13 @@ public sealed class LogView : Control
         linesBack = Math.Clamp(linesBack, 0, lastPage);
         for (int row = 0, line = lastPage - (int)linesBack; row < Rows.Count; row++, line++)
             (Rows[row].Text, Rows[row].Tint) = line < lines.Count ? (lines[line].Message, ColourOf(lines[line].Level)) : ("", default);
+    }
+
+    // On whichever thread wrote the line.
+    void Collect(LogEntry entry)
+    {
+        var line = entry.Message.ReplaceLineEndings(" ");
+        arrived.Enqueue(entry with { Message = line.Length > LongestLine ? $"{line[..LongestLine]}..." : line });
+        if (arrived.Count > MostLines) arrived.TryDequeue(out _);
     }
 }
