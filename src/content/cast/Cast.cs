@@ -16,7 +16,7 @@ public static class Cast
         });
 
     public static readonly CastMember Father = new("Father", Wardrobe.FatherDefault,
-        new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt))
+        new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt) { Flare = 0 })
         {
             Skin = 0xEAB088,
             Eyes = 0x8A5630,

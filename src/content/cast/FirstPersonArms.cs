@@ -10,7 +10,7 @@ public sealed class FirstPersonArms
     /// <param name="skeleton">Of <see cref="Physique.Woman"/>.</param>
     public FirstPersonArms(Skeleton skeleton)
     {
-        View = skeleton.Wear("Arms", Mothers, new() { Texture = Cast.Mother.Outfit });
+        View = skeleton.Wear("Arms", Mothers, new() { Texture = Cast.Mother.Outfit, Fill = CastMember.FillLight });
         View.Shadow = ShadowCasting.None;
     }
 

@@ -52,7 +52,7 @@ sealed class CastExhibits : IExhibits
         House.AddTo(scene.Add("House"));
         var room = new Pose(LivingRoom.Plan.Centre + new Vector3(1.6f, 0, 1.9f), yaw: 220);
         var eye = room.Point(new(0, 1.45f, 0));
-        var mother = Stand(scene, Cast.Mother, room.Moved(-0.45f, 0, 1.35f).Facing(eye));
+        var mother = Stand(scene, Cast.Mother, room.Moved(-0.45f, 0, 1.35f).Facing(eye).Turned(-25));
         (mother.BellyView.BlendWeights[0], mother.Face.IsDelighted) = (0.8f, true);
         Stand(scene, Cast.Father, room.Moved(0.25f, 0, 1.7f).Facing(eye));
         Stand(scene, Cast.Eva, room.Moved(1, 0, 1.9f).Facing(eye));

@@ -24,7 +24,7 @@ sealed class Trunk
     {
         (this.looks, this.shape) = (looks, shape);
         var (cut, shoulders) = (looks.Cut, looks.Physique.Shoulders / looks.Physique.Girth);
-        var (hips, drop) = (Slice(0.87f, (0.162f, 0.104f, 0.108f), (0.165f, 0.106f, 0.114f)), 0.87f - cut.Hem);
+        var (hips, drop) = (Slice(0.87f, (0.156f, 0.102f, 0.108f), (0.165f, 0.106f, 0.114f)), 0.87f - cut.Hem);
         var hem = hips + new Vector4(-drop, 0.004f, 0.004f, 0.004f) + new Vector4(0, 1, 1, 1) * drop * cut.Flare;
 
         // Each slice is a height, a half width, and the depths to the front and to the back.
@@ -34,9 +34,9 @@ sealed class Trunk
             new(1.298f, shoulders, 0.075f, 0.07f),
             new(1.25f, shoulders + 0.004f, 0.094f, 0.08f),
             Slice(1.18f, (0.146f, 0.102f, 0.086f), (0.134f, 0.116f, 0.08f)),
-            Slice(1.11f, (0.141f, 0.103f, 0.085f), (0.121f, 0.102f, 0.076f)),
-            Slice(1.04f, (0.14f, 0.103f, 0.085f), (0.117f, 0.091f, 0.075f)),
-            Slice(0.96f, (0.146f, 0.104f, 0.094f), (0.137f, 0.097f, 0.093f)),
+            Slice(1.11f, (0.146f, 0.103f, 0.085f), (0.121f, 0.102f, 0.076f)),
+            Slice(1.04f, (0.145f, 0.103f, 0.087f), (0.117f, 0.091f, 0.075f)),
+            Slice(0.96f, (0.148f, 0.103f, 0.094f), (0.137f, 0.097f, 0.093f)),
             Vector4.Lerp(hips, hem, 0.1f) with { X = 0.885f },
             Vector4.Lerp(hips, hem, 0.5f),
             hem);
@@ -122,7 +122,7 @@ sealed class Trunk
             Vector4.Lerp(slice, Vector4.Min(slice, OnLap), Maths.SmoothStep(HipLine, 0.74f, slice.X));
         var ahead = MathF.Max(round.Y, 0);
         var depth = float.Lerp(slice.W, slice.Z, Maths.SmoothStep(-0.5f, 0.5f, round.Y));
-        return new(round.X * (slice.Y + swell * (0.016f + 0.04f * ahead)), slice.X,
+        return new(round.X * (slice.Y + swell * (0.024f + 0.05f * ahead)), slice.X,
             round.Y * depth + swell * BellyDepth * ahead * MathF.Sqrt(ahead));
     }
 

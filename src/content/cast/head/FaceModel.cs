@@ -137,5 +137,6 @@ sealed class FaceModel(Looks looks, Expression? expression)
     void Patch(int columns, int rows, float layer, Func<float, float, Vector2> outline, Func<Spot, Colour> colour) =>
         sculpture.Sheet(columns, rows, (u, v) => head.OnFace(outline(u, v), layer * Layer),
             spot => Fabric.Bare(colour(spot),
-                Head.Bones) with { Normal = Head.Softened(head.NormalAt(spot.Position.AsVector2())) }, behind: Vector3.Zero);
+                Head.Bones) with
+            { Normal = Head.Softened(head.NormalAt(spot.Position.AsVector2())) }, behind: Vector3.Zero);
 }
