@@ -6,7 +6,9 @@ using Mavrelle.Playtest;
 
 namespace Mavrelle.Tests;
 
-/// <summary>The real kit on the offline services, in a <see cref="TestGame"/>. Set it up, then start it in one of two ways.</summary>
+/// <summary>
+/// The real kit on the offline services, in a <see cref="TestGame"/>. Set it up, then start it in one of two ways.
+/// </summary>
 sealed class KitGame : IDisposable
 {
     /// <summary>Long enough for both networks to have started and loaded every format.</summary>

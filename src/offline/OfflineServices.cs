@@ -21,7 +21,8 @@ public sealed class OfflineServices : IDevice
     {
         var file = new AnalyticsFile(Path.Combine(Game.Engine.DataFolder, AnalyticsFile.Name));
         OutsideServices.Current = new(
-            FirstNetwork, SecondNetwork, Consent, new FirstAnalytics(file), new SecondAnalytics(file), new Attribution(file), this);
+            FirstNetwork, SecondNetwork, Consent, new FirstAnalytics(file),
+            new SecondAnalytics(file), new Attribution(file), this);
         Game.Web.Connection = () => IsReachable;
         Game.Scenes.Lasting.Add("Offline services").Add<ServiceThread>();
     }

@@ -7,7 +7,8 @@ namespace Mavrelle.Offline;
 sealed class ServiceThread : Component
 {
     /// <summary>A service's own work, later, on the main thread.</summary>
-    public static DelayedCall Later(float seconds, Action work) => Live<ServiceThread>.Required.After(seconds, work, TimeKind.Real);
+    public static DelayedCall Later(float seconds, Action work) =>
+        Live<ServiceThread>.Required.After(seconds, work, TimeKind.Real);
 
     /// <summary>Never at once: the caller may hold the dispatcher's lock, which the callback will want.</summary>
     public static void CallBack(Action? callback, float afterSeconds = 0)

@@ -11,7 +11,8 @@ public class AnalyticsTests
     [InlineData("idle,complete,id_4", """{"idle":{"complete":"id_4"}}""", "GameDataV3_idle_complete_id_4")]
     [InlineData("a\\b,\"c\"", """{"a\\b":"\u0022c\u0022"}""", "GameDataV3_a\\b_\"c\"")]
     [InlineData("12345678901234567890123456789", "\"12345678901234567890123456789\"", "GameDataV3_12345678901234567890123456789")]
-    [InlineData("123456789012345678901234567890", "\"123456789012345678901234567890\"", "GameDataV3_1234567890123456789012345678")]
+    [InlineData("123456789012345678901234567890", "\"123456789012345678901234567890\"",
+        "GameDataV3_1234567890123456789012345678")]
     public void EachBackEndGetsAnEventInItsOwnForm(string elements, string nested, string name)
     {
         using var kit = new KitGame().Start().WarmUp();
@@ -25,7 +26,8 @@ public class AnalyticsTests
     [Fact]
     public void ABackEndThatIsSwitchedOffHearsNothing()
     {
-        using var kit = new KitGame().Configure(config => config.analyticsConfigs.AppMatricaAnalyticsEnabled = false).Start().WarmUp();
+        using var kit = new KitGame();
+        kit.Configure(config => config.analyticsConfigs.AppMatricaAnalyticsEnabled = false).Start().WarmUp();
         Assert.DoesNotContain(kit.Analytics, line => $"{line["service"]}" == "first");
         Assert.Contains(kit.Analytics, line => $"{line["name"]}" == "SDK_firebase_init_complete");
     }
@@ -33,7 +35,8 @@ public class AnalyticsTests
     [Theory]
     [InlineData(AdPriority.Admob, "Admob_Native", "Admob_Rewarded", "Rewarded_a-rewarded")]
     [InlineData(AdPriority.Applovin, "Sample B", "Applovin_Rewarded", "Rewarded_b-rewarded")]
-    public void RevenueReachesOneBackEndFromTheNetworksThreadAndThenTheOther(AdPriority priority, string source, string format, string unit)
+    public void RevenueReachesOneBackEndFromTheNetworksThreadAndThenTheOther(
+        AdPriority priority, string source, string format, string unit)
     {
         using var kit = new KitGame().Configure(config => config.RwdPriority = priority).Start().WarmUp();
         var threads = new List<int>();
@@ -47,8 +50,10 @@ public class AnalyticsTests
 
         var (impression, revenue) = (kit.Analytics[^2]["data"]!, kit.Analytics[^1]["data"]!);
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads));
-        Assert.Equal((source, format, unit), ($"{impression["ad_source"]}", $"{impression["ad_format"]}", $"{impression["ad_unit_name"]}"));
-        Assert.Equal((source, "double_coins", "Rewarded"), ($"{revenue["network"]}", $"{revenue["placement"]}", $"{revenue["kind"]}"));
+        Assert.Equal(
+            (source, format, unit), ($"{impression["ad_source"]}", $"{impression["ad_format"]}", $"{impression["ad_unit_name"]}"));
+        Assert.Equal(
+            (source, "double_coins", "Rewarded"), ($"{revenue["network"]}", $"{revenue["placement"]}", $"{revenue["kind"]}"));
         Assert.Equal(0.012, (double)revenue["amount"]!, 1e-8);
     }
 

@@ -28,7 +28,8 @@ public class BannerTests
     [Fact]
     public void OnlyTheFirstBannerIsCollapsibleAndItKeepsTheSlotUntilCollapsed()
     {
-        using var kit = new KitGame().Configure(config => (config.adPriority, config.admobConfigs.UseAdmobCollapsible) = (AdPriority.Admob, true));
+        using var kit = new KitGame();
+        kit.Configure(config => (config.adPriority, config.admobConfigs.UseAdmobCollapsible) = (AdPriority.Admob, true));
         kit.Start().Run.Seconds(0.5f);
         kit.Ads.ShowBanner();
         Assert.Equal(("A", true), (Shown(kit.WarmUp()).Network!.Name, kit.Ads.IsLoadingCollapsible));
@@ -62,7 +63,8 @@ public class BannerTests
     [InlineData(0)]
     public void TheRefreshTimerBringsAHiddenBannerBack(int seconds)
     {
-        using var kit = new KitGame().Configure(config => (config.refreshBannerByKelb, config.bannerRefreshTime) = (true, seconds));
+        using var kit = new KitGame();
+        kit.Configure(config => (config.refreshBannerByKelb, config.bannerRefreshTime) = (true, seconds));
         kit.Start().Run.Scene.Add("Timer").Add<Ads_withDelay>().RefereshBannerWithDelay();
         kit.WarmUp().Ads.HideBanner();
         kit.Run.Seconds(3.1f);

@@ -16,10 +16,12 @@ public class ConfigurationTests
         using var kit = new KitGame();
         using (var server = new LoopbackServer(Answer)) Fetch(kit, server);
 
-        Assert.Equal((7, true, AdPriority.Admob), (kit.Config.gameConfig.CoinsMultiplyer, kit.Ads.TestAds, kit.Config.RwdPriority));
+        Assert.Equal(
+            (7, true, AdPriority.Admob), (kit.Config.gameConfig.CoinsMultiplyer, kit.Ads.TestAds, kit.Config.RwdPriority));
         Assert.Equal((false, 20), (kit.Config.admobConfigs.AdsEnabled, kit.Config.bannerRefreshTime));
         Assert.True(Kelb_ConfigManager.Instance.IsConfigAvailable("a"));
-        Assert.StartsWith("""{"adPriority":0,"IntPriority":0,"RwdPriority":1,"IsTestAds":true,""", File.ReadAllText(kit.ConfigFile));
+        Assert.StartsWith(
+            """{"adPriority":0,"IntPriority":0,"RwdPriority":1,"IsTestAds":true,""", File.ReadAllText(kit.ConfigFile));
 
         kit.Settings.ConfigUrl = "";
         kit.Start();
@@ -102,7 +104,8 @@ public class ConfigurationTests
     {
         using var server = new LoopbackServer("", 500);
         using var kit = new KitGame().Start();
-        var old = kit.Run.Scene.Add("Old").Add(new Kelb_JSON_Controller_Old { adIdsLinkHolder_ANDROID = new(server.Address), kelb_ConfigData = new() });
+        var old = kit.Run.Scene.Add("Old")
+            .Add(new Kelb_JSON_Controller_Old { adIdsLinkHolder_ANDROID = new(server.Address), kelb_ConfigData = new() });
         LoopbackServer.Await(kit.Run, () => old.kelb_ConfigData.gameConfig.IsRewardPrompt);
 
         Assert.Equal(2, server.Paths.Count);

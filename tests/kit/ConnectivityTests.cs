@@ -14,12 +14,14 @@ public class ConnectivityTests
 
         Game.Scenes.Load(1);
         kit.Click("Try again");
-        Assert.Equal((0, true, false, "No Internet Connection!"), (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Toast));
+        Assert.Equal(
+            (0, true, false, "No Internet Connection!"), (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Toast));
 
         kit.Ads.ShowInternetPanel(true);
         kit.Services.IsReachable = true;
         kit.Click("Try again");
-        Assert.Equal((1, false, true, null), (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Button("Try again")));
+        Assert.Equal(
+            (1, false, true, null), (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Button("Try again")));
     }
 
     [Theory]
@@ -27,7 +29,8 @@ public class ConnectivityTests
     [InlineData(false)]
     public void TheTimedWatchFollowsTheConnectionIfThePanelIsAllowed(bool isAllowed)
     {
-        using var kit = new KitGame { Services = { IsReachable = false } }.Configure(config => config.adsRemoteSettings.ShowInternetPopup = isAllowed);
+        using var kit = new KitGame { Services = { IsReachable = false } };
+        kit.Configure(config => config.adsRemoteSettings.ShowInternetPopup = isAllowed);
         kit.Start(scene => scene.Nodes.Select(node => node.Get<InternetPanelManager>()).OfType<InternetPanelManager>().Single()
             .Visibility = InternetPanelManager.PopupStatus.OnUpdateLoop);
         kit.Run.Seconds(2.8f);

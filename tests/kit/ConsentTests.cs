@@ -26,7 +26,8 @@ public class ConsentTests
     [Fact]
     public void TheFormCanBeOpenedAgainAfterItHasFailed()
     {
-        using var kit = new KitGame { Services = { Consent = { IsInProtectedRegion = true, FormFails = true } } }.Start().WarmUp();
+        using var kit = new KitGame { Services = { Consent = { IsInProtectedRegion = true, FormFails = true } } };
+        kit.Start().WarmUp();
         ConsentScreen.AddSettingsButton(kit.Run.Scene.Canvas("Settings", CanvasOrder.Hud), At.Centre(200, 50));
         kit.Click("Privacy choices");
         Assert.Equal("Loading Consent!", kit.Toast);

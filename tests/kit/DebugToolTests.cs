@@ -82,7 +82,8 @@ public class DebugToolTests
     public void TheDemoLoaderFillsItsBarAndThenLoads()
     {
         var bar = new Picture();
-        using var kit = new KitGame().Start(scene => scene.Add("Demo").Add(new DemoLoading { LoadingBar = bar, SceneToLoadIndex = 1 }));
+        using var kit = new KitGame();
+        kit.Start(scene => scene.Add("Demo").Add(new DemoLoading { LoadingBar = bar, SceneToLoadIndex = 1 }));
         kit.Run.Seconds(3.5f);
         Assert.Equal(0.5f, bar.Fill, 0.01f);
         kit.Run.Seconds(3.6f);

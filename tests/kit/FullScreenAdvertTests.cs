@@ -11,7 +11,8 @@ public class FullScreenAdvertTests
     [InlineData(AdPriority.Applovin, true, false, "A")]
     [InlineData(AdPriority.Admob, false, true, "B")]
     [InlineData((AdPriority)5, false, false, "A")]
-    public void AnInterstitialComesFromTheFirstNetworkThatCanServe(AdPriority priority, bool isStatic, bool firstIsEmpty, string network)
+    public void AnInterstitialComesFromTheFirstNetworkThatCanServe(
+        AdPriority priority, bool isStatic, bool firstIsEmpty, string network)
     {
         using var kit = new KitGame { Services = { FirstNetwork = { FailsToLoad = firstIsEmpty } } };
         kit.Configure(config => config.IntPriority = priority).Start().WarmUp();
@@ -155,7 +156,9 @@ public class FullScreenAdvertTests
     [InlineData(false, "B")]
     public void AppOpenAdvertsShowOnReturnAndFromTheSecondLaunch(bool onFirstNetwork, string network)
     {
-        using var kit = new KitGame().Configure(config => (config.admobConfigs.AppOpenEnabled, config.applovinConfigs.AppOpenEnabled) = (onFirstNetwork, true));
+        using var kit = new KitGame();
+        kit.Configure(config =>
+            (config.admobConfigs.AppOpenEnabled, config.applovinConfigs.AppOpenEnabled) = (onFirstNetwork, true));
         kit.Start().WarmUp().Ads.ShowBanner();
         Assert.False(kit.Advert.IsPlaying);
 

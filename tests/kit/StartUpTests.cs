@@ -81,7 +81,9 @@ public class StartUpTests
 
         Assert.True(isNestedRun);
         Assert.Equal(2000, ran.Count(entry => entry.Thread == main));
-        Assert.All(ran.GroupBy(entry => entry.Poster), own => Assert.Equal(Enumerable.Range(0, 500), own.Select(entry => entry.Number)));
+        Assert.All(
+            ran.GroupBy(entry => entry.Poster),
+            own => Assert.Equal(Enumerable.Range(0, 500), own.Select(entry => entry.Number)));
         Assert.Contains(kit.Run.LogLines, line => line.StartsWith("[Dispatcher] Exception > Message : Broken"));
     }
 

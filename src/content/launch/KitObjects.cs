@@ -24,7 +24,7 @@ public static class KitObjects
 
     static void AddScreens(Node root)
     {
-        var (panels, adverts) = (root.Canvas("Panels", CanvasOrder.KitPanels), root.Canvas("Full-screen adverts", CanvasOrder.Adverts));
+        var panels = root.Canvas("Panels", CanvasOrder.KitPanels);
         root.Add(new Kelb_PresistanceCanvas
         {
             uI_RwdAdConcent = AdvertPrompts.Question(panels),
@@ -37,7 +37,7 @@ public static class KitObjects
             Rectangle = SampleBanners.Rectangle,
             ConsentForm = ConsentScreen.Build(panels),
             TestScreen = TestScreens.Network(panels),
-            Advert = SampleAdvertScreen.Build(adverts),
+            Advert = SampleAdvertScreen.Build(root.Canvas("Full-screen adverts", CanvasOrder.Adverts)),
         });
         KitNotices.AddToast(root.Canvas("Toasts", CanvasOrder.Toasts));
     }

@@ -8,7 +8,8 @@ public static class LaunchScene
     const float PointsTop = 116, PointSpacing = 98;
 
     static readonly Words Text = AuthoredData.Read<Words>("kit/privacy");
-    static readonly (Sprite Icon, Colour Colour)[] Emblems = [(Icons.Home, Theme.Teal), (Icons.Advert, Theme.Gold), (Icons.Shield, Theme.Lilac)];
+    static readonly (Sprite Icon, Colour Colour)[] Emblems =
+        [(Icons.Home, Theme.Teal), (Icons.Advert, Theme.Gold), (Icons.Shield, Theme.Lilac)];
 
     public static void Build(Scene scene)
     {
@@ -21,7 +22,8 @@ public static class LaunchScene
         card.Add<PopIn>();
         AddPoints(card, GameSettings.Current);
 
-        var accept = card.PillButton(Text.Accept, At.BottomRight(44, 40, 330, 68), Theme.Teal, Icons.Tick).On(Shortcut.Main).WithKey("Enter");
+        var accept = card.PillButton(Text.Accept, At.BottomRight(44, 40, 330, 68), Theme.Teal, Icons.Tick)
+            .On(Shortcut.Main).WithKey("Enter");
         accept.Node.Add<PopIn>();
         var gate = canvas.Add(new PrivacyPolicyController
         {
@@ -37,7 +39,8 @@ public static class LaunchScene
     static void AddPoints(Node card, GameSettings settings)
     {
         card.Heading(Text.Title, At.Row(36, 52, 44), Theme.TitleSize, align: Anchor.Left);
-        Point[] points = [Text.Saves, Text.Adverts, settings.ConfigUrl + settings.TestConfigUrl == "" ? Text.NothingSent : Text.SettingsFetched];
+        var fetchesSettings = settings.ConfigUrl != "" || settings.TestConfigUrl != "";
+        Point[] points = [Text.Saves, Text.Adverts, fetchesSettings ? Text.SettingsFetched : Text.NothingSent];
         foreach (var (index, point) in points.Index())
         {
             var row = card.Area(point.Title, At.Row(PointsTop + index * PointSpacing, 70, 44));
@@ -50,5 +53,6 @@ public static class LaunchScene
     sealed record Point(string Title, string Body);
 
     sealed record Words(
-        string Title, Point Saves, Point Adverts, Point NothingSent, Point SettingsFetched, string Accept, string Quit, string Policy, string Terms);
+        string Title, Point Saves, Point Adverts, Point NothingSent, Point SettingsFetched,
+        string Accept, string Quit, string Policy, string Terms);
 }

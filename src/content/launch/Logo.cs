@@ -15,7 +15,8 @@ public static class Logo
         new("M10 100V50M10 76Q12 50 38 51", 42), E, L, L, E,
     ];
 
-    static readonly Colour[] Colours = [Theme.Coral, Theme.Gold, Theme.Teal, Theme.Lilac, Theme.Rose, Theme.Sky, Theme.Gold, Theme.Teal];
+    static readonly Colour[] Colours =
+        [Theme.Coral, Theme.Gold, Theme.Teal, Theme.Lilac, Theme.Rose, Theme.Sky, Theme.Gold, Theme.Teal];
 
     static readonly Sprite Cradle = new(new(240, 230), canvas =>
     {
@@ -32,7 +33,7 @@ public static class Logo
         canvas.ClipPath(outline, antialias: true);
         Paint(canvas, "M220 122Q150 158 60 156V230H220z", Theme.Teal.Darker(0.1f));
         Paint(canvas, "M20 120Q90 160 200 168V230H20z", Theme.Teal.Lighter(0.2f));
-        Paint(canvas, Icons.Circle(98, 172, 4) + Icons.Circle(122, 190, 4) + Icons.Circle(142, 176, 4) + Icons.Circle(70, 158, 4), Theme.Paper);
+        Paint(canvas, "M98 172h.1M122 190h.1M142 176h.1M70 158h.1", Theme.Paper, stroke: 8);
         Paint(canvas, Icons.Circle(90, 151, 9) + Icons.Circle(150, 150, 9), 0xFFD9BC);
     });
 

@@ -15,10 +15,12 @@ public static class NurserySky
 
     // Places are shares of the window, so that the sky fills one of any shape.
     static readonly (float X, float Y, float Width)[] Clouds =
-        [(0.02f, 0.92f, 200), (1.04f, 0.74f, 190), (0.72f, 0.97f, 130), (-0.04f, -0.04f, 430), (0.3f, -0.07f, 300), (1.04f, -0.04f, 470)];
+        [(0.02f, 0.92f, 200), (1.04f, 0.74f, 190), (0.72f, 0.97f, 130), (-0.04f, -0.04f, 430),
+         (0.3f, -0.07f, 300), (1.04f, -0.04f, 470)];
 
     static readonly (float X, float Y, float Size)[] Trinkets =
-        [(0.07f, 0.55f, 30), (0.27f, 0.9f, 24), (0.17f, 0.27f, 22), (0.9f, 0.95f, 30), (0.985f, 0.42f, 26), (0.8f, 0.3f, 20), (0.45f, 0.96f, 18)];
+        [(0.07f, 0.55f, 30), (0.27f, 0.9f, 24), (0.17f, 0.27f, 22), (0.9f, 0.95f, 30),
+         (0.985f, 0.42f, 26), (0.8f, 0.3f, 20), (0.45f, 0.96f, 18)];
 
     public static void AddTo(Node parent)
     {

@@ -10,7 +10,8 @@ public static class SplashScene
         var canvas = scene.Canvas("Splash", CanvasOrder.Hud);
         NurserySky.AddTo(canvas);
         Logo.AddTo(canvas, At.Centre(0, 30, 0, 0));
-        canvas.Text(Text.Motto, At.Centre(0, -210, 800, 40), 27, Theme.SoftInk).Node.Add(new PopIn { Delay = 1.1f, FromScale = 0.9f });
+        canvas.Text(Text.Motto, At.Centre(0, -210, 800, 40), 27, Theme.SoftInk)
+            .Node.Add(new PopIn { Delay = 1.1f, FromScale = 0.9f });
         canvas.Add<Splash>();
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Mavrelle.Kit;
 
-/// <summary>Shows the latest lines of the log in a column of labels. Dragging or the wheel goes back through older ones.</summary>
+/// <summary>
+/// Shows the latest lines of the log in a column of labels. Dragging or the wheel goes back through older ones.
+/// </summary>
 public sealed class LogView : Control
 {
     const int MostLines = 500, LongestLine = 130, LinesANotch = 3;
@@ -33,7 +35,8 @@ public sealed class LogView : Control
         var lastPage = Math.Max(0, lines.Count - Rows.Count);
         linesBack = Math.Clamp(linesBack, 0, lastPage);
         for (int row = 0, line = lastPage - (int)linesBack; row < Rows.Count; row++, line++)
-            (Rows[row].Text, Rows[row].Tint) = line < lines.Count ? (lines[line].Message, ColourOf(lines[line].Level)) : ("", default);
+            (Rows[row].Text, Rows[row].Tint) =
+                line < lines.Count ? (lines[line].Message, ColourOf(lines[line].Level)) : ("", default);
     }
 
     // On whichever thread wrote the line.

@@ -1,6 +1,8 @@
 namespace Mavrelle.Offline;
 
-/// <summary>Plays a full-screen sample advert. It can be closed after a moment; a rewarded one pays only if it is watched out.</summary>
+/// <summary>
+/// Plays a full-screen sample advert. It can be closed after a moment; a rewarded one pays only if it is watched out.
+/// </summary>
 public sealed class AdvertScreen : Component
 {
     public const float CloseSeconds = 2, RewardedSeconds = 5;

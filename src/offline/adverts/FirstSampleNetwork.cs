@@ -2,7 +2,8 @@ namespace Mavrelle.Offline;
 
 public sealed class FirstSampleNetwork() : SampleNetwork("A"), IFirstAdNetwork
 {
-    public void Start(bool isUnderAgeOfConsent, IReadOnlyList<string> testDevices, Action completed) => Begin(testDevices, completed);
+    public void Start(bool isUnderAgeOfConsent, IReadOnlyList<string> testDevices, Action completed) =>
+        Begin(testDevices, completed);
 
     public IAnchoredBanner CreateBanner(string unit, int width, BannerAnchor anchor, AdListener<AdValue> listener)
     {
@@ -16,7 +17,8 @@ public sealed class FirstSampleNetwork() : SampleNetwork("A"), IFirstAdNetwork
     }
 
     public void Load(AdType format, string unit, IReadOnlyDictionary<string, string> extras, Action<ILoadedAd?> answered) =>
-        Request(new(format, unit, extras), isLoaded => ServiceThread.CallBack(() => answered(isLoaded ? new LoadedAd(this, format) : null)));
+        Request(new(format, unit, extras), isLoaded =>
+            ServiceThread.CallBack(() => answered(isLoaded ? new LoadedAd(this, format) : null)));
 
     static AdValue ValueOf(AdType format) => new(PriceOf(format), "USD");
 

@@ -1,6 +1,8 @@
 namespace Mavrelle.Offline;
 
-/// <summary>A banner or a medium rectangle of either network. It refreshes itself, and pays once for each load that is seen.</summary>
+/// <summary>
+/// A banner or a medium rectangle of either network. It refreshes itself, and pays once for each load that is seen.
+/// </summary>
 sealed class SampleBanner<TPayment> : IAnchoredBanner, IRefreshingAd
 {
     const int UsualRefreshSeconds = 30, LeastRefreshSeconds = 5;

@@ -11,7 +11,8 @@ public sealed class SecondSampleNetwork() : SampleNetwork("B"), ISecondAdNetwork
 
     public IAdUnit OpenUnit(AdType format, string unit, AdListener<AdInfo> listener) => new Unit(this, format, unit, listener);
 
-    public IRefreshingAd CreateBanner(string unit, AdPosition position, Colour background, Extras extras, AdListener<AdInfo> listener)
+    public IRefreshingAd CreateBanner(
+        string unit, AdPosition position, Colour background, Extras extras, AdListener<AdInfo> listener)
     {
         var banner = Create(SampleViews.Instance.Banner, unit, position, extras, listener);
         banner.View.Backing.Tint = background;

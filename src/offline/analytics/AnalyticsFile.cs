@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Mavrelle.Offline;
 
-/// <summary>What the back-ends would have sent, one JSON object a line. When it grows too large, the older half is dropped.</summary>
+/// <summary>
+/// What the back-ends would have sent, one JSON object a line. When it grows too large, the older half is dropped.
+/// </summary>
 public sealed class AnalyticsFile(string path)
 {
     public const string Name = "analytics.jsonl";

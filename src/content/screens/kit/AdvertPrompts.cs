@@ -25,7 +25,8 @@ public static class AdvertPrompts
             tickImg = box.Picture(Icons.Tick, At.Fill(4), Theme.Teal).Node.Hidden(),
             ckeckBtn = check,
             closeBtn = card.PillButton(Text.Decline, At.Bottom(-130, 42, 190, 62), Theme.Cream).On(Shortcut.Back).WithKey("Esc"),
-            continueBtn = card.PillButton(Text.Watch, At.Bottom(105, 42, 240, 62), Theme.Teal, Icons.Play).On(Shortcut.Main).WithKey("Enter"),
+            continueBtn = card.PillButton(Text.Watch, At.Bottom(105, 42, 240, 62), Theme.Teal, Icons.Play)
+                .On(Shortcut.Main).WithKey("Enter"),
         });
     }
 
@@ -41,5 +42,6 @@ public static class AdvertPrompts
         return modal.Root.Add<UI_AdPromptPanel>();
     }
 
-    sealed record Words(string Title, string Question, string DontAsk, string Decline, string Watch, string Notice, string NoticeDetail);
+    sealed record Words(
+        string Title, string Question, string DontAsk, string Decline, string Watch, string Notice, string NoticeDetail);
 }

@@ -23,11 +23,13 @@ public static class ConsoleScreen
         window.Add<Control>();
         opener.Does(() => window.Shown = !window.Shown);
         window.Heading(Text.Title, At.TopLeft(26, 16, 400, 36), 22, Colour.White, Anchor.Left);
-        window.RoundButton("Close console", Icons.Cross, At.TopRight(16, 14, 38, 38), Theme.Cream).Does(window.Hide, Shortcut.Back);
+        window.RoundButton("Close console", Icons.Cross, At.TopRight(16, 14, 38, 38), Theme.Cream)
+            .Does(window.Hide, Shortcut.Back);
         window.PillButton(Text.Clear, At.TopRight(68, 14, 100, 38), Theme.Cream).Does(AddLog(window).Clear);
 
         var column = 0;
-        var (mode, banner, network) = (Control("Advert mode", Theme.Gold), Control("Banner", Theme.Gold), Control(Text.Network, Theme.Gold));
+        var (mode, banner, network) =
+            (Control("Advert mode", Theme.Gold), Control("Banner", Theme.Gold), Control(Text.Network, Theme.Gold));
         var overlay = AddFrameTime(canvas);
         Control(Text.AdvertTests, Theme.Teal).Does(testPanel.Show).Does(window.Hide);
         Control(Text.FrameTime, Theme.Teal).Does(() => overlay.Shown = !overlay.Shown);
@@ -52,7 +54,8 @@ public static class ConsoleScreen
         area.Require<Panel>().Clips = true;
         return area.Add(new LogView
         {
-            Rows = [.. Enumerable.Range(0, Rows).Select(row => area.Text("", At.Row(row * RowHeight, RowHeight), 15, align: Anchor.Left))],
+            Rows = [.. Enumerable.Range(0, Rows).Select(row =>
+                area.Text("", At.Row(row * RowHeight, RowHeight), 15, align: Anchor.Left))],
             ColourOf = level => level switch { LogLevel.Info => Theme.Cream, LogLevel.Warning => Theme.Gold, _ => Theme.Coral },
         });
     }

@@ -21,7 +21,8 @@ public static class KitNotices
     public static void AddToast(Node canvas)
     {
         var pill = canvas.Card("Toast", At.Bottom(0, 84, 420, 52), Theme.Night.Faded(0.92f));
-        pill.Add(new Toast { Look = pill.Add(new UiGroup { Alpha = 0 }), Words = pill.Text("", At.Fill(20, 0, 20, 0), 21, Colour.White) });
+        var words = pill.Text("", At.Fill(20, 0, 20, 0), 21, Colour.White);
+        pill.Add(new Toast { Look = pill.Add(new UiGroup { Alpha = 0 }), Words = words });
     }
 
     sealed record Words(string Title, string Body, string Retry);

@@ -24,7 +24,8 @@ public static class SampleAdvertScreen
             CaptionFor = (format, network) => string.Format(Text.Caption, format, network),
             Dial = dial,
             Countdown = timer.Heading("", At.Fill(), 26, Colour.White),
-            CloseButton = root.RoundButton("Close advert", Icons.Cross, corner, Theme.Paper).On(Shortcut.Main | Shortcut.Back).WithKey("Enter"),
+            CloseButton = root.RoundButton("Close advert", Icons.Cross, corner, Theme.Paper)
+                .On(Shortcut.Main | Shortcut.Back).WithKey("Enter"),
             SkipButton = root.PillButton(Text.Skip, At.TopRight(104, 32, 230, 44), Theme.Cream).On(Shortcut.Back).WithKey("Esc"),
             WatchOnNote = Note(root, Text.WatchOn, Icons.Clock, Theme.Gold),
             EarnedNote = Note(root, Text.Earned, Icons.Tick, Theme.Teal),
@@ -39,8 +40,10 @@ public static class SampleAdvertScreen
         var plate = poster.Card("Plate", At.Centre(-290, 20, 300, 300), radius: 150);
         plate.Add(new PopIn { FromScale = 0.4f });
         plate.Picture(ware.Icon, At.Fill(48), ware.Colour).Node.Add(new Lively { Bob = new(0, 8), Pulse = 0.03f, Period = 1.8f });
-        poster.Heading(ware.Pitch.Name, At.Centre(250, 75, 640, 90), 68, Colour.White, Anchor.Left).Node.Add(new PopIn { Delay = 0.15f });
-        poster.Text(ware.Pitch.Line, At.Centre(190, -25, 520, 96), 32, Colour.White, Anchor.TopLeft).Node.Add(new PopIn { Delay = 0.4f });
+        poster.Heading(ware.Pitch.Name, At.Centre(250, 75, 640, 90), 68, Colour.White, Anchor.Left)
+            .Node.Add(new PopIn { Delay = 0.15f });
+        poster.Text(ware.Pitch.Line, At.Centre(190, -25, 520, 96), 32, Colour.White, Anchor.TopLeft)
+            .Node.Add(new PopIn { Delay = 0.4f });
         return poster;
     }
 

@@ -37,13 +37,16 @@ public static class TestScreens
         var modal = Modal.Build(canvas, "Network test screen", 620, 440);
         modal.Title(Text.NetworkTitle, Theme.Sky);
         modal.CloseButton().Does(modal.Root.Hide);
-        return modal.Root.Add(new NetworkTestScreen { Report = modal.Card.Text("", At.Fill(48, 68, 48, 30), 20, align: Anchor.TopLeft) });
+        return modal.Root.Add(
+            new NetworkTestScreen { Report = modal.Card.Text("", At.Fill(48, 68, 48, 30), 20, align: Anchor.TopLeft) });
     }
 
     static At Cell(int index) =>
         At.TopLeft(24 + index % 2 * (ButtonWidth + Gap), 76 + index / 2 * (ButtonHeight + Gap), ButtonWidth, ButtonHeight);
 
     sealed record Words(
-        string AdvertsTitle, string NetworkTitle, string Interstitial, string Rewarded, string AppOpen, string Privacy, string Reload,
-        string ShowBanner, string HideBanner, string DestroyBanner, string ShowRectangle, string HideRectangle, string DestroyRectangle);
+        string AdvertsTitle, string NetworkTitle, string Interstitial, string Rewarded,
+        string AppOpen, string Privacy, string Reload,
+        string ShowBanner, string HideBanner, string DestroyBanner, string ShowRectangle,
+        string HideRectangle, string DestroyRectangle);
 }
