@@ -28,7 +28,7 @@ public sealed class Skeleton
     public IkRig NewIkRig() =>
         new([Arm(Side.Right), Arm(Side.Left), Leg(Side.Right), Leg(Side.Left)], this[Bone.Neck], this[Bone.Head]);
 
-    public Limb Arm(Side side) => Limb(Bone.RightArm.On(side), new(0.35f * (int)side, -1, 0.1f));
+    public Limb Arm(Side side) => Limb(Bone.RightArm.On(side), new(0.2f * (int)side, -1, 0.25f));
 
     public Limb Leg(Side side) => Limb(Bone.RightThigh.On(side), new(0.1f * (int)side, 0.3f, 1));
 
