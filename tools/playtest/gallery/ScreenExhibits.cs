@@ -50,6 +50,20 @@ sealed class ScreenExhibits : IExhibits
             screens.Hud.ShowLevelCompletePanel();
             screens.Hud.After(2.4f, () => CoinManager.Instance!.AddCoin(40));
         }) with { Seconds = 3.6f },
+        new("screen-coin", scene =>
+        {
+            Game.Prefs.SetInt(DataStrings.CoinBundle, 1);
+            House.AddTo(scene.Add("House"));
+            FreeCoin.AddTo(scene);
+            scene.View(default, Vector3.UnitZ);
+        }, Seconds: 0.2f)
+        {
+            Act = _ =>
+            {
+                var coin = FreeCoinsManager.Instance.CoinList[0].Position;
+                Camera.Drawing!.Node.Pose = Pose.Looking(coin + new Vector3(0.7f, 0.5f, 1.1f), coin);
+            },
+        },
     ];
 
     static void Talk(GameplayScreens screens)
@@ -69,7 +83,7 @@ sealed class ScreenExhibits : IExhibits
             Act = _ =>
             {
                 FadeManager.Instance!.fadeCanvasGroup.Alpha = 0;
-                PresisitantCanvas.Instance!.After(0.6f, PresisitantCanvas.Instance.PauseBtn.Show);
+                if (name != "reward") screens!.Hud.After(0.6f, PresisitantCanvas.Instance!.PauseBtn.Show);
                 ObjectiveInfo_Handler.instance.SetCurentLevelObj_Data([new() { Objective = "Find a comfortable seat" }]);
                 ObjectiveInfo_Handler.instance.UpdateNextObjectiveStatus();
                 screens!.Hud.ShowShoppingBtn();

@@ -15,8 +15,8 @@ sealed record DialogScreen(DialogPlayer Player, MultiDialogs Choices)
         card.Add(new PopIn { FromScale = 0.94f });
 
         var frame = card.Card("Portrait", At.BottomLeft(-26, -6, 148, 148), radius: 74);
-        var backdrop = frame.Picture(UiShapes.Disc, At.Fill(6));
-        var portrait = frame.Picture(null, At.Fill(6));
+        var rim = frame.Picture(UiShapes.Disc, At.Fill(4));
+        var portrait = frame.Picture(null, At.Fill(9));
         var name = card.Badge("", At.TopLeft(136, -19, 150, 36), Theme.Coral);
         var next = card.RoundButton("Next", Icons.Next, At.Right(24, 4, 64, 64), Theme.Teal).On(Shortcut.Main).WithKey("Enter");
         next.Node.Add<PopIn>();
@@ -31,8 +31,8 @@ sealed record DialogScreen(DialogPlayer Player, MultiDialogs Choices)
         });
         player.LineStarted.Bind(line =>
         {
-            var colour = Speakers.LookOf(line.person).Colour;
-            (name.Text, name.Node.Parent!.Require<Picture>().Tint, backdrop.Tint) = (Words.Names[line.person], colour, colour.Lighter(0.6f));
+            name.Text = Words.Names[line.person];
+            rim.Tint = name.Node.Parent!.Require<Picture>().Tint = Speakers.LookOf(line.person).Colour;
         });
 
         var choices = ChoicePanel(canvas);

@@ -14,11 +14,11 @@ public static class FreeCoin
         canvas.Heart(64, 66, 46, 0xFFF0B3);
     });
 
-    static readonly Texture AdvertSign = Texture.Painted(128, 96, canvas =>
+    static readonly Texture AdvertSign = Texture.Painted(128, 128, canvas =>
     {
-        canvas.Box(2, 2, 124, 92, Theme.Paper, 30);
-        canvas.Box(10, 10, 108, 76, Theme.Coral, 23);
-        canvas.Path("M52 29L84 48L52 67Z", Theme.Paper);
+        canvas.Dot(64, 64, 62, Theme.Paper);
+        canvas.Dot(64, 64, 53, Theme.Lilac);
+        canvas.Path("M50 38L92 64L50 90Z", Theme.Paper);
     });
 
     static readonly Model Coin = new(m =>
@@ -30,7 +30,7 @@ public static class FreeCoin
     });
 
     static readonly Model Sign = new(m =>
-        m.In(Finish.Lit.Showing(AdvertSign) with { Blending = Blending.Translucent }).Flat(default, new(0.18f, 0.135f), Colour.White));
+        m.In(Finish.Lit.Showing(AdvertSign) with { Blending = Blending.Translucent }).Flat(default, new(0.15f), Colour.White));
 
     public static void AddTo(Scene scene)
     {

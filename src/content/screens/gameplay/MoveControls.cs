@@ -44,7 +44,7 @@ public sealed record MoveControls(Node Walking, Joystick Stick, HoldButton Jump,
     static Node AddDriveButton(Node parent)
     {
         var drive = parent.Round("Drive", Icons.Wheel, At.BottomRight(70, 70, 140, 140), Theme.Teal, new GenericButton()).WithKey("Space");
-        drive.Node.Badge(Words.Drive, At.Top(0, -54, 170, 36), Theme.Glass).Node.Parent!.Add(new Lively { Bob = new(0, 3) });
+        drive.Node.Badge(Words.Drive, At.Top(0, -54, 170, 36), Theme.Glass);
         return drive.Node.Hidden();
     }
 }

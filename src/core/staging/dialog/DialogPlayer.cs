@@ -27,16 +27,16 @@ public sealed class DialogPlayer : Component
     /// <summary>Fires as a line begins to be typed.</summary>
     public Signal<SingleDialog> LineStarted { get; } = new();
 
-    static ReferenceManager Registry => Live<ReferenceManager>.Required;
+    static ReferenceManager Registry => ReferenceManager.instance;
 
     public void StartNewDialog(DialogBase dialog)
     {
         Registry._UI_Handler.HideShoppingBtn();
-        Live<ObjectiveInfo_Handler>.Required.Diable();
+        ObjectiveInfo_Handler.instance.Diable();
         Registry.DialogCamera.Show();
         (dialogBase, DialogCount) = (dialog, 0);
         DialogPanel.Show();
-        Live<ControlActiavtorManager>.Required.DisablePlayer();
+        ControlActiavtorManager.Instance.DisablePlayer();
         NextDialog();
     }
 
@@ -96,7 +96,7 @@ public sealed class DialogPlayer : Component
         if (dialogBase is { ResetPlayerSetting: true })
         {
             Registry.DialogCamera.Hide();
-            Live<ControlActiavtorManager>.Required.ActivatePlayer();
+            ControlActiavtorManager.Instance.ActivatePlayer();
         }
         dialogBase?.DialogCompleteAction?.Invoke();
     }
