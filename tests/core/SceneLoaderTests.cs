@@ -12,7 +12,8 @@ public sealed class SceneLoaderTests : IDisposable
             LastingObjects.AddTo(scene);
             Fades.Build(scene);
         }),
-        .. new[] { SceneNames.Home, SceneNames.House, SceneNames.City, SceneNames.Hospital }.Select(name => new SceneRecipe(name, _ => { })),
+        .. new[] { SceneNames.Home, SceneNames.House, SceneNames.City, SceneNames.Hospital }
+            .Select(name => new SceneRecipe(name, _ => { })),
     ]).Boot();
 
     static string[] Places => [.. Game.Scenes.Loaded.Skip(1).Select(scene => scene.Name)];

@@ -28,7 +28,8 @@ sealed class ScreenExhibits : IExhibits
         {
             Talk(screens);
             screens.Hud.MultiDialogs.InitilaizeMultiDialog(
-                [new(false, "I will put the kettle on."), new(true, "Stay right there. Breakfast in bed is on its way!")], _ => { });
+                [new(false, "I will put the kettle on."), new(true, "Stay right there. Breakfast in bed is on its way!")],
+                _ => { });
         }),
         Screen("pause", screens => screens.Hud.UI_Update(UI_Enum.Pause)),
         Screen("help", screens => screens.Hud.UI_Update(UI_Enum.Level_Info)),
@@ -94,7 +95,8 @@ sealed class ScreenExhibits : IExhibits
         void Build(Scene scene)
         {
             House.AddTo(scene.Add("House"));
-            scene.View(LivingRoom.Plan.Centre + new Vector3(1.5f, 1.5f, 1.6f), LivingRoom.Plan.Centre + new Vector3(-1.5f, 1, -1.5f), 60);
+            scene.View(LivingRoom.Plan.Centre + new Vector3(1.5f, 1.5f, 1.6f),
+                LivingRoom.Plan.Centre + new Vector3(-1.5f, 1, -1.5f), 60);
             LastingObjects.AddTo(scene);
             screens = GameplayScreens.Build(scene);
         }

@@ -23,7 +23,8 @@ sealed record ActionButtons(Node Root, Node Pick, Node Open, Node Close, Node Un
     {
         var offer = root.AddChild(word).Hidden();
         offer.Picture(UiShapes.ThickRing, At.Centre(36, 36), Theme.Paper).Node.Add(new Lively { Pulse = 0.1f, Period = 0.9f });
-        offer.PillButton(word, At.Centre(190, -120, 176, 66), colour, icon).Does(action, Shortcut.Main).WithKey("E").Node.Add<PopIn>();
+        offer.PillButton(word, At.Centre(190, -120, 176, 66), colour, icon)
+            .Does(action, Shortcut.Main).WithKey("E").Node.Add<PopIn>();
         return offer;
     }
 

@@ -25,10 +25,16 @@ sealed record DialogScreen(DialogPlayer Player, MultiDialogs Choices)
         {
             DialogPanel = panel,
             DialogChar_image = portrait,
-            personInfos = [.. Enum.GetValues<Person>().Select(person => new PersonInfo(person, Speakers.LookOf(person).Portrait))],
+            personInfos =
+                [.. Enum.GetValues<Person>().Select(person => new PersonInfo(person, Speakers.LookOf(person).Portrait))],
             text = card.Text("", At.Fill(144, 28, 108, 10), 25, align: Anchor.TopLeft),
             nextButton = next,
         });
+
+        // A scene waits for the pictures that it holds, so no portrait is painted in the middle of a talk.
+        var album = canvas.AddChild("Portraits").Hidden();
+        foreach (var info in player.personInfos) album.Add(new Picture { Sprite = info.sprite });
+
         player.LineStarted.Bind(line =>
         {
             name.Text = Words.Names[line.person];

@@ -17,7 +17,8 @@ public sealed record GrowthLoadingPanel(Node Root, Picture Bar, Label Progress)
         {
             var (sin, cos) = MathF.SinCos(star * GoldenAngle);
             var (reach, size) = (0.55f + 0.45f * star / Stars, 12 + star % 4 * 5);
-            root.Picture(Icons.Sparkle, At.Centre(cos * reach * 620, 160 + sin * reach * 180, size, size), Theme.Cream.Faded(0.45f)).Node
+            root.Picture(Icons.Sparkle, At.Centre(cos * reach * 620, 160 + sin * reach * 180, size, size),
+                Theme.Cream.Faded(0.45f)).Node
                 .Add(new Lively { Pulse = 0.3f, Period = 1.6f + star % 5 * 0.3f });
         }
         root.Picture(UiShapes.Glow, At.Centre(0, 100, 440, 440), Theme.Coral.Faded(0.7f));

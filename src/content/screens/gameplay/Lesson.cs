@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>A hint about a control. It fades once the player has used that control, and stays away for the rest of the run.</summary>
+/// <summary>
+/// A hint about a control. It fades once the player has used that control, and stays away for the rest of the run.
+/// </summary>
 sealed class Lesson(string text, UiGroup group, Func<bool> isPractising) : Component
 {
     const float PracticeSeconds = 0.4f, FadeSeconds = 0.5f;

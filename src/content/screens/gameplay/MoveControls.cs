@@ -17,7 +17,8 @@ public sealed record MoveControls(Node Walking, Joystick Stick, HoldButton Jump,
         var walking = play.AddChild("Walking");
         var stick = AddStick(walking);
         Lesson.Add(walking, Words.LearnToWalk, Icons.Person, At.BottomLeft(24, 226, 360, 48), () => stick.Value != default);
-        var jump = walking.Round("Jump", Icons.Up, At.BottomRight(40, 48, 72, 72), Theme.Paper, new HoldButton()).WithKey("Space");
+        var jump = walking.Round("Jump", Icons.Up, At.BottomRight(40, 48, 72, 72), Theme.Paper, new HoldButton())
+            .WithKey("Space");
         return new(walking, stick, jump, look, AddCrossHair(play), AddDriveButton(play));
     }
 
@@ -43,7 +44,8 @@ public sealed record MoveControls(Node Walking, Joystick Stick, HoldButton Jump,
 
     static Node AddDriveButton(Node parent)
     {
-        var drive = parent.Round("Drive", Icons.Wheel, At.BottomRight(70, 70, 140, 140), Theme.Teal, new GenericButton()).WithKey("Space");
+        var drive = parent.Round("Drive", Icons.Wheel, At.BottomRight(70, 70, 140, 140), Theme.Teal, new GenericButton())
+            .WithKey("Space");
         drive.Node.Badge(Words.Drive, At.Top(0, -54, 170, 36), Theme.Glass);
         return drive.Node.Hidden();
     }

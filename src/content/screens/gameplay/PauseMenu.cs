@@ -15,6 +15,7 @@ static class PauseMenu
         Entry(2, words.Home, Icons.Home).Does(() => Handler.Pause_Menu_Home());
         return modal.Root;
 
-        Button Entry(int row, string word, Sprite icon) => modal.Card.PillButton(word, At.Top(0, 180 + row * 74, 320, 58), Theme.Cream, icon);
+        Button Entry(int row, string word, Sprite icon) =>
+            modal.Card.PillButton(word, At.Top(0, 180 + row * 74, 320, 58), Theme.Cream, icon);
     }
 }

@@ -11,7 +11,8 @@ sealed record RewardScreen(Node Panel, Button NoThanks)
         var modal = Modal.Build(panel, "Reward", 600, 420);
         var card = modal.Card;
         card.LocalPosition = new(0, -36, 0);
-        modal.Root.Picture(UiShapes.Rays, At.Centre(0, 150, 900, 900), Theme.Gold.Lighter(0.4f).Faded(0.55f)).Node.Add(new Lively { Spin = 9 });
+        modal.Root.Picture(UiShapes.Rays, At.Centre(0, 150, 900, 900), Theme.Gold.Lighter(0.4f).Faded(0.55f))
+            .Node.Add(new Lively { Spin = 9 });
         card.MoveToFront();
         AddStars(card);
         modal.Title(words.Title);
@@ -26,7 +27,8 @@ sealed record RewardScreen(Node Panel, Button NoThanks)
         watch.Face!.Node.Picture(Icons.Coin, At.Right(24, 3, 38, 38));
         var multiplied = watch.Node.GetBelow<Label>()!;
         (multiplied.Size, multiplied.Node.LocalPosition) = (32, default);
-        var collect = card.PillButton(words.Collect, At.BottomLeft(36, 42, 252, 68), Theme.Teal, Icons.Tick).On(Shortcut.Main).WithKey("Enter");
+        var collect = card.PillButton(words.Collect, At.BottomLeft(36, 42, 252, 68), Theme.Teal, Icons.Tick)
+            .On(Shortcut.Main).WithKey("Enter");
         collect.Node.Hidden().Add<PopIn>();
 
         var screen = panel.Add(new UIMoneyMuliplierScreen
@@ -38,7 +40,8 @@ sealed record RewardScreen(Node Panel, Button NoThanks)
             _skipButton = collect,
             Sweep = AddSweep(panel, tray),
         });
-        var noThanks = card.Pressable(words.NoThanks, At.BottomRight(92, 4, 140, 30), new Button()).Does(screen.Skip, Shortcut.Back);
+        var noThanks = card.Pressable(words.NoThanks, At.BottomRight(92, 4, 140, 30), new Button())
+            .Does(screen.Skip, Shortcut.Back);
         noThanks.Face!.Node.Text(words.NoThanks, At.Fill(), Theme.SmallSize, Theme.SoftInk);
         return new(panel, noThanks);
     }
@@ -69,6 +72,12 @@ sealed record RewardScreen(Node Panel, Button NoThanks)
         }
         var pointer = tray.Picture(Icons.Play, At.Top(0, -3, 32, 32), Theme.Ink).Node;
         pointer.LocalAngles = new(0, 0, -90);
-        return panel.Add(new MultiplierSweep { _multipliersContainer = row, _multiplierPointer = pointer, speed = 2, animationScale = 1.18f });
+        return panel.Add(new MultiplierSweep
+        {
+            _multipliersContainer = row,
+            _multiplierPointer = pointer,
+            speed = 2,
+            animationScale = 1.18f,
+        });
     }
 }

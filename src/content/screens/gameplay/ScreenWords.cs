@@ -1,7 +1,8 @@
 namespace Mavrelle.Content;
 
 /// <summary>The words on the gameplay scene's screens.</summary>
-sealed record ScreenWords(HudWords Hud, MenuWords Menus, HelpWords Help, GrowthTipWords Growth, TalkPanelWords Talk, RewardWords Reward)
+sealed record ScreenWords(HudWords Hud, MenuWords Menus, HelpWords Help,
+    GrowthTipWords Growth, TalkPanelWords Talk, RewardWords Reward)
 {
     public static ScreenWords All { get; } = AuthoredData.Read<ScreenWords>("screens/gameplay");
 }

@@ -10,6 +10,7 @@ public sealed record SettingsPanel(Node Root, Node MusicOff, Node SoundsOff, Nod
         var (modal, words) = (Modal.Build(canvas, "Settings", 500, 424), ScreenWords.All.Menus);
         modal.Title(words.Settings, Theme.Lilac);
         modal.CloseButton().Does(close, Shortcut.Main);
+        ConsentScreen.AddSettingsButton(modal.Card, At.Bottom(0, -70, 340, 54));
         return new(
             modal.Root,
             Row(0, words.Music, Icons.Music, Theme.Coral, () => Sounds.SwitchMusicVolume()),

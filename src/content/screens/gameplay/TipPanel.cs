@@ -10,8 +10,14 @@ static class TipPanel
         modal.Card.Emblem(Icons.Bulb, At.TopLeft(44, 76, 100, 100), Theme.Gold).Node.Add(new Lively { Pulse = 0.06f });
         modal.Card.Text(words.Tip, At.TopRight(40, 60, 410, 132), align: Anchor.Left);
 
-        var (ticked, unticked) = (TickBox(modal.Card, words.DontShowAgain, true), TickBox(modal.Card, words.DontShowAgain, false));
-        var tip = canvas.Add(new TipSection { TipPanel = modal.Root, Checked_Image = ticked.Node.Hidden(), UnChecked_Image = unticked.Node });
+        var (ticked, unticked) =
+            (TickBox(modal.Card, words.DontShowAgain, true), TickBox(modal.Card, words.DontShowAgain, false));
+        var tip = canvas.Add(new TipSection
+        {
+            TipPanel = modal.Root,
+            Checked_Image = ticked.Node.Hidden(),
+            UnChecked_Image = unticked.Node,
+        });
         ticked.Does(tip.ShowAgain);
         unticked.Does(tip.DontShowAgain);
         modal.Card.PillButton(words.Continue, At.Bottom(0, 38, 270, 66), Theme.Teal, Icons.Play)

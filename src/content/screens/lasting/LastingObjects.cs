@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>The wallet, the header and the loader of places. The first scene to bring them keeps them for the whole run.</summary>
+/// <summary>
+/// The wallet, the header and the loader of places. The first scene to bring them keeps them for the whole run.
+/// </summary>
 public static class LastingObjects
 {
     public static void AddTo(Scene scene)

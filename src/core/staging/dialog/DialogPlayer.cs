@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>Plays a talk: takes the player out, types each line beside its speaker's portrait, and asks for the choices.</summary>
+/// <summary>
+/// Plays a talk: takes the player out, types each line beside its speaker's portrait, and asks for the choices.
+/// </summary>
 public sealed class DialogPlayer : Component
 {
     Dictionary<Person, PersonInfo>? personInfos_Dic;
@@ -52,7 +54,8 @@ public sealed class DialogPlayer : Component
         text.Text = "";
         nextButton.Node.Hide();
         var line = CurrentDialog[DialogCount];
-        if (line.isMultipleChoise) Registry._UI_Handler.MultiDialogs.InitilaizeMultiDialog(line.ChoiceDialogs, UserFeedbackReceived);
+        if (line.isMultipleChoise)
+            Registry._UI_Handler.MultiDialogs.InitilaizeMultiDialog(line.ChoiceDialogs, UserFeedbackReceived);
         else Say(line);
     }
 
