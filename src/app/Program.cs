@@ -18,7 +18,7 @@ try
     using var log = new LogFiles(engine.Journal, settings.DataDir);
     if (!log.CanWrite) Console.Error.WriteLine($"{settings.DataDir} cannot be written, so progress will not be saved.");
 
-    engine.Scenes.Load(0);
+    engine.Launch(settings);
     MainLoop.Run(engine, window);
     return 0;
 }

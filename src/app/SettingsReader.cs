@@ -31,6 +31,8 @@ public static class SettingsReader
         foreach (var (name, address) in settings.Addresses)
             if (address.Length > 0 && Web.AsWebAddress(address) is null)
                 throw new BadSettingException($"The setting {name} must be an http or https address.");
+        if (settings.SecureCode.Length == 0 || settings.SecureCode.Any(corner => corner is < '1' or > '4'))
+            throw new BadSettingException($"The setting {nameof(settings.SecureCode)} must be made of the digits 1 to 4.");
         return settings;
     }
 }

@@ -5,7 +5,9 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
-        new("Launch", _ => { }),
+        new("Launch", LaunchScene.Build),
+        new("Splash", SplashScene.Build),
         new("House", scene => House.AddTo(scene.Add("House"))),
+        new("Home", _ => { }),
     ];
 }

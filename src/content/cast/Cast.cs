@@ -5,7 +5,8 @@ public static class Cast
     static readonly Colour Gold = 0xFFC845, Pearl = 0xFFF8EE;
 
     public static readonly CastMember Mother = new("Mother", Wardrobe.MotherDefault,
-        new(Physique.Woman, Features.Woman, new(Hem: 0.72f, Sleeve: 0.72f, Collar.Round) { Curves = 1, Flare = 0.2f, LegRoom = 1.05f })
+        new(Physique.Woman, Features.Woman,
+            new(Hem: 0.72f, Sleeve: 0.72f, Collar.Round) { Curves = 1, Flare = 0.2f, LegRoom = 1.05f })
         {
             Skin = 0xFBCBA8,
             Eyes = 0x4C9A6E,
@@ -15,7 +16,7 @@ public static class Cast
         });
 
     public static readonly CastMember Father = new("Father", Wardrobe.FatherDefault,
-        new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt))
+        new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt) { Flare = 0 })
         {
             Skin = 0xEAB088,
             Eyes = 0x8A5630,
@@ -33,7 +34,8 @@ public static class Cast
         });
 
     public static readonly CastMember Eva = new("Eva", Wardrobe.Eva,
-        new(Physique.Girl, Features.Child with { HasLashes = true }, new(Hem: 0.62f, Sleeve: 0.3f, Collar.Round) { Flare = 0.28f, LegRoom = 1.05f })
+        new(Physique.Girl, Features.Child with { HasLashes = true },
+            new(Hem: 0.62f, Sleeve: 0.3f, Collar.Round) { Flare = 0.28f, LegRoom = 1.05f })
         {
             Skin = 0xFBCBA8,
             Eyes = 0x4C9A6E,
@@ -63,7 +65,8 @@ public static class Cast
         });
 
     public static readonly CastMember Receptionist = new("Receptionist", Wardrobe.Receptionist,
-        new(Physique.Woman, Features.Woman with { EyeSize = 0.95f, Nose = 0.9f }, new(Hem: 0.78f, Sleeve: 0.95f, Collar.Band) { Curves = 1 })
+        new(Physique.Woman, Features.Woman with { EyeSize = 0.95f, Nose = 0.9f },
+            new(Hem: 0.78f, Sleeve: 0.95f, Collar.Band) { Curves = 1 })
         {
             Skin = 0xF6D0AA,
             Eyes = 0x6B4329,
@@ -73,7 +76,8 @@ public static class Cast
         });
 
     public static readonly CastMember LabReceptionist = new("Laboratory receptionist", Wardrobe.LabReceptionist,
-        new(Physique.Woman, Features.Woman with { HasFreckles = true, Lipstick = 0xE9798A }, new(Hem: 0.78f, Sleeve: 0.8f, Collar.Round) { Curves = 1 })
+        new(Physique.Woman, Features.Woman with { HasFreckles = true, Lipstick = 0xE9798A },
+            new(Hem: 0.78f, Sleeve: 0.8f, Collar.Round) { Curves = 1 })
         {
             Skin = 0xFDD6BC,
             Eyes = 0x4F93CF,
@@ -83,7 +87,8 @@ public static class Cast
         });
 
     public static readonly CastMember Doctor = new("Doctor", Wardrobe.Doctor,
-        new(Physique.Woman, Features.Woman with { Lipstick = 0xB04552, Nose = 1.08f }, new(Hem: 0.62f, Sleeve: 0.95f, Collar.Band) { Curves = 0.8f })
+        new(Physique.Woman, Features.Woman with { Lipstick = 0xB04552, Nose = 1.08f },
+            new(Hem: 0.62f, Sleeve: 0.95f, Collar.Band) { Curves = 0.8f })
         {
             Skin = 0xCE9268,
             Eyes = 0x70442A,
@@ -93,7 +98,8 @@ public static class Cast
         });
 
     public static readonly CastMember Nurse = new("Nurse", Wardrobe.Nurse,
-        new(Physique.Woman, Features.Woman with { Jaw = 2.4f, Lipstick = 0xA8464F, Nose = 1.12f }, new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
+        new(Physique.Woman, Features.Woman with { Jaw = 2.4f, Lipstick = 0xA8464F, Nose = 1.12f },
+            new(Hem: 0.77f, Sleeve: 0.34f, Collar.Band) { Curves = 0.9f })
         {
             Skin = 0xAE7452,
             Eyes = 0x6B4329,

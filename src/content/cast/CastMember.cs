@@ -3,6 +3,8 @@ namespace Mavrelle.Content;
 /// <summary>Someone in the story. Their meshes are made once, when first needed, and shared by every scene.</summary>
 public sealed class CastMember
 {
+    internal const float FillLight = 0.36f;
+
     const float CoarseDetail = 0.42f, HairGloss = 0.22f;
 
     readonly Mesh body, coarseBody, top, hair, coarseHair, face;
@@ -31,7 +33,8 @@ public sealed class CastMember
     public Character Build()
     {
         var skeleton = new Skeleton(new Node(Name).Hidden(), Physique);
-        var (bodyMaterial, hairMaterial) = (new Material { Texture = Outfit }, new Material { Gloss = HairGloss });
+        var bodyMaterial = new Material { Texture = Outfit, Fill = FillLight };
+        var hairMaterial = new Material { Gloss = HairGloss, Fill = FillLight };
         skeleton.Wear("Body", body, bodyMaterial).CoarseMesh = coarseBody;
 
         // A fringe's shadow would be a ragged smudge on the forehead.

@@ -6,7 +6,8 @@ namespace Mavrelle.Content;
 /// <param name="BellyView">Its blend shape 0 is the pregnancy.</param>
 /// <param name="BodyMaterial">Of skin and clothes alike. Its texture is the outfit.</param>
 public sealed record Character(
-    Skeleton Skeleton, Animator Animator, Node HeadTarget, Face Face, MeshView FaceView, MeshView BellyView, Material BodyMaterial, Material HairMaterial)
+    Skeleton Skeleton, Animator Animator, Node HeadTarget, Face Face, MeshView FaceView, MeshView BellyView,
+        Material BodyMaterial, Material HairMaterial)
 {
     /// <summary>Starts hidden, and in no scene.</summary>
     public Node Root => Skeleton.Root;

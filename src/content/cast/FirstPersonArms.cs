@@ -10,14 +10,15 @@ public sealed class FirstPersonArms
     /// <param name="skeleton">Of <see cref="Physique.Woman"/>.</param>
     public FirstPersonArms(Skeleton skeleton)
     {
-        View = skeleton.Wear("Arms", Mothers, new() { Texture = Cast.Mother.Outfit });
+        View = skeleton.Wear("Arms", Mothers, new() { Texture = Cast.Mother.Outfit, Fill = CastMember.FillLight });
         View.Shadow = ShadowCasting.None;
     }
 
     public MeshView View { get; }
 
     /// <param name="parent">The mother or the father.</param>
-    public void BelongTo(CastMember parent) => (View.Mesh, View.Material.Texture) = (parent == Cast.Father ? Fathers : Mothers, parent.Outfit);
+    public void BelongTo(CastMember parent) =>
+        (View.Mesh, View.Material.Texture) = (parent == Cast.Father ? Fathers : Mothers, parent.Outfit);
 
     static Mesh ArmsOf(CastMember parent) => new(() =>
     {

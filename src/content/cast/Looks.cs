@@ -18,7 +18,8 @@ sealed record Looks(Physique Physique, Features Features, Cut Cut)
 
     /// <summary>Sets the axes in which heads are modelled: from the middle of the skull, at the woman's size.</summary>
     public Sculpture AtHead(Sculpture sculpture, Side side = Side.Right) =>
-        sculpture.Within(Physique.Joint(Bone.Head) + Physique.Skull, new Vector3((int)side * Features.Width, 1, 1) * Physique.HeadSize);
+        sculpture.Within(Physique.Joint(Bone.Head) + Physique.Skull,
+            new Vector3((int)side * Features.Width, 1, 1) * Physique.HeadSize);
 
     /// <summary>Models something on the right of the head, and again mirrored on the left.</summary>
     public void OnBothSides(Sculpture sculpture, Action model)

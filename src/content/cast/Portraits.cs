@@ -17,7 +17,8 @@ sealed class Portraits
     readonly float pixelsPerMetre;
 
     Portraits(Physique body) =>
-        (centre, pixelsPerMetre) = (body.Joint(Bone.Head) + body.Skull - Vector3.UnitY * 0.016f, Drawn / (FrameMetres * body.HeadSize));
+        (centre, pixelsPerMetre) = (body.Joint(Bone.Head) + body.Skull - Vector3.UnitY * 0.016f,
+            Drawn / (FrameMetres * body.HeadSize));
 
     public static Pixels Paint(Looks looks, Pixels outfit, MeshData[] dressed, MeshData hair)
     {
@@ -27,7 +28,8 @@ sealed class Portraits
         return Pixels.Paint(Size, Size, canvas =>
         {
             using var drawn = new SKBitmap(Drawn, Drawn) { Pixels = sitting.picture };
-            using var sitter = drawn.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(0.5f, 0.5f));
+            using var sitter = drawn.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(0.5f, 0.5f));
             using var paint = new SKPaint { IsAntialias = true, Color = new(0xFFD5EEE8) };
             canvas.DrawCircle(Size / 2, Size / 2, Size / 2 - 1, paint);
             paint.Shader = sitter;
@@ -47,8 +49,10 @@ sealed class Portraits
     void Draw(MeshData mesh, Pixels? texture)
     {
         var smile = mesh.BlendShapes.ElementAtOrDefault((int)Expression.Smile);
-        var corners = mesh.Vertices.Select((vertex, i) => Seen(vertex with { Position = vertex.Position + (smile?.Offsets[i] ?? default) })).ToArray();
-        for (var i = 0; i < mesh.Indices.Length; i += 3) Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], texture);
+        var corners = mesh.Vertices.Select((vertex, i) =>
+            Seen(vertex with { Position = vertex.Position + (smile?.Offsets[i] ?? default) })).ToArray();
+        for (var i = 0; i < mesh.Indices.Length; i += 3) Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]],
+            corners[mesh.Indices[i + 2]], texture);
     }
 
     /// <summary>The vertex in pixels, with the light on it worked into its colour.</summary>
@@ -57,7 +61,11 @@ sealed class Portraits
         var turn = Rotations.Yaw(Turn);
         var lit = Maths.SmoothStep(-0.4f, 1, Vector3.Dot(turn.Turn(vertex.Normal), Light)) * vertex.Openness * vertex.Openness;
         var place = turn.Turn(vertex.Position - centre) * new Vector3(1, -1, 1) * pixelsPerMetre + new Vector3(Drawn / 2);
-        return vertex with { Position = place, Colour = vertex.Colour * Colour.Mix(new(0.76f, 0.66f, 0.68f), new(1.03f, 1.02f, 1), lit) };
+        return vertex with
+        {
+            Position = place,
+            Colour = vertex.Colour * Colour.Mix(new(0.76f, 0.66f, 0.68f), new(1.03f, 1.02f, 1), lit)
+        };
     }
 
     void Fill(Vertex a, Vertex b, Vertex c, Pixels? texture)
@@ -69,10 +77,12 @@ sealed class Portraits
             for (var x = Math.Max((int)box.Min.X, 0); x <= Math.Min(box.Max.X, Drawn - 1); x++)
             {
                 var pixel = new Vector3(x, y, 0);
-                var share = new Vector3(Area(pixel, b.Position, c.Position), Area(a.Position, pixel, c.Position), Area(a.Position, b.Position, pixel)) / area;
+                var share = new Vector3(Area(pixel, b.Position, c.Position), Area(a.Position, pixel, c.Position),
+                    Area(a.Position, b.Position, pixel)) / area;
                 var depth = Vector3.Dot(share, new(a.Position.Z, b.Position.Z, c.Position.Z));
                 if (Vector3.LessThanAny(share, Vector3.Zero) || depth > depths[y * Drawn + x]) continue;
-                var colour = (a.Colour.Vector * share.X + b.Colour.Vector * share.Y + c.Colour.Vector * share.Z) * Texel(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+                var colour = (a.Colour.Vector * share.X + b.Colour.Vector * share.Y + c.Colour.Vector * share.Z)
+                    * Texel(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
                 (depths[y * Drawn + x], picture[y * Drawn + x]) = (depth, (SKColor)new SKColorF(colour.X, colour.Y, colour.Z));
             }
     }

@@ -39,6 +39,7 @@ sealed class FrameLight
         program.Set("tint", material.Colour.Vector);
         program.Set("emission", material.Emission.Linear);
         program.Set("rim", material.Rim.Linear);
+        program.Set("fill", material.Fill);
         program.Set("gloss", material.Gloss);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("textureShift", material.TextureOffset);

@@ -20,6 +20,7 @@ static class Shaders
         uniform vec4 tint, sunward, lampAt[{{MostLamps}}];
         uniform vec3 eye, sunlight, skylight, emission, rim, lamplight[{{MostLamps}}];
         uniform vec2 textureShift, haze;
+        uniform float fill;
         out vec4 ambientAlpha, directHaze;
         out vec3 shadowAt, facing, halfway;
         out vec2 uv;
@@ -44,6 +45,8 @@ static class Shaders
         #else
             vec3 around = skylight * (mix(vec3(.56, .46, .43), vec3(.58, .58, .65), n.y * .5 + .5) + edge * .2 + dot(n, toEye) * .15);
             around += sunlight * vec3(.42, .36, .3) * max(-dot(n.xz, sunward.xz) * 1.4, 0); // The sun, bounced back off the room.
+            float sunny = smoothstep(0, .85, dot(n, sunward.xyz));
+            around += skylight * fill * (dot(n, toEye * .8 + vec3(0, .6, 0)) - .3) * (1 - .85 * sunny);
             for (int i = 0; i < {{MostLamps}}; i++) {
                 vec3 toLamp = lampAt[i].xyz - p.xyz;
                 float near = max(1 - dot(toLamp, toLamp) * lampAt[i].w, 0);
@@ -51,7 +54,7 @@ static class Shaders
             }
             vec3 corner = mix(vec3(.38, .25, .29), vec3(1), openness * openness);
             ambientAlpha = vec4(albedo * (corner * around + emission) + rim * edge, own.a);
-            directHaze.rgb = albedo * sunlight * smoothstep(0, .85, dot(n, sunward.xyz));
+            directHaze.rgb = albedo * sunlight * sunny;
             shadowAt = (toShadow * vec4(p.xyz + n * sunward.w, 1)).xyz;
             facing = n;
             halfway = toEye + sunward.xyz;

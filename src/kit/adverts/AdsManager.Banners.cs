@@ -106,7 +106,7 @@ public sealed partial class AdsManager
         else Admob.HideBanner();
     }
 
-    static BannerAnchor AnchorOf(AdPosition position) => position switch
+    public static BannerAnchor AnchorOf(AdPosition position) => position switch
     {
         AdPosition.TopLeft => BannerAnchor.TopLeft,
         AdPosition.TopCenter => BannerAnchor.Top,

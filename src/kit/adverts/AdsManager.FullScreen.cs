@@ -36,7 +36,8 @@ public sealed partial class AdsManager
         var network = Choose(
             AdType.Interstitial,
             first: priority => kelb_ConfigManager.IsAdmobInterstitialEnabled(priority) && Admob.HasInterstitial(true),
-            second: priority => !staticAd && kelb_ConfigManager.IsMaxInterstitialEnabled(priority) && Applovin.HasInterstitial(true));
+            second: priority =>
+                !staticAd && kelb_ConfigManager.IsMaxInterstitialEnabled(priority) && Applovin.HasInterstitial(true));
         if (network is null) return;
         ExtendAppOpenTime();
         ExtendInterstitialTime();

@@ -7,7 +7,9 @@ public enum AnalyticsType { Extras, GameData, GameDataV2, GameDataV3, Monetizati
 
 public readonly record struct AdImpressionData(string AdUnit, AnalyticsManager.AdFormat Format);
 
-/// <summary>The one way in for the game's events. Each back-end gets them in its own form, once it is enabled and started.</summary>
+/// <summary>
+/// The one way in for the game's events. Each back-end gets them in its own form, once it is enabled and started.
+/// </summary>
 public static class AnalyticsManager
 {
     internal const string FirstNetworkName = "Admob_Native", Dollars = "USD";

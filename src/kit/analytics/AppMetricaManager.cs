@@ -18,14 +18,17 @@ public sealed class AppMetricaManager : Component
 
     /// <summary>The back-end, while it is enabled and started.</summary>
     internal static IFirstAnalytics? Receiver =>
-        Initialized && AnalyticsManager.Switches?.AppMatricaAnalyticsEnabled == true ? OutsideServices.Current.FirstAnalytics : null;
+        Initialized && AnalyticsManager.Switches?.AppMatricaAnalyticsEnabled == true
+            ? OutsideServices.Current.FirstAnalytics
+            : null;
 
     public void Inilialize(string api_key)
     {
         DebugAds.Log(DebugTag.AppMetrica, "Initializing...");
         API_Key = api_key;
         OutsideServices.Current.FirstAnalytics.Activate(new(
-            API_Key, _FirstActivationAsUpdate, _Logs, _CrashReporting, _LocationTracking, _SessionsAutoTrackingEnabled, _SessionTimeout));
+            API_Key, _FirstActivationAsUpdate, _Logs, _CrashReporting, _LocationTracking,
+            _SessionsAutoTrackingEnabled, _SessionTimeout));
         initialized.Value = true;
         DebugAds.Log(DebugTag.AppMetrica, "Initialized");
     }

@@ -17,9 +17,11 @@ public static class FirebaseAnalyticsX
     }
 
     public static void UpdateConsentStatus() =>
-        FirebaseInitializer.Receiver?.SetConsent(Enum.GetValues<ConsentKind>().ToDictionary(kind => kind, _ => ConsentManager.isPersonalized));
+        FirebaseInitializer.Receiver?.SetConsent(
+            Enum.GetValues<ConsentKind>().ToDictionary(kind => kind, _ => ConsentManager.isPersonalized));
 
-    static void SendImpression(string platform, DebugTag network, string source, AdImpressionData data, double amount, string currency)
+    static void SendImpression(
+        string platform, DebugTag network, string source, AdImpressionData data, double amount, string currency)
     {
         if (FirebaseInitializer.Receiver is not { } receiver) return;
         receiver.Record(

@@ -1,6 +1,8 @@
 namespace Mavrelle.Kit;
 
-/// <summary>The game's tuning. It can change when the configuration arrives, so read a value at the moment it is needed.</summary>
+/// <summary>
+/// The game's tuning. It can change when the configuration arrives, so read a value at the moment it is needed.
+/// </summary>
 public sealed class GameConfig
 {
     /// <summary>The fill speed of the grow button's bar.</summary>

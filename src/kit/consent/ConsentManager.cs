@@ -8,7 +8,12 @@ public static class ConsentManager
     /// <summary>Personalised adverts need every one of these.</summary>
     public static IReadOnlyList<int> Purposes { get; } = [1, 2, 3, 4, 7, 9, 10];
 
-    public static bool isPersonalized { get => PrefsManager.IsSet(PersonalizedKey); set => PrefsManager.Set(PersonalizedKey, value); }
+    public static bool isPersonalized
+    {
+        get => PrefsManager.IsSet(PersonalizedKey);
+        set => PrefsManager.Set(PersonalizedKey, value);
+    }
+
     public static bool isEurArea { get => PrefsManager.IsSet(EurAreaKey); set => PrefsManager.Set(EurAreaKey, value); }
 
     public static void GatherConsent()
@@ -20,7 +25,8 @@ public static class ConsentManager
 
     static bool AreAllPurposesGranted()
     {
-        var answers = string.Concat(Purposes.Select(purpose => OutsideServices.Current.Consent.IsGranted(purpose) == true ? '1' : '0'));
+        var answers = string.Concat(Purposes.Select(purpose =>
+            OutsideServices.Current.Consent.IsGranted(purpose) == true ? '1' : '0'));
         DebugAds.Log(DebugTag.Consent, $"AquiredPurpose : {answers}");
         return !answers.Contains('0');
     }

@@ -24,7 +24,8 @@ public sealed class ConsentSettings : Component
         {
             DebugAds.LogError(
                 DebugTag.Consent,
-                $"Failed to show consent privacy settings with error.Message : {error.Message} and error.CmpMessage : {error.CmpMessage}");
+                $"Failed to show consent privacy settings with error.Message : {error.Message}"
+                + $" and error.CmpMessage : {error.CmpMessage}");
             return;
         }
         ConsentManager.GatherConsent();

@@ -1,6 +1,9 @@
 namespace Mavrelle.Kit;
 
-public enum DebugTag { SDK, Admob, Applovin, Consent, Firebase, AppMetrica, GameAnalytics, CustomEvent, InAppReview = 9, Dispatcher }
+public enum DebugTag
+{
+    SDK, Admob, Applovin, Consent, Firebase, AppMetrica, GameAnalytics, CustomEvent, InAppReview = 9, Dispatcher,
+}
 
 /// <summary>The kit's tagged log.</summary>
 public static class DebugAds

@@ -37,7 +37,8 @@ public sealed class EnableDebuggerPanel : Component
     void TapAt(Vector2 pixel)
     {
         var far = Game.ScreenSize - new Vector2(CorrnerButtonSize);
-        var (left, right, bottom, top) = (pixel.X < CorrnerButtonSize, pixel.X > far.X, pixel.Y < CorrnerButtonSize, pixel.Y > far.Y);
+        var (left, right, bottom, top) =
+            (pixel.X < CorrnerButtonSize, pixel.X > far.X, pixel.Y < CorrnerButtonSize, pixel.Y > far.Y);
         if (top && left) Enter(TL_CODE);
         if (top && right) Enter(TR_CODE);
         if (bottom && right) Enter(BR_CODE);

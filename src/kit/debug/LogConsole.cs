@@ -1,6 +1,8 @@
 namespace Mavrelle.Kit;
 
-/// <summary>The testers' console. Its controls switch the advert mode and the banner, and open the second network's test screen.</summary>
+/// <summary>
+/// The testers' console. Its controls switch the advert mode and the banner, and open the second network's test screen.
+/// </summary>
 public sealed class LogConsole : Component
 {
     public const string DisableBannerPref = "DisableBannerPref";

@@ -1,6 +1,8 @@
 namespace Mavrelle.Kit;
 
-/// <summary>An invisible button at the bottom-right, in the first seconds of the first launch. It switches verbose logs on.</summary>
+/// <summary>
+/// An invisible button at the bottom-right, in the first seconds of the first launch. It switches verbose logs on.
+/// </summary>
 public sealed class MonetizationDebugger : Component
 {
     const float width = 0.2f, height = 0.25f, LifeSeconds = 10;

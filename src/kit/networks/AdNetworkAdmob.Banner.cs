@@ -16,7 +16,9 @@ public sealed partial class AdNetworkAdmob
     /// <summary>This network's banner should be visible.</summary>
     public bool BannerStatus { get; private set; }
 
-    /// <summary>From the request of a collapsible banner until it collapses, refreshes, fails or proves to be a plain one.</summary>
+    /// <summary>
+    /// From the request of a collapsible banner until it collapses, refreshes, fails or proves to be a plain one.
+    /// </summary>
     public bool IsLoadingCollapsible => isLoadingCollapsible;
 
     public void ShowBanner()

@@ -51,7 +51,8 @@ public sealed partial class AdNetworkAdmob : AdNetworkBase
         Service.Load(AdType.Interstitial, unit, NewExtras(), loaded =>
         {
             Note("Int_LoadCallback");
-            ThreadDispatcher.Enqueue(() => Hold(ref interstitialAd, loaded, "Int", new(unit, AdFormat.Interstitial), RequestInterstitial));
+            ThreadDispatcher.Enqueue(() =>
+                Hold(ref interstitialAd, loaded, "Int", new(unit, AdFormat.Interstitial), RequestInterstitial));
         });
     }
 

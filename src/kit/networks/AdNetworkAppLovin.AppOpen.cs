@@ -4,7 +4,8 @@ public sealed partial class AdNetworkAppLovin
 {
     public override void ShowAppOpen()
     {
-        if (appOpen is null || m_IsShowingAppOpenAd) Note("Won't Show AL AppOpen - Maybe [ NotInitialized | EmptyID | ShowingAlready ]");
+        if (appOpen is null || m_IsShowingAppOpenAd)
+            Note("Won't Show AL AppOpen - Maybe [ NotInitialized | EmptyID | ShowingAlready ]");
         else if (!appOpen.IsReady) RequestAppOpenAd();
         else
         {

@@ -25,7 +25,8 @@ public sealed partial class AdNetworkAppLovin
 
     public void InitializeBannerAds()
     {
-        if (!MayRequest(kelb_ConfigManager.IsMaxBannerEnabled(false), "MaxBanner") || Manager.MaxBanner == "" || bannerCreated) return;
+        if (!MayRequest(kelb_ConfigManager.IsMaxBannerEnabled(false), "MaxBanner") || Manager.MaxBanner == "" || bannerCreated)
+            return;
         Dictionary<string, string> extras = new()
         {
             ["adaptive_banner"] = "true",

@@ -2,7 +2,8 @@ namespace Mavrelle.Kit;
 
 public enum RevenueKind { Banner, Mrec, Interstitial, Rewarded, Native, Other }
 
-public sealed record RevenueRecord(double Amount, string Currency, RevenueKind Kind, string AdUnit, string Network, string? Placement);
+public sealed record RevenueRecord(
+    double Amount, string Currency, RevenueKind Kind, string AdUnit, string Network, string? Placement);
 
 public sealed record AnalyticsActivation(
     string Key, bool IsUpdate, bool Logs, bool ReportsCrashes, bool TracksLocation, bool TracksSessions, int SessionTimeout);

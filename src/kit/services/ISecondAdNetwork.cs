@@ -14,7 +14,8 @@ public interface ISecondAdNetwork
     IAdUnit OpenUnit(AdType format, string unit, AdListener<AdInfo> listener);
 
     IRefreshingAd CreateBanner(
-        string unit, AdPosition position, Colour background, IReadOnlyDictionary<string, string> extras, AdListener<AdInfo> listener);
+        string unit, AdPosition position, Colour background,
+        IReadOnlyDictionary<string, string> extras, AdListener<AdInfo> listener);
 
     IRefreshingAd CreateRectangle(
         string unit, AdPosition position, IReadOnlyDictionary<string, string> extras, AdListener<AdInfo> listener);

@@ -17,6 +17,9 @@ public sealed class Material
     /// <summary>Light added where the surface turns away from the eye: a glow around its outline.</summary>
     public Colour Rim { get; set; } = Colour.Black;
 
+    /// <summary>Soft light from above the viewer, which keeps a figure bright and rounded where the sun does not reach it.</summary>
+    public float Fill { get; set; }
+
     /// <summary>The strength of the highlight, 0 for matt clay to 1 for glaze.</summary>
     public float Gloss { get; set; }
 

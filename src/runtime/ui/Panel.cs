@@ -42,11 +42,14 @@ public readonly record struct UiFrame(Matrix3x2 ToScreen, Vector2 Size)
     }
 
     internal static UiFrame Window =>
-        new(Matrix3x2.CreateScale(UiCanvas.Scale) * Matrix3x2.CreateTranslation(Game.ScreenSize / 2), Game.ScreenSize / UiCanvas.Scale);
+        new(Matrix3x2.CreateScale(UiCanvas.Scale) * Matrix3x2.CreateTranslation(Game.ScreenSize / 2),
+            Game.ScreenSize / UiCanvas.Scale);
 
-    public static UiFrame Of(Node node) => (node.Parent is null || node.Get<UiCanvas>() is not null ? Window : Of(node.Parent)).Place(node);
+    public static UiFrame Of(Node node) =>
+        (node.Parent is null || node.Get<UiCanvas>() is not null ? Window : Of(node.Parent)).Place(node);
 
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : Size;
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : Size;
 
     public bool Contains(Vector2 pixel) => new Rect(-Size / 2, Size / 2).Contains(ToLocal(pixel));
 

@@ -16,7 +16,8 @@ sealed class PointerTracker(Ui ui, Pointer pointer)
         if (pointer.WentDown)
         {
             (pressedAt, ui.Typing) = (pointer.Position, null);
-            if (ui.ControlAt(pointer.Position) is { IsHeld: false } control) Grab(control.IsUsable ? control : control.Node.GetAbove<ScrollView>());
+            if (ui.ControlAt(pointer.Position) is { IsHeld: false } control)
+                Grab(control.IsUsable ? control : control.Node.GetAbove<ScrollView>());
         }
         else if (held is not null && pointer.Moved != default)
         {

@@ -21,7 +21,8 @@ public sealed class Ui
     public Control? ControlAt(Vector2 pixel)
     {
         for (var i = layout.Controls.Count - 1; i >= 0; i--)
-            if (layout.Controls[i] is ({ IsRunning: true } control, var place) && place.Clip.Contains(pixel) && place.Frame.Contains(pixel))
+            if (layout.Controls[i] is ({ IsRunning: true } control, var place)
+                && place.Clip.Contains(pixel) && place.Frame.Contains(pixel))
                 return control;
         return null;
     }
@@ -30,7 +31,8 @@ public sealed class Ui
     public Button? ButtonFor(Shortcut shortcut)
     {
         for (var i = layout.Controls.Count - 1; i >= 0; i--)
-            if (layout.Controls[i].Control is Button button && button.Shortcut.HasFlag(shortcut) && button.IsInReach) return button;
+            if (layout.Controls[i].Control is Button button && button.Shortcut.HasFlag(shortcut) && button.IsInReach)
+                return button;
         return null;
     }
 

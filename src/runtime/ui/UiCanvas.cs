@@ -22,5 +22,6 @@ public sealed class UiGroup : Component
     /// <summary>False lets the pointer through to whatever lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    public Tween FadeTo(float alpha, float seconds) => Node.Tween(() => Alpha, value => Alpha = value, alpha, seconds, float.Lerp);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Node.Tween(() => Alpha, value => Alpha = value, alpha, seconds, float.Lerp);
 }

@@ -30,7 +30,8 @@ sealed class UiLayout
     {
         place = place with { Frame = place.Frame.Place(node) };
         if (node.Get<UiGroup>() is { } group)
-            place = new(place.Frame, place.Clip, place.Alpha * group.Alpha, place.Interactable && group.Interactable, place.BlocksPointer && group.BlocksPointer);
+            place = new(place.Frame, place.Clip, place.Alpha * group.Alpha, place.Interactable && group.Interactable,
+                place.BlocksPointer && group.BlocksPointer);
 
         for (var i = 0; i < node.Components.Count; i++)
             switch (node.Components[i])

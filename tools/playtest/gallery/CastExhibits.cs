@@ -11,9 +11,11 @@ sealed class CastExhibits : IExhibits
                 Wardrobe.FatherDefault, Wardrobe.FatherSleeping, Wardrobe.FatherOffice, Wardrobe.FatherParty])[i]),
         Row("cast-belly", [.. Enumerable.Repeat(Cast.Mother, 5)], 0.75f, (person, i) =>
             (person.BellyView.BlendWeights[0], person.Root.Angles) = (MathF.Min(i / 3f, 1), new(0, i < 4 ? 115 : 165, 0))),
+        new("cast-at-home", AtHome, Seconds: 0.6f),
         new("cast-expressions", Expressions),
         new("cast-portraits", Portraits),
-        .. new[] { Cast.Mother, Cast.Father }.Select(parent => new Exhibit($"cast-arms-{Slug(parent)}", scene => Arms(scene, parent))),
+        .. new[] { Cast.Mother, Cast.Father }.Select(parent =>
+        new Exhibit($"cast-arms-{Slug(parent)}", scene => Arms(scene, parent))),
     ];
 
     static string Slug(CastMember member) => member.Name.ToLowerInvariant().Replace(' ', '-');
@@ -30,9 +32,11 @@ sealed class CastExhibits : IExhibits
         scene.Backdrop(new(0, height + 0.05f, -distance), new(0, height, 0), 17);
     });
 
-    static Exhibit Row(string name, IReadOnlyList<CastMember> members, float gap, Action<Character, int> dress) => new(name, scene =>
+    static Exhibit Row(string name, IReadOnlyList<CastMember> members, float gap, Action<Character, int> dress) =>
+        new(name, scene =>
     {
-        for (var i = 0; i < members.Count; i++) dress(Stand(scene, members[i], new((i - (members.Count - 1) / 2f) * gap, 0, 0, 180)), i);
+        for (var i = 0; i < members.Count; i++) dress(
+            Stand(scene, members[i], new((i - (members.Count - 1) / 2f) * gap, 0, 0, 180)), i);
         scene.Backdrop(new(0, 1.4f, -members.Count * gap * 1.7f), new(0, 0.88f, 0), 19);
     });
 
@@ -43,12 +47,25 @@ sealed class CastExhibits : IExhibits
         return person;
     }
 
+    static void AtHome(Scene scene)
+    {
+        House.AddTo(scene.Add("House"));
+        var room = new Pose(LivingRoom.Plan.Centre + new Vector3(1.6f, 0, 1.9f), yaw: 220);
+        var eye = room.Point(new(0, 1.45f, 0));
+        var mother = Stand(scene, Cast.Mother, room.Moved(-0.45f, 0, 1.35f).Facing(eye).Turned(-25));
+        (mother.BellyView.BlendWeights[0], mother.Face.IsDelighted) = (0.8f, true);
+        Stand(scene, Cast.Father, room.Moved(0.25f, 0, 1.7f).Facing(eye));
+        Stand(scene, Cast.Eva, room.Moved(1, 0, 1.9f).Facing(eye));
+        scene.View(eye, room.Point(new(0, 1.2f, 2)));
+    }
+
     static void Expressions(Scene scene)
     {
         Expression[] shapes = [Expression.Asleep, Expression.Smile, Expression.MouthOpen, Expression.MouthRound];
         for (var i = 0; i < shapes.Length; i++)
         {
-            var person = Stand(scene, i % 2 == 0 ? Cast.Mother : Cast.Father, new((i - 1.5f) * 0.38f, i % 2 * -0.1f, i % 2 * 0.1f, 180));
+            var person = Stand(scene, i % 2 == 0 ? Cast.Mother : Cast.Father,
+                new((i - 1.5f) * 0.38f, i % 2 * -0.1f, i % 2 * 0.1f, 180));
             (person.Face.Enabled, person.FaceView.BlendWeights[(int)shapes[i]]) = (false, 1);
         }
         scene.Backdrop(new(0, 1.5f, -3), new(0, 1.46f, 0), 17);
@@ -57,7 +74,8 @@ sealed class CastExhibits : IExhibits
     static void Portraits(Scene scene)
     {
         var card = scene.Canvas("Portraits", CanvasOrder.Hud).Picture(UiShapes.Rounded(20), At.Fill(-20), Theme.Paper).Node;
-        for (var i = 0; i < Cast.All.Count; i++) card.Picture(Cast.All[i].Portrait, At.TopLeft(25 + i % 5 * 250, 100 + i / 5 * 280, 230, 230));
+        for (var i = 0; i < Cast.All.Count; i++) card.Picture(Cast.All[i].Portrait,
+            At.TopLeft(25 + i % 5 * 250, 100 + i / 5 * 280, 230, 230));
     }
 
     static void Arms(Scene scene, CastMember parent)

@@ -32,6 +32,7 @@ static class GalleryRun
             isSound = false;
         };
 
+        GameStart.Connect();
         window.Listen(engine);
         var clock = Stopwatch.StartNew();
         for (var load = engine.Scenes.LoadInBackground(SceneList.All.Count); !load.IsDone; Thread.Sleep(1)) engine.Frame(0);

@@ -10,7 +10,8 @@ sealed class StyleExhibits : IExhibits
         canvas.Picture(null, At.Fill(), Theme.Sand);
         var card = canvas.Card("Card", At.Centre(1100, 560));
         foreach (var (place, icon) in typeof(Icons).GetFields().Select(field => (Sprite)field.GetValue(null)!).Index())
-            card.Picture(icon, At.TopLeft(40 + place % 16 * 64, 30 + place / 16 * 64, 48, 48), icon == Icons.Coin ? null : Theme.Ink);
+            card.Picture(icon, At.TopLeft(40 + place % 16 * 64, 30 + place / 16 * 64, 48, 48),
+                icon == Icons.Coin ? null : Theme.Ink);
         foreach (var (place, colour) in new[] { Theme.Teal, Theme.Coral, Theme.Gold, Theme.Lilac, Theme.Cream }.Index())
         {
             var column = card.Area("Column", At.TopLeft(40 + place * 208, 230, 190, 220));

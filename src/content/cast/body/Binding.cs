@@ -7,7 +7,9 @@ static class Binding
 
     public static BoneWeights Between(Bone from, Bone to, float share) => new((byte)from, (byte)to, 0, new(1 - share, share, 0));
 
-    /// <summary>For a limb that hangs straight down: the skin changes over from bone to bone within reach of each joint.</summary>
+    /// <summary>
+    /// For a limb that hangs straight down: the skin changes over from bone to bone within reach of each joint.
+    /// </summary>
     public static BoneWeights AlongLimb(Physique body, Bone upper, float height, float middleReach, float endReach)
     {
         var (lower, end) = (Past(upper + 1, middleReach), Past(upper + 2, endReach));

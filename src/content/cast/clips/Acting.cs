@@ -10,14 +10,15 @@ public sealed class Acting : Component
     readonly Physique body;
     readonly Func<bool> isSpeaking;
     readonly Clip walk, phone, sleep, wake;
-    readonly Node blanket;
+    readonly Node blanket, handset;
     readonly float ownTime;
     float talk;
 
     /// <summary>Add it, and its <see cref="Animator"/>, to the skeleton's root.</summary>
     public Acting(Skeleton skeleton, Func<bool> isSpeaking)
     {
-        (body, this.isSpeaking, blanket) = (skeleton.Physique, isSpeaking, Blankets.AddTo(skeleton));
+        (body, this.isSpeaking) = (skeleton.Physique, isSpeaking);
+        (blanket, handset) = (Blankets.AddTo(skeleton), HandTargets.AddHandset(skeleton));
 
         // Two people side by side must not breathe and sway as one.
         ownTime = skeleton.Root.Name.Sum(letter => letter * 0.37f) % Resting.Seconds;
@@ -49,9 +50,6 @@ public sealed class Acting : Component
     /// <summary>Most people sit down to make a call.</summary>
     public bool PhonesStanding { get; set; }
 
-    /// <summary>Shown in the hand during a call.</summary>
-    public Node? Handset { get; set; }
-
     float OwnShare => ownTime / Resting.Seconds;
 
     // Furniture keeps its height when a sitter is scaled.
@@ -67,7 +65,7 @@ public sealed class Acting : Component
     protected override void OnLateUpdate()
     {
         var state = Animator.State.Name;
-        Handset?.Shown = state == phone.Name && Animator.Time > Resting.PhoneOutAt;
+        handset.Shown = state == phone.Name && Animator.Time > Resting.PhoneOutAt;
         blanket.Shown = state == sleep.Name || state == wake.Name;
     }
 

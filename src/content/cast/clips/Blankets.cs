@@ -18,13 +18,13 @@ static class Blankets
         const float halfWidth = 0.43f;
         var (start, length) = (Sleeping.HipsAlong(body) - 0.03f, body.HipHeight + 0.24f);
         var height = new Curve((0, 0.235f), (0.35f, 0.215f), (0.65f, 0.185f), (0.82f, 0.21f), (1, 0));
-        m.In(Patterns.Gingham).Sheet(14, 14, colour, Vector3.UnitY, Point);
+        m.Sheet(14, 14, colour, Vector3.UnitY, Point);
         m.Tube(0.026f, colour.Lighter(0.6f), [.. Enumerable.Range(0, 15).Select(step => Point(step / 14f, 0))]);
 
         Vector3 Point(float across, float along)
         {
             var x = (2 * across - 1) * halfWidth;
-            return new(x, 0.01f + height.At(along) * body.Girth * Maths.SmoothStep(halfWidth, 0.1f * body.Girth, MathF.Abs(x)), start + along * length);
+            return new(x, 0.01f + height.At(along) * MathF.Max(body.Girth, 0.9f) * Maths.SmoothStep(halfWidth, 0.1f * body.Girth, MathF.Abs(x)), start + along * length);
         }
     });
 }

@@ -21,11 +21,12 @@ static class Rejoicing
         p.MoveHips(new(0, hop - 0.006f, MathF.Min(hop, 0) * 0.4f));
         p.Turn(Bone.Spine, -90 * MathF.Min(hop, 0) - 5 * up);
         p.Turn(Bone.Head, -9 * up, 0, 6 * Wave(time));
+        var arc = Vector3.UnitZ * 0.14f * MathF.Sin(up * MathF.PI);
         var clap = new Vector3(0.035f * (1 + Wave(time, 3)), 0, 0);
         foreach (var side in Bones.Sides)
         {
             p.Foot(side, p.Stance(side) + Vector3.UnitY * MathF.Max(hop, 0) * 1.15f, 250 * MathF.Max(hop, 0));
-            p.Hand(side, p.Near(Bone.Chest, side, Clasped.Moved(clap)).Towards(p.FromShoulder(side, Aloft), up));
+            p.Hand(side, p.Near(Bone.Chest, side, Clasped.Moved(clap)).Towards(p.FromShoulder(side, Aloft), up).Moved(arc));
         }
     }
 

@@ -21,13 +21,17 @@ sealed record Fabric(SKRect Pixels, SKSize Centimetres)
 
     public SKRect Inside => SKRect.Inflate(Pixels, -Margin, -Margin);
 
-    /// <summary>For what has a colour of its own. It reads the texture's white swatch, so one material serves a whole body.</summary>
-    public static Coat Bare(Colour colour, BoneWeights bones, float openness = 1) => Skin.Coat(bones) with { Colour = colour, Openness = openness };
+    /// <summary>
+    /// For what has a colour of its own. It reads the texture's white swatch, so one material serves a whole body.
+    /// </summary>
+    public static Coat Bare(Colour colour, BoneWeights bones, float openness = 1) =>
+        Skin.Coat(bones) with { Colour = colour, Openness = openness };
 
     public Coat Coat(BoneWeights bones) => Coat(0.5f, 0.5f, bones);
 
     public Coat Coat(float u, float v, BoneWeights bones, float openness = 1) =>
-        new(Colour.White, bones, new Vector2(Inside.Left + u * Inside.Width, Inside.Top + v * Inside.Height) / TextureSize, openness);
+        new(Colour.White, bones, new Vector2(Inside.Left + u * Inside.Width, Inside.Top + v * Inside.Height) / TextureSize,
+            openness);
 
     static Fabric Swatch(int place) => new(SKRect.Create(place * 96, 768, 96, 256), new(1, 1));
 }

@@ -3,9 +3,11 @@ using SkiaSharp;
 namespace Mavrelle.Content;
 
 /// <summary>A set of clothes, as the texture that dresses a body in them.</summary>
-/// <param name="Weave">The cloth of the top and its sleeves.</param>
-sealed record Outfit(Action<Cloth> Weave, Colour Trim, Colour Trousers, Colour Shoes)
+sealed record Outfit(Colour Trim, Colour Trousers, Colour Shoes)
 {
+    /// <summary>The cloth of the top and its sleeves.</summary>
+    public required Action<Cloth> Weave { get; init; }
+
     /// <summary>What is sewn on the top.</summary>
     public Action<Cloth>? Front { get; init; }
 
@@ -17,7 +19,8 @@ sealed record Outfit(Action<Cloth> Weave, Colour Trim, Colour Trousers, Colour S
 
     public Colour Soles { get; init; } = 0xFFF6EA;
 
-    public static implicit operator Texture(Outfit outfit) => Texture.Painted(Fabric.TextureSize, Fabric.TextureSize, outfit.Paint);
+    public static implicit operator Texture(Outfit outfit) =>
+        Texture.Painted(Fabric.TextureSize, Fabric.TextureSize, outfit.Paint);
 
     void Paint(SKCanvas canvas)
     {

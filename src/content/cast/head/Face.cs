@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>Keeps a face alive: it blinks, glances about, smiles now and then, and moves its mouth while its owner speaks.</summary>
+/// <summary>
+/// Keeps a face alive: it blinks, glances about, smiles now and then, and moves its mouth while its owner speaks.
+/// </summary>
 public sealed class Face(MeshView view, int seed) : Component
 {
     const float BlinkSeconds = 0.16f, SyllableSeconds = 0.13f, MouthRate = 24, MoodRate = 5, GlanceRate = 18;
@@ -33,7 +35,8 @@ public sealed class Face(MeshView view, int seed) : Component
 
         // It comes to rest exactly, so that a still face is not mixed again each frame.
         void Ease(Expression shape, float target, float rate) =>
-            Weight(shape) = MathF.Abs(target - Weight(shape)) < 0.01f ? target : float.Lerp(Weight(shape), target, Maths.Damp(rate, seconds));
+            Weight(shape) = MathF.Abs(target - Weight(shape)) < 0.01f
+                ? target : float.Lerp(Weight(shape), target, Maths.Damp(rate, seconds));
     }
 
     ref float Weight(Expression shape) => ref view.BlendWeights[(int)shape];
@@ -47,6 +50,7 @@ public sealed class Face(MeshView view, int seed) : Component
     void NextSyllable()
     {
         untilSyllable = SyllableSeconds * dice.Between(0.7f, 1.3f);
-        (mouthOpen, mouthRound) = (mouthOpen > 0.4f ? dice.Between(0, 0.25f) : dice.Between(0.45f, 0.95f), dice.Chance(0.3f) ? 0.8f : 0);
+        (mouthOpen, mouthRound) = (mouthOpen > 0.4f ? dice.Between(0, 0.25f) : dice.Between(0.45f, 0.95f),
+            dice.Chance(0.3f) ? 0.8f : 0);
     }
 }

@@ -25,7 +25,8 @@ sealed class FaceModel(Looks looks, Expression? expression)
     bool IsShut => expression is Expression.Asleep or Expression.Blink;
 
     public static MeshData Mesh(Looks looks) =>
-        new FaceModel(looks, null).Sculpt().ToMesh([.. Enum.GetValues<Expression>().Select(shape => new FaceModel(looks, shape).Sculpt())]);
+        new FaceModel(looks, null).Sculpt()
+            .ToMesh([.. Enum.GetValues<Expression>().Select(shape => new FaceModel(looks, shape).Sculpt())]);
 
     public Sculpture Sculpt()
     {
@@ -53,7 +54,8 @@ sealed class FaceModel(Looks looks, Expression? expression)
 
     void AddEye(Side side)
     {
-        Band(10, 3, 1, (x, down) => InEye(x, float.Lerp(UpperLid(x), LowerLid(x), down)), spot => spot.V == 0 ? White * new Colour(0.78f, 0.74f, 0.8f) : White);
+        Band(10, 3, 1, (x, down) => InEye(x, float.Lerp(UpperLid(x), LowerLid(x), down)),
+            spot => spot.V == 0 ? White * new Colour(0.78f, 0.74f, 0.8f) : White);
 
         var iris = new Vector2(-0.08f + Amount(Expression.Glance) * 0.13f * (int)side, 0.06f);
         Disc(iris, 0.71f, 16, 3, 2, spot => spot.V > 0.9f
@@ -65,7 +67,8 @@ sealed class FaceModel(Looks looks, Expression? expression)
     }
 
     // Whatever would lie beyond a lid is pressed against it.
-    void Disc(Vector2 centre, float radius, int sides, int rings, int layer, Func<Spot, Colour> colour) => Patch(sides, rings, layer, (u, v) =>
+    void Disc(Vector2 centre, float radius, int sides, int rings, int layer, Func<Spot, Colour> colour) =>
+        Patch(sides, rings, layer, (u, v) =>
     {
         var point = centre + Round(u) * radius * MathF.Pow(v, 0.6f);
         return InEye(point.X, Math.Clamp(point.Y, LowerLid(point.X), UpperLid(point.X)));
@@ -74,14 +77,18 @@ sealed class FaceModel(Looks looks, Expression? expression)
     void AddLashes()
     {
         var weight = features.HasLashes ? 0.21f : 0.14f;
-        Band(12, 1, 5, (x, down) => Above(x, (1 - down) * weight * (0.75f + 0.4f * x) * Arch(x * 0.97f, 0.25f) - 0.02f), _ => Lash);
-        Band(8, 1, 0.6f, (x, down) => InEye(x, LowerLid(x) + 0.03f - down * 0.085f * Arch(x)), _ => Colour.Mix(looks.Skin, looks.Rosy, 0.5f).Darker(0.14f));
-        Band(8, 1, 0.4f, (x, down) => Above(x, (1 - down) * 0.44f * Arch(x, 0.35f)), spot => Colour.Mix(looks.Skin, looks.Rosy.Darker(0.2f), 0.06f + spot.V * (features.HasLashes ? 0.5f : 0.3f)));
+        Band(12, 1, 5, (x, down) => Above(x, (1 - down) * weight * (0.75f + 0.4f * x) * Arch(x * 0.97f, 0.25f) - 0.02f),
+            _ => Lash);
+        Band(8, 1, 0.6f, (x, down) => InEye(x, LowerLid(x) + 0.03f - down * 0.085f * Arch(x)),
+            _ => Colour.Mix(looks.Skin, looks.Rosy, 0.5f).Darker(0.14f));
+        Band(8, 1, 0.4f, (x, down) => Above(x, (1 - down) * 0.44f * Arch(x, 0.35f)),
+            spot => Colour.Mix(looks.Skin, looks.Rosy.Darker(0.2f), 0.06f + spot.V * (features.HasLashes ? 0.5f : 0.3f)));
         if (!features.HasLashes) return;
         foreach (var root in (float[])[0.7f, 0.9f])
         {
             var flick = new Vector2(0.0085f, IsShut ? -0.006f : 0.0155f - 0.012f * root);
-            Patch(1, 2, 5, (u, v) => Above(root + (u - 0.5f) * 0.19f * (1 - v), 0.07f) + flick * new Vector2(v, v * v), _ => Lash);
+            Patch(1, 2, 5, (u, v) => Above(root + (u - 0.5f) * 0.19f * (1 - v), 0.07f) + flick * new Vector2(v, v * v),
+                _ => Lash);
         }
 
         Vector2 Above(float x, float height) => InEye(x * (1 + height * 0.6f), UpperLid(x) + height);
@@ -90,7 +97,8 @@ sealed class FaceModel(Looks looks, Expression? expression)
     void AddBrow()
     {
         var height = 0.041f + 0.007f * Amount(Expression.BrowsUp) - 0.004f * Amount(Expression.Asleep);
-        sculpture.Tube(5, 8, t => head.OnFace(new(0.029f + 0.052f * t, height + 0.0065f * float.SinPi(t * 0.95f) - 0.005f * t * t), 0.001f),
+        sculpture.Tube(5, 8,
+            t => head.OnFace(new(0.029f + 0.052f * t, height + 0.0065f * float.SinPi(t * 0.95f) - 0.005f * t * t), 0.001f),
             t => new Vector2(features.Brow * (1.25f - 0.6f * t), 0.0025f) * Arch(t * 2 - 1, 0.3f), _ => Vector3.UnitZ,
             _ => Fabric.Bare(looks.Hair.Darker(0.2f), Head.Bones));
     }
@@ -106,12 +114,15 @@ sealed class FaceModel(Looks looks, Expression? expression)
         var (smile, open, round) = (Amount(Expression.Smile), Amount(Expression.MouthOpen), Amount(Expression.MouthRound));
         var (halfWidth, curl) = (0.029f + 0.006f * smile - 0.011f * round, 0.009f + 0.004f * smile - 0.007f * round);
         var (gap, teeth) = (0.003f + 0.01f * smile + 0.015f * open + 0.004f * round, Sliver + 0.0062f * smile + 0.003f * open);
-        var (lips, fullness) = features.Lipstick is { } lipstick ? (lipstick, 1) : (Colour.Mix(looks.Skin, looks.Rosy, 0.8f).Darker(0.05f), 0.6f);
+        var (lips, fullness) = features.Lipstick is { } lipstick
+            ? (lipstick, 1) : (Colour.Mix(looks.Skin, looks.Rosy, 0.8f).Darker(0.05f), 0.6f);
 
-        Band(14, 3, 1.6f, (x, down) => At(x, float.Lerp(-0.004f * fullness * (Arch(x, 0.9f) - 0.3f * Arch(x * 4, 1)), Gap(x) + 0.0062f * fullness * Arch(x, 1), down)),
+        Band(14, 3, 1.6f, (x, down) => At(x, float.Lerp(-0.004f * fullness * (Arch(x, 0.9f) - 0.3f * Arch(x * 4, 1)),
+            Gap(x) + 0.0062f * fullness * Arch(x, 1), down)),
             spot => lips.Lighter(spot.V * 0.15f));
         Band(12, 2, 2.6f, (x, down) => At(x, Gap(x) * down), _ => Throat);
-        Band(6, 1, 3.4f, (x, down) => At(x * 0.55f, Gap(x * 0.55f) - 0.0008f - (1 - down) * (Sliver + 0.0065f * open + 0.001f * smile) * Arch(x)), _ => Tongue);
+        Band(6, 1, 3.4f, (x, down) => At(x * 0.55f,
+            Gap(x * 0.55f) - 0.0008f - (1 - down) * (Sliver + 0.0065f * open + 0.001f * smile) * Arch(x)), _ => Tongue);
         Band(8, 1, 3.4f, (x, down) => At(x * 0.8f, 0.0004f + down * teeth * Arch(x, 0.45f)), _ => White);
 
         float Gap(float x) => gap * Arch(x, 0.6f);
@@ -125,5 +136,7 @@ sealed class FaceModel(Looks looks, Expression? expression)
 
     void Patch(int columns, int rows, float layer, Func<float, float, Vector2> outline, Func<Spot, Colour> colour) =>
         sculpture.Sheet(columns, rows, (u, v) => head.OnFace(outline(u, v), layer * Layer),
-            spot => Fabric.Bare(colour(spot), Head.Bones) with { Normal = Head.Softened(head.NormalAt(spot.Position.AsVector2())) }, behind: Vector3.Zero);
+            spot => Fabric.Bare(colour(spot),
+                Head.Bones) with
+            { Normal = Head.Softened(head.NormalAt(spot.Position.AsVector2())) }, behind: Vector3.Zero);
 }

@@ -35,7 +35,8 @@ sealed class Head(Looks looks)
     public Vector3 NormalAt(Vector2 place)
     {
         Vector2 across = new(0.002f, 0), up = new(0, 0.002f);
-        return Vector3.Cross(OnFace(place + across) - OnFace(place - across), OnFace(place + up) - OnFace(place - up)).Direction();
+        return Vector3.Cross(OnFace(place + across) - OnFace(place - across), OnFace(place + up) - OnFace(place - up))
+            .Direction();
     }
 
     public Colour Complexion(Vector3 point)
@@ -47,11 +48,10 @@ sealed class Head(Looks looks)
     public void AddTo(Sculpture sculpture)
     {
         // Columns crowd at the front, where the face is.
-        looks.AtHead(sculpture).Sheet(34, 24, (u, v) => At(180 * (u * 2 - 1) * (0.55f + 0.45f * MathF.Pow(u * 2 - 1, 2)), 90 - 180 * v),
+        looks.AtHead(sculpture).Sheet(34, 24,
+            (u, v) => At(180 * (u * 2 - 1) * (0.55f + 0.45f * MathF.Pow(u * 2 - 1, 2)), 90 - 180 * v),
             spot => Fabric.Bare(Complexion(spot.Position), Bones) with { Normal = Softened(spot.Normal) });
-        sculpture.Sheet(14, 7, Nose, spot => Fabric.Bare(
-            Colour.Mix(Complexion(spot.Position), looks.Rosy, (1 - spot.V) * 0.3f), Bones, 1 - 0.14f * Maths.SmoothStep(-0.3f, -0.9f, spot.Normal.Y)) with
-        { Normal = Softened(spot.Normal) }, behind: Vector3.Zero);
+        sculpture.Sheet(14, 7, Nose, NoseSkin, behind: Vector3.Zero);
         looks.OnBothSides(sculpture, () => AddEar(sculpture));
     }
 
@@ -75,12 +75,22 @@ sealed class Head(Looks looks)
         return OnFace(place + new Vector2(0, NoseHeight), 0.02f * features.Nose * Sculpture.Arch(v, 2.1f) - 0.0007f);
     }
 
+    Coat NoseSkin(Spot spot)
+    {
+        var colour = Colour.Mix(Complexion(spot.Position), looks.Rosy, (1 - spot.V) * 0.3f);
+        var underside = Maths.SmoothStep(-0.3f, -0.9f, spot.Normal.Y);
+        return Fabric.Bare(colour, Bones, 1 - 0.14f * underside) with { Normal = Softened(spot.Normal) };
+    }
+
     void AddEar(Sculpture sculpture)
     {
         // From the bottom of the hollow, over the rim and round to the back: the share of the full size, and the way forward.
-        var section = Spline.Through((0, 0.001f, 0), (0.45f, 0.002f, 0), (0.72f, 0.008f, 0), (1, 0.003f, 0), (0.85f, -0.007f, 0), (0, -0.012f, 0));
+        var section = Spline.Through((0, 0.001f, 0), (0.45f, 0.002f, 0), (0.72f, 0.008f, 0), (1, 0.003f, 0), (0.85f, -0.007f, 0),
+            (0, -0.012f, 0));
         var ear = new Pose(At(92, -10) + new Vector3(0.007f, 0, 0), Rotations.FromAngles(0, 38, -10));
-        sculpture.Sheet(12, 5, (u, v) => ear.Point(new(Sculpture.Round(u) * new Vector2(0.02f, 0.027f) * section.Point(v).X, section.Point(v).Y)),
-            spot => Fabric.Bare(Colour.Mix(looks.Skin, looks.Rosy, spot.V < 0.3f ? 0.6f : 0.2f), Bones, spot.V < 0.3f ? 0.85f : 1));
+        sculpture.Sheet(12, 5, (u, v) =>
+            ear.Point(new(Sculpture.Round(u) * new Vector2(0.02f, 0.027f) * section.Point(v).X, section.Point(v).Y)),
+            spot => Fabric.Bare(Colour.Mix(looks.Skin, looks.Rosy, spot.V < 0.3f ? 0.6f : 0.2f), Bones,
+                spot.V < 0.3f ? 0.85f : 1));
     }
 }

@@ -11,7 +11,8 @@ public sealed class Skeleton
     {
         (Root, Physique) = (root, physique);
         foreach (var bone in Bones.All)
-            nodes[(int)bone] = (bone.Parent() is { } parent ? this[parent] : root).AddChild($"{bone}", new(physique.Offset(bone)));
+            nodes[(int)bone] = (bone.Parent() is { } parent ? this[parent] : root)
+                .AddChild($"{bone}", new(physique.Offset(bone)));
         toBone = [.. Bones.All.Select(bone => Matrix4x4.CreateTranslation(-physique.Joint(bone)))];
     }
 
@@ -24,15 +25,17 @@ public sealed class Skeleton
 
     public Node this[Bone bone] => nodes[(int)bone];
 
-    public IkRig NewIkRig() => new([Arm(Side.Right), Arm(Side.Left), Leg(Side.Right), Leg(Side.Left)], this[Bone.Neck], this[Bone.Head]);
+    public IkRig NewIkRig() =>
+        new([Arm(Side.Right), Arm(Side.Left), Leg(Side.Right), Leg(Side.Left)], this[Bone.Neck], this[Bone.Head]);
 
-    public Limb Arm(Side side) => Limb(Bone.RightArm.On(side), new(0.35f * (int)side, -1, 0.1f));
+    public Limb Arm(Side side) => Limb(Bone.RightArm.On(side), new(0.2f * (int)side, -1, 0.25f));
 
     public Limb Leg(Side side) => Limb(Bone.RightThigh.On(side), new(0.1f * (int)side, 0.3f, 1));
 
     /// <summary>Shows a mesh that was modelled around these bones at rest.</summary>
     public SkinnedMeshView Wear(string name, Mesh mesh, Material material, int blendShapes = 0) =>
-        Root.AddChild(name).Add(new SkinnedMeshView(mesh, material) { Bones = nodes, ToBone = toBone, BlendWeights = new float[blendShapes] });
+        Root.AddChild(name)
+            .Add(new SkinnedMeshView(mesh, material) { Bones = nodes, ToBone = toBone, BlendWeights = new float[blendShapes] });
 
     Limb Limb(Bone upper, Vector3 bend) => new(this[upper], this[upper + 1], this[upper + 2], bend);
 }

@@ -55,7 +55,8 @@ public sealed class Clay
 
         Vector3 Corner(int i) => box.Min + new Vector3(i % wide, i / wide % high, i / strides[2]) * cell;
 
-        int Point(int i) => pointOf.TryGetValue(i, out var known) ? known : pointOf[i] = sculpture.Add(Nearest(Corner(i) + new Vector3(cell / 2), cell), coat);
+        int Point(int i) => pointOf.TryGetValue(i, out var known) ? known : pointOf[i] =
+            sculpture.Add(Nearest(Corner(i) + new Vector3(cell / 2), cell), coat);
     }
 
     /// <summary>The point of the surface that a point near it sinks or rises to.</summary>
@@ -83,7 +84,8 @@ public sealed class Clay
         return this;
     }
 
-    readonly record struct Lump(Vector3 From, Vector3 Span, Vector3 Stretch, float FromRadius, float ToRadius, float Melt, float Sign = 1)
+    readonly record struct Lump(Vector3 From, Vector3 Span, Vector3 Stretch, float FromRadius, float ToRadius, float Melt,
+        float Sign = 1)
     {
         public static Lump Ball(Vector3 centre, Vector3 radii, float melt)
         {

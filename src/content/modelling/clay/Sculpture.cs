@@ -31,7 +31,8 @@ public sealed class Sculpture(float detail = 1)
 
             // Slopes are taken a little inside the edges, where a surface may close to a point.
             var (su, sv) = (Math.Clamp(u, Step, 1 - Step), Math.Clamp(v, 2 * Step, 1 - 2 * Step));
-            var (across, along) = (surface(su + Step, sv) - surface(su - Step, sv), surface(su, sv + Step) - surface(su, sv - Step));
+            var (across, along) = (surface(su + Step, sv) - surface(su - Step, sv),
+                surface(su, sv + Step) - surface(su, sv - Step));
             spots[i] = new(surface(u, v), Vector3.Cross(across / Step, along / Step), u, v);
         }
 
@@ -47,8 +48,11 @@ public sealed class Sculpture(float detail = 1)
         }
     }
 
-    /// <summary>Adds a tube along a path. Its radii are across and towards <paramref name="up"/>, which must not lie along the path.</summary>
-    public void Tube(int sides, int rings, Func<float, Vector3> path, Func<float, Vector2> radii, Func<Vector3, Vector3> up, Func<Spot, Coat> coat) =>
+    /// <summary>
+    /// Adds a tube along a path. Its radii are across and towards <paramref name="up"/>, which must not lie along the path.
+    /// </summary>
+    public void Tube(int sides, int rings, Func<float, Vector3> path, Func<float, Vector2> radii, Func<Vector3, Vector3> up,
+        Func<Spot, Coat> coat) =>
         Sheet(sides, rings, (u, v) =>
         {
             var t = float.Lerp(v, Crowded(v), 0.7f);
@@ -87,12 +91,14 @@ public sealed class Sculpture(float detail = 1)
     {
         var coat = coating(spot);
         var normal = ((coat.Normal ?? spot.Normal) / scale).Direction();
-        vertices.Add(new(origin + spot.Position * scale, normal == default ? Vector3.UnitY : normal, coat.Colour, coat.Uv, coat.Openness));
+        vertices.Add(new(origin + spot.Position * scale, normal == default ? Vector3.UnitY : normal, coat.Colour, coat.Uv,
+            coat.Openness));
         skin.Add(coat.Bones);
         return vertices.Count - 1;
     }
 
-    internal void Quad(int a, int b, int c, int d) => indices.AddRange(scale.X * scale.Y * scale.Z > 0 ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
+    internal void Quad(int a, int b, int c, int d) =>
+        indices.AddRange(scale.X * scale.Y * scale.Z > 0 ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
 
     int Reduced(int count, int least) => Math.Max((int)MathF.Round(count * detail), Math.Min(count, least));
 }

@@ -3,7 +3,8 @@ namespace Mavrelle.Content;
 /// <summary>A smooth curve through evenly spaced keys, from the first at 0 to the last at 1.</summary>
 public sealed class Spline(params Vector4[] keys)
 {
-    public static Spline Through(params (float X, float Y, float Z)[] points) => new([.. points.Select(p => new Vector4(p.X, p.Y, p.Z, 0))]);
+    public static Spline Through(params (float X, float Y, float Z)[] points) =>
+        new([.. points.Select(p => new Vector4(p.X, p.Y, p.Z, 0))]);
 
     public Vector3 Point(float along) => At(along).AsVector3();
 

@@ -24,7 +24,8 @@ public static class Icons
         Arrow = Draw(solid: "M4 10.5h8V5l8.5 7-8.5 7v-5.5H4z"),
         Up = Draw(solid: "M10.5 20v-8H5l7-8.5 7 8.5h-5.5v8z"),
         Lock = Draw("M6 11.5h12V20H6z", "M8.2 11V8a3.8 3.8 0 0 1 7.6 0v3", "M12 14.5v2.5"),
-        Advert = Draw(solid: "M9.8 9.3l5 2.7-5 2.7z", lines: "M6 4.5h12a4 4 0 0 1 4 4v7a4 4 0 0 1-4 4H6a4 4 0 0 1-4-4v-7a4 4 0 0 1 4-4z"),
+        Advert = Draw(solid: "M9.8 9.3l5 2.7-5 2.7z",
+            lines: "M6 4.5h12a4 4 0 0 1 4 4v7a4 4 0 0 1-4 4H6a4 4 0 0 1-4-4v-7a4 4 0 0 1 4-4z"),
         Shop = Draw("M6 9h12l1.3 11.5H4.7z", "M8.8 8V6.5a3.2 3.2 0 0 1 6.4 0V8", "M9 13a3 3 0 0 0 6 0"),
         Sound = Draw("M3.5 10h3L11 5.5v13L6.5 14h-3z", "M15 9a4.5 4.5 0 0 1 0 6M18 6a8.5 8.5 0 0 1 0 12"),
         Music = Draw(Circle(6.8f, 17.5f, 2) + Circle(16.8f, 15.5f, 2) + "M9 6l10-2v2.5l-10 2z", "M8.8 17V6M18.8 15V4.5"),
@@ -47,20 +48,18 @@ public static class Icons
 
     public static readonly Sprite Coin = new(new(Grid), canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        foreach (var (colour, y, radius) in new[] { (0xFFD9861Cu, 12.6f, 11), (0xFFFFD557, 11.4f, 11), (0xFFF7AE2B, 11.4f, 8.3f) })
-        {
-            paint.Color = colour;
-            canvas.DrawCircle(12, y, radius, paint);
-        }
-        using var heart = SKPath.ParseSvgPathData(HeartPath);
-        paint.Color = 0xFFFFF0B3;
+        canvas.Dot(12, 12.6f, 11, 0xD9861C);
+        canvas.Dot(12, 11.4f, 11, 0xFFD557);
+        canvas.Dot(12, 11.4f, 8.3f, Theme.Gold);
         canvas.Scale(0.56f, 0.56f, 12, 11.4f);
-        canvas.DrawPath(heart, paint);
+        canvas.Path(HeartPath, 0xFFF0B3);
     });
 
     /// <summary>A symbol of solid shapes with softened corners, then lines, then lines cut out of both.</summary>
-    public static Sprite Draw(string solid = "", string lines = "", string cuts = "", float width = 2.4f) => new(new(Grid), canvas =>
+    public static Sprite Draw(string solid = "", string lines = "", string cuts = "", float width = 2.4f) =>
+        new(new(Grid), canvas => Paint(canvas, solid, lines, cuts, width));
+
+    static void Paint(SKCanvas canvas, string solid, string lines, string cuts, float width)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
@@ -76,7 +75,7 @@ public static class Icons
             (paint.Style, paint.StrokeWidth) = (style, stroke);
             canvas.DrawPath(path, paint);
         }
-    });
+    }
 
     public static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 1 {2 * radius} 0a{radius} {radius} 0 1 1 {-2 * radius} 0z";

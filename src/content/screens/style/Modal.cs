@@ -26,5 +26,6 @@ public sealed record Modal(Node Root, Node Card)
     }
 
     /// <summary>A cross on the card's corner, which Esc presses too.</summary>
-    public Button CloseButton() => Card.RoundButton("Close", Icons.Cross, At.TopRight(-14, -14, 54, 54), Theme.Cream).On(Shortcut.Back);
+    public Button CloseButton() =>
+        Card.RoundButton("Close", Icons.Cross, At.TopRight(-14, -14, 54, 54), Theme.Cream).On(Shortcut.Back);
 }

@@ -40,13 +40,14 @@ public static class Surfaces
     /// <summary>Wrapped to its width, and shrunk if it is too long.</summary>
     public static Label Text(
         this Node parent, string text, At at, float size = Theme.BodySize, Colour? colour = null, Vector2? align = null) =>
-        parent.Area("Text", at).Add(new Label { Text = text, Size = size, Tint = colour ?? Theme.Ink, Align = align ?? Anchor.Centre });
+        parent.Area("Text", at)
+            .Add(new Label { Text = text, Size = size, Tint = colour ?? Theme.Ink, Align = align ?? Anchor.Centre });
 
     /// <summary>Bold text.</summary>
     public static Label Heading(
         this Node parent, string text, At at, float size = Theme.HeadingSize, Colour? colour = null, Vector2? align = null) =>
-        parent.Area("Heading", at)
-            .Add(new Label { Text = text, Size = size, Tint = colour ?? Theme.Ink, Align = align ?? Anchor.Centre, IsBold = true });
+        parent.Area("Heading", at).Add(
+            new Label { Text = text, Size = size, Tint = colour ?? Theme.Ink, Align = align ?? Anchor.Centre, IsBold = true });
 
     /// <summary>A word on a coloured pill. The pill is the label's parent.</summary>
     public static Label Badge(this Node parent, string text, At at, Colour colour) =>

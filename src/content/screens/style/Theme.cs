@@ -10,7 +10,8 @@ public static class Theme
 
     public static readonly Colour Ink = 0x4A3141, SoftInk = 0x876C78, Night = 0x2B1B30;
     public static readonly Colour Paper = 0xFFFAF3, Cream = 0xFAEBDA, Sand = 0xEBD5C0;
-    public static readonly Colour Coral = 0xF4706B, Teal = 0x2FAE9F, Gold = 0xF7AE2B, Lilac = 0x9B7EDE, Sky = 0x56A8E8, Rose = 0xF28DB2;
+    public static readonly Colour Coral = 0xF4706B, Teal = 0x2FAE9F, Gold = 0xF7AE2B;
+    public static readonly Colour Lilac = 0x9B7EDE, Sky = 0x56A8E8, Rose = 0xF28DB2;
 
     /// <summary>Lies over the world behind small white words and symbols.</summary>
     public static readonly Colour Glass = Night.Faded(0.5f);

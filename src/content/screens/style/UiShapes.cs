@@ -43,7 +43,11 @@ public static class UiShapes
 
         // A clear unit all round lets the edge fall smoothly between pixels.
         var box = SKRect.Inflate(new(0, 0, side, side), -overhang - 1, -overhang - 1);
-        return new(new(side), canvas => canvas.DrawRoundRect(box, radius, radius, paint())) { Border = border, Overhang = overhang + 1 };
+        return new(new(side), canvas => canvas.DrawRoundRect(box, radius, radius, paint()))
+        {
+            Border = border,
+            Overhang = overhang + 1,
+        };
     }
 
     static Sprite RingOf(float width) => Square(canvas => canvas.DrawCircle(Middle, Middle, Middle - width / 2 - 0.5f,
@@ -57,7 +61,8 @@ public static class UiShapes
         new(0, solidAt), new(0, clearAt), [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp));
 
     static SKPaint FadingOutwards() => Shaded(SKShader.CreateRadialGradient(
-        new(Middle, Middle), Middle, [SKColors.White, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp));
+        new(Middle, Middle), Middle, [SKColors.White, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp));
 
     static SKPaint Shaded(SKShader shader) => new() { Shader = shader, IsAntialias = true };
 }

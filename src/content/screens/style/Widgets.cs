@@ -30,7 +30,8 @@ public static class Widgets
     {
         var button = parent.Pressable(text, at, new Button());
         var (top, height, ink) = (button.Raised(colour), at.Size.Y, Theme.InkOn(colour));
-        if (icon is not null) top.Picture(icon, At.Left(height * 0.32f, 0, height / 2, height / 2), icon == Icons.Coin ? null : ink);
+        if (icon is not null)
+            top.Picture(icon, At.Left(height * 0.32f, 0, height / 2, height / 2), icon == Icons.Coin ? null : ink);
         top.Heading(text, At.Fill(height * (icon is null ? 0.2f : 0.8f), 2, height * 0.2f, 2), height * 0.39f, ink);
         return button;
     }
@@ -38,7 +39,8 @@ public static class Widgets
     public static Button RoundButton(this Node parent, string name, Sprite icon, At at, Colour colour) =>
         parent.Round(name, icon, at, colour, new Button());
 
-    public static T Round<T>(this Node parent, string name, Sprite icon, At at, Colour colour, T control) where T : PressableControl
+    public static T Round<T>(this Node parent, string name, Sprite icon, At at, Colour colour, T control)
+        where T : PressableControl
     {
         parent.Pressable(name, at, control).Raised(colour).Picture(icon, At.Fill(at.Size.Y * 0.23f), Theme.InkOn(colour));
         return control;
@@ -90,7 +92,8 @@ public static class Widgets
     public static ScrollView Scroller(this Node parent, string name, At at, float length, bool horizontal = false)
     {
         var view = parent.Area(name, at);
-        var content = view.Area("Content", horizontal ? At.Left(0, 0, length, 0) with { Stretch = Vector2.UnitY } : At.Row(0, length));
+        var content =
+            view.Area("Content", horizontal ? At.Left(0, 0, length, 0) with { Stretch = Vector2.UnitY } : At.Row(0, length));
         return view.Add(new ScrollView { Content = content.Require<Panel>(), IsHorizontal = horizontal });
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class UI_Handler
 
     public required Label Pick_up_prompt_text { get; init; }
 
-    public void Pick_Button_Activate(bool Is_True) => (Open_Button.Shown, Close_Button.Shown, Pick_Button.Shown) = (false, false, Is_True);
+    public void Pick_Button_Activate(bool Is_True) =>
+        (Open_Button.Shown, Close_Button.Shown, Pick_Button.Shown) = (false, false, Is_True);
 
     public void Open_Button_Activate(bool Is_True)
     {

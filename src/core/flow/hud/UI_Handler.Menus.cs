@@ -15,19 +15,19 @@ public sealed partial class UI_Handler
 
     public void Pause_Menu_Resume()
     {
-        Report("sim", "btnclick", $"resumegameplay_{StaticVariables.Level_ID}");
+        GameEvents.Report("sim", "btnclick", $"resumegameplay_{StaticVariables.Level_ID}");
         Exit_Info_Gameplay();
     }
 
     public void Pause_Menu_Restart()
     {
-        Report("sim", "btnclick", "restartgameplay_");
+        GameEvents.Report("sim", "btnclick", "restartgameplay_");
         Lev_Fail_Menu_Restart();
     }
 
     public void Pause_Menu_Home()
     {
-        Report(Live<Level_Manager>.Required.IsIdleHost ? "idle" : "sim", "home", $"id_{StaticVariables.Level_ID}");
+        GameEvents.Report(Level_Manager.Instance.IsIdleHost ? "idle" : "sim", "home", $"id_{StaticVariables.Level_ID}");
         Lev_Fail_Menu_Home();
         CheckHeader();
     }

@@ -29,6 +29,7 @@ public sealed partial class UI_Handler
 
     public void ShowLevelCompletePanel()
     {
+        PresisitantCanvas.Instance?.PauseBtn.Hide();
         LevelCompletePanel.Show();
         LevelCompletePanel.Require<UIMoneyMuliplierScreen>().Enable(true);
         ShowInterstitial("level_complete");

@@ -23,7 +23,7 @@ public sealed partial class UI_Handler : Component
 
     public static Node FadeEffect => Registry.FadeEffect;
 
-    static ReferenceManager Registry => Live<ReferenceManager>.Required;
+    static ReferenceManager Registry => ReferenceManager.instance;
 
     static GameManager _GameManager => Registry._GameManager;
 
@@ -50,6 +50,4 @@ public sealed partial class UI_Handler : Component
     }
 
     static void ShowInterstitial(string placement) => Live<AdsManager>.Instance?.ShowInterstitial(placement, staticAd: false);
-
-    static void Report(params string[] path) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameDataV3, path);
 }

@@ -23,7 +23,7 @@ public sealed class CoinManager : Component
 
     public int SingleCoinsNum { get; private set; }
 
-    static UI_Handler Hud => Live<ReferenceManager>.Required._UI_Handler;
+    static UI_Handler Hud => ReferenceManager.instance._UI_Handler;
 
     public void AddCoin(int Numbers, Action? CallBack = null) =>
         Run(SingleCoinForUser(Numbers, CountUpStep, CallBack, CountDelay, CountUpInterval));
@@ -43,7 +43,7 @@ public sealed class CoinManager : Component
 
         void Paid()
         {
-            AnalyticsManager.ReportCustomEvent(AnalyticsType.GameDataV3, ["reward", "doublecoins"]);
+            GameEvents.Report("reward", "doublecoins");
             if (hud.IsDestroyed) return;
             Callback?.Invoke();
             hud.LoadScene();

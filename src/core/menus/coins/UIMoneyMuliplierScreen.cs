@@ -24,7 +24,7 @@ public sealed class UIMoneyMuliplierScreen : Component
 
     public int rewardMoney => (int)(Sweep.Multiplier * levelMoney);
 
-    static UI_Handler Hud => Live<ReferenceManager>.Required._UI_Handler;
+    static UI_Handler Hud => ReferenceManager.instance._UI_Handler;
 
     public void Enable(bool value)
     {

@@ -24,7 +24,9 @@ public sealed class SceneLoaderManager : Component
         List<SceneChange> changes = [];
         foreach (var (name, isWanted) in sceneMap)
             if (isWanted(flags) != Game.Scenes.IsLoaded(name))
-                changes.Add(isWanted(flags) ? Game.Scenes.LoadInBackground(name, LoadMode.OnTop) : Game.Scenes.UnloadInBackground(name));
+                changes.Add(isWanted(flags)
+                    ? Game.Scenes.LoadInBackground(name, LoadMode.OnTop)
+                    : Game.Scenes.UnloadInBackground(name));
         Run(Await(changes, onDone + Reveal));
     }
 

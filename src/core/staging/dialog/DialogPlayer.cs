@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>Plays a talk: takes the player out, types each line beside its speaker's portrait, and asks for the choices.</summary>
+/// <summary>
+/// Plays a talk: takes the player out, types each line beside its speaker's portrait, and asks for the choices.
+/// </summary>
 public sealed class DialogPlayer : Component
 {
     Dictionary<Person, PersonInfo>? personInfos_Dic;
@@ -27,16 +29,16 @@ public sealed class DialogPlayer : Component
     /// <summary>Fires as a line begins to be typed.</summary>
     public Signal<SingleDialog> LineStarted { get; } = new();
 
-    static ReferenceManager Registry => Live<ReferenceManager>.Required;
+    static ReferenceManager Registry => ReferenceManager.instance;
 
     public void StartNewDialog(DialogBase dialog)
     {
         Registry._UI_Handler.HideShoppingBtn();
-        Live<ObjectiveInfo_Handler>.Required.Diable();
+        ObjectiveInfo_Handler.instance.Diable();
         Registry.DialogCamera.Show();
         (dialogBase, DialogCount) = (dialog, 0);
         DialogPanel.Show();
-        Live<ControlActiavtorManager>.Required.DisablePlayer();
+        ControlActiavtorManager.Instance.DisablePlayer();
         NextDialog();
     }
 
@@ -52,7 +54,8 @@ public sealed class DialogPlayer : Component
         text.Text = "";
         nextButton.Node.Hide();
         var line = CurrentDialog[DialogCount];
-        if (line.isMultipleChoise) Registry._UI_Handler.MultiDialogs.InitilaizeMultiDialog(line.ChoiceDialogs, UserFeedbackReceived);
+        if (line.isMultipleChoise)
+            Registry._UI_Handler.MultiDialogs.InitilaizeMultiDialog(line.ChoiceDialogs, UserFeedbackReceived);
         else Say(line);
     }
 
@@ -96,7 +99,7 @@ public sealed class DialogPlayer : Component
         if (dialogBase is { ResetPlayerSetting: true })
         {
             Registry.DialogCamera.Hide();
-            Live<ControlActiavtorManager>.Required.ActivatePlayer();
+            ControlActiavtorManager.Instance.ActivatePlayer();
         }
         dialogBase?.DialogCompleteAction?.Invoke();
     }

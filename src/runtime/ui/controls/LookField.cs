@@ -9,5 +9,6 @@ public sealed class LookField : Control
     /// <summary>This frame's drag, in canvas units.</summary>
     public Vector2 Drag => draggedInFrame == Game.Clock.Frame ? drag : default;
 
-    protected internal override void OnDrag(Pointer pointer) => (drag, draggedInFrame) = (pointer.Moved / UiCanvas.Scale, Game.Clock.Frame);
+    protected internal override void OnDrag(Pointer pointer) =>
+        (drag, draggedInFrame) = (pointer.Moved / UiCanvas.Scale, Game.Clock.Frame);
 }

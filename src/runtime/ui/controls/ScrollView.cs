@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>Slides a larger panel behind its own, by drag and by wheel. The content is anchored at the top or at the left.</summary>
+/// <summary>
+/// Slides a larger panel behind its own, by drag and by wheel. The content is anchored at the top or at the left.
+/// </summary>
 public sealed class ScrollView : Control
 {
     const float Friction = 6, WheelSpeed = 600, FlickSmoothing = 0.5f;

@@ -53,7 +53,8 @@ public sealed class Picture : Graphic, IUsesAssets
             for (var y = 0; y < 3; y++)
                 brush.Quad(texture, Cell(cuts, x, y), Cell(uvs, x, y), Tint);
 
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     void DrawFan(UiBrush brush, Texture? texture)

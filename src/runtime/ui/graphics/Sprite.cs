@@ -27,7 +27,8 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     internal Asset? Asset => ready;
 
     internal Texture At(float pixelsPerUnit) =>
-        ready ?? painted.GetOrAdd((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f), static (step, sprite) => sprite.Paint(step), this);
+        ready ?? painted.GetOrAdd((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f),
+            static (step, sprite) => sprite.Paint(step), this);
 
     Texture Paint(int step)
     {

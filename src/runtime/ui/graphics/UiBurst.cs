@@ -34,7 +34,8 @@ public sealed class UiBurst : Graphic
             var t = (Age - piece * SecondsApart) / FlightSeconds;
             if (t is < 0 or > 1) continue;
             var (sin, cos) = MathF.SinCos(piece * GoldenAngle);
-            var sprayed = source + new Vector2(cos, sin) * Spread * MathF.Sqrt((piece + 1f) / Count) * Ease.OutCubic(Maths.Fraction(0, 0.4f, t));
+            var reach = Spread * MathF.Sqrt((piece + 1f) / Count) * Ease.OutCubic(Maths.Fraction(0, 0.4f, t));
+            var sprayed = source + new Vector2(cos, sin) * reach;
             var centre = sprayed * (1 - Ease.InQuad(Maths.Fraction(0.4f, 1, t)));
             var half = new Vector2(PieceSize / 2 * Ease.OutBack(Maths.Fraction(0, 0.2f, t)));
             brush.Quad(texture, new(centre - half, centre + half), new(Anchor.TopLeft, Anchor.BottomRight), Tint);

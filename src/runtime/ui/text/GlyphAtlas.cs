@@ -22,13 +22,16 @@ sealed class GlyphAtlas
             using var font = typeface.Font(size);
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
             foreach (var (place, letter) in Typeface.Letters.Index())
-                canvas.DrawText($"{letter}", (place % Columns * CellWidth + Margin) * size, ((place / Columns + 1) * CellHeight - Descent) * size, font, white);
+                canvas.DrawText($"{letter}", (place % Columns * CellWidth + Margin) * size,
+                    ((place / Columns + 1) * CellHeight - Descent) * size, font, white);
         });
     }
 
     public Texture Texture { get; }
 
-    /// <summary>Small letters are painted larger than they are shown, which keeps them crisp at any fraction of a pixel.</summary>
+    /// <summary>
+    /// Small letters are painted larger than they are shown, which keeps them crisp at any fraction of a pixel.
+    /// </summary>
     public static int SizeFor(float pixelSize) =>
         Math.Min((int)MathF.Ceiling(Math.Max(pixelSize, Math.Min(pixelSize * 1.8f, 64)) / SizeStep) * SizeStep, LargestSize);
 
@@ -37,7 +40,8 @@ sealed class GlyphAtlas
     {
         var place = Typeface.PlaceOf(letter);
         var width = MathF.Min(typeface.Advance(letter) + 2 * Margin, CellWidth);
-        var uv = new Rect((float)(place % Columns) / Columns, (place / Columns + 1f) / Rows, width / CellWidth / Columns, -1f / Rows);
+        var uv =
+            new Rect((float)(place % Columns) / Columns, (place / Columns + 1f) / Rows, width / CellWidth / Columns, -1f / Rows);
         brush.Quad(Texture, new(pen.X - Margin * size, pen.Y - Descent * size, width * size, CellHeight * size), uv, tint);
     }
 }

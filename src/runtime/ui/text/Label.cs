@@ -34,7 +34,8 @@ public sealed class Label : Graphic
             if (char.IsWhiteSpace(letter.Character)) continue;
             var left = (box.X - layout.LineWidths[letter.Line] * fittedSize) * Align.X - box.X / 2;
             var pen = new Vector2(left + letter.X * fittedSize, firstBaseline - letter.Line * line);
-            letter.Typeface.Atlas(fittedSize * UiCanvas.Scale).Draw(brush, letter.Character, pen, fittedSize, letter.Colour?.Faded(Tint.A) ?? Tint);
+            letter.Typeface.Atlas(fittedSize * UiCanvas.Scale)
+                .Draw(brush, letter.Character, pen, fittedSize, letter.Colour?.Faded(Tint.A) ?? Tint);
         }
     }
 

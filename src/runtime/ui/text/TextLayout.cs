@@ -21,7 +21,8 @@ sealed class TextLayout
             var tag = isRich && rest[0] == '<' ? rest[..(rest.IndexOf('>') + 1)] : [];
             if (tag is "<b>" or "</b>") bold = tag is "<b>";
             else if (tag is "</color>") colour = null;
-            else if (tag.StartsWith("<color=#") && int.TryParse(tag[8..^1], NumberStyles.HexNumber, null, out var rgb)) colour = rgb;
+            else if (tag.StartsWith("<color=#") && int.TryParse(tag[8..^1], NumberStyles.HexNumber, null, out var rgb))
+                colour = rgb;
             else
             {
                 Letters.Add(new(rest[0], bold ? Typeface.Bold : typeface, colour, 0, 0));

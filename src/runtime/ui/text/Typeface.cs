@@ -11,7 +11,8 @@ public sealed class Typeface
     internal static readonly string Letters =
         "?" + string.Concat(Enumerable.Range(32, 95).Concat(Enumerable.Range(161, 95)).Select(code => (char)code)) + "‘’“”•…–—€→";
 
-    static readonly Dictionary<char, int> Places = Letters.Index().DistinctBy(entry => entry.Item).ToDictionary(entry => entry.Item, entry => entry.Index);
+    static readonly Dictionary<char, int> Places = Letters.Index().DistinctBy(entry => entry.Item)
+        .ToDictionary(entry => entry.Item, entry => entry.Index);
 
     readonly Lazy<SKTypeface> face;
     readonly Lazy<float[]> advances;
@@ -33,7 +34,8 @@ public sealed class Typeface
     public static Typeface Bold { get; } = new("Bold");
 
     /// <summary>For painting words into a texture.</summary>
-    public SKFont Font(float size) => new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public SKFont Font(float size) =>
+        new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     internal static int PlaceOf(char letter) => Places.GetValueOrDefault(letter);
 

@@ -1,0 +1,78 @@
+using Mavrelle.Kit;
+using Mavrelle.Offline;
+
+namespace Mavrelle.Tests;
+
+public class BannerTests
+{
+    [Fact]
+    public void TheSecondNetworkHoldsTheSlotWhileItLoadsAndTheFirstStandsIn()
+    {
+        using var kit = new KitGame().Configure(config => config.adsRemoteSettings.BannerRefreshRate = 6).Start();
+        kit.Ads.ShowBanner();
+        Assert.Equal("B", Shown(kit.WarmUp()).Network!.Name);
+        Assert.Equal(new Rect(new(406, 0), new(874, 56)), Shown(kit).Surface.Frame.ScreenRect);
+
+        kit.Services.SecondNetwork.FailsToLoad = true;
+        Assert.Equal("A", Shown(kit.WarmUp()).Network!.Name);
+        kit.Services.SecondNetwork.FailsToLoad = false;
+        Assert.Equal("B", Shown(kit.WarmUp()).Network!.Name);
+
+        kit.Ads.DestroyBanner();
+        Assert.Empty(AllShown(kit.WarmUp()));
+        kit.Ads.RepositionBanner(AdPosition.TopRight);
+        kit.Ads.ShowBanner();
+        Assert.Equal(Anchor.TopRight, Shown(kit.WarmUp()).Place);
+    }
+
+    [Fact]
+    public void OnlyTheFirstBannerIsCollapsibleAndItKeepsTheSlotUntilCollapsed()
+    {
+        using var kit = new KitGame();
+        kit.Configure(config => (config.adPriority, config.admobConfigs.UseAdmobCollapsible) = (AdPriority.Admob, true));
+        kit.Start().Run.Seconds(0.5f);
+        kit.Ads.ShowBanner();
+        Assert.Equal(("A", true), (Shown(kit.WarmUp()).Network!.Name, kit.Ads.IsLoadingCollapsible));
+
+        kit.Click("Collapse");
+        Assert.Equal(("A", false), (Shown(kit.WarmUp()).Network!.Name, kit.Ads.IsLoadingCollapsible));
+        kit.Ads.DestroyBanner();
+        kit.Ads.ShowBanner();
+        var banners = kit.Services.FirstNetwork.Requests.Where(request => request.Format == AdType.Banner);
+        Assert.Equal(["bottom", null], banners.Select(request => request.Extras.GetValueOrDefault("collapsible")));
+    }
+
+    [Fact]
+    public void TheRectangleWaitsUntilAskedForAndAClickPutsOffAppOpenAdverts()
+    {
+        using var kit = new KitGame().Start().WarmUp();
+        Assert.Empty(AllShown(kit));
+        kit.Ads.ShowMREC();
+        kit.Click("Medium rectangle");
+        kit.Run.Frames();
+        Assert.Equal(Game.Clock.Time + 5, kit.Ads.AppOpenTimer, 0.1);
+
+        kit.Ads.HideAllBanners();
+        Assert.Empty(AllShown(kit));
+        kit.Ads.ResumeAllBanners();
+        Assert.Equal("Medium rectangle", Shown(kit).Node.Name);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void TheRefreshTimerBringsAHiddenBannerBack(int seconds)
+    {
+        using var kit = new KitGame();
+        kit.Configure(config => (config.refreshBannerByKelb, config.bannerRefreshTime) = (true, seconds));
+        kit.Start().Run.Scene.Add("Timer").Add<Ads_withDelay>().RefereshBannerWithDelay();
+        kit.WarmUp().Ads.HideBanner();
+        kit.Run.Seconds(3.1f);
+        Assert.True(kit.Ads.BannerStatus);
+    }
+
+    static BannerView Shown(KitGame kit) => Assert.Single(AllShown(kit));
+
+    static IEnumerable<BannerView> AllShown(KitGame kit) =>
+        kit.Run.Engine.Scenes.Lasting.Nodes.Where(node => node.IsActive).SelectMany(node => node.Components).OfType<BannerView>();
+}

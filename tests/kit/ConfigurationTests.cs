@@ -1,0 +1,132 @@
+using Mavrelle.Content;
+using Mavrelle.Kit;
+
+namespace Mavrelle.Tests;
+
+public class ConfigurationTests
+{
+    const string Answer = """
+        {"surprise":1,"IsTestAds":true,"RwdPriority":1,"admobConfigs":null,"gameConfig":{"CoinsMultiplyer":7},
+         "kelb_ConfigKeys":{"configKeys":["a","a",null],"appVersions_disabelAds":null}}
+        """;
+
+    [Fact]
+    public void AGoodAnswerIsUsedAndStandsInWhenTheServerIsGone()
+    {
+        using var kit = new KitGame();
+        using (var server = new LoopbackServer(Answer)) Fetch(kit, server);
+
+        Assert.Equal(
+            (7, true, AdPriority.Admob), (kit.Config.gameConfig.CoinsMultiplyer, kit.Ads.TestAds, kit.Config.RwdPriority));
+        Assert.Equal((false, 20), (kit.Config.admobConfigs.AdsEnabled, kit.Config.bannerRefreshTime));
+        Assert.True(Kelb_ConfigManager.Instance.IsConfigAvailable("a"));
+        Assert.StartsWith(
+            """{"adPriority":0,"IntPriority":0,"RwdPriority":1,"IsTestAds":true,""", File.ReadAllText(kit.ConfigFile));
+
+        kit.Settings.ConfigUrl = "";
+        kit.Start();
+        Assert.Equal((7, false), (kit.Config.gameConfig.CoinsMultiplyer, kit.Config.IsTestAds));
+    }
+
+    [Theory]
+    [InlineData("{}", 503, 3)]
+    [InlineData("<html>", 200, 1)]
+    [InlineData("[1]", 200, 1)]
+    [InlineData("null", 200, 1)]
+    [InlineData("", 200, 1)]
+    public void ABadAnswerLeavesTheStoredCopyInCharge(string body, int status, int requests)
+    {
+        using var server = new LoopbackServer(body, status);
+        using var kit = new KitGame().Configure(config => config.gameConfig.CoinsMultiplyer = 9);
+        Fetch(kit, server);
+
+        Assert.Equal((9, requests), (kit.Config.gameConfig.CoinsMultiplyer, server.Paths.Count));
+    }
+
+    [Fact]
+    public void ASilentServerTimesOutWhileTheGameGoesOn()
+    {
+        using var server = new LoopbackServer(null);
+        using var game = new TestGame(scene => scene.Add("Fetch").Add(new Kelb_JSON_Controller
+        {
+            adIdsLinkHolder_ANDROID = new(server.Address),
+            kelb_ConfigData = new(),
+            initialTimeout = 0.1f,
+        }));
+        LoopbackServer.Await(game, () => game.LogLines.Contains("Kelb_ConfigManager instance is null."));
+
+        Assert.Equal(3, game.LogLines.Count(line => line.EndsWith("Request timeout")));
+        Assert.True(game.Engine.Clock.Frame > 10);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"gameConfig\":")]
+    public void AnUnusableStoredCopyIsReplacedByTheBuiltInOne(string stored)
+    {
+        using var kit = new KitGame();
+        File.WriteAllText(kit.ConfigFile, stored);
+        kit.Start();
+
+        Assert.Equal(Records.Write(KitObjects.BuiltInConfiguration()), File.ReadAllText(kit.ConfigFile));
+    }
+
+    [Fact]
+    public void ACopyThatCannotBeWrittenDoesNotStopTheStart()
+    {
+        using var kit = new KitGame();
+        Directory.CreateDirectory(kit.ConfigFile);
+        kit.Start();
+
+        Assert.True(kit.Ads.Initialized);
+        Assert.Contains(kit.Run.LogLines, line => line.StartsWith($"Cannot use {kit.ConfigFile}"));
+    }
+
+    [Fact]
+    public void TestModeAsksTheTestAddressAndTheTestUnits()
+    {
+        using var server = new LoopbackServer("", 404);
+        using var kit = new KitGame();
+        (kit.Settings.ConfigUrl, kit.Settings.TestConfigUrl) = ($"{server.Address}/live", $"{server.Address}/test");
+        kit.Services.AdvertisingId = "this-device";
+        kit.Start(saved: prefs => prefs.SetInt("ConfigFilePref", 1));
+        LoopbackServer.Await(kit.Run, () => kit.Ads.Initialized);
+        kit.WarmUp();
+
+        Assert.Equal(["/test", "/test", "/test"], server.Paths);
+        Assert.Equal(["test-rewarded", "test-interstitial"], kit.Services.FirstNetwork.Requests.Select(request => request.Unit));
+        Assert.Equal(["this-device"], kit.Services.SecondNetwork.TestDevices);
+    }
+
+    [Fact]
+    public void TheOlderControllerTriesTwiceAndKeepsItsRecordToItself()
+    {
+        using var server = new LoopbackServer("", 500);
+        using var kit = new KitGame().Start();
+        var old = kit.Run.Scene.Add("Old")
+            .Add(new Kelb_JSON_Controller_Old { adIdsLinkHolder_ANDROID = new(server.Address), kelb_ConfigData = new() });
+        LoopbackServer.Await(kit.Run, () => old.kelb_ConfigData.gameConfig.IsRewardPrompt);
+
+        Assert.Equal(2, server.Paths.Count);
+        Assert.NotSame(old.kelb_ConfigData, kit.Config);
+    }
+
+    [Fact]
+    public void TheCountryLookupTellsTheManager()
+    {
+        using var server = new LoopbackServer("""{"country":"Portugal","countryCode":"PT","city":"Faro"}""");
+        using var kit = new KitGame().Start();
+        Kelb_ConfigManager.Instance.Node.Add(new IPBasedCountryInfo { Host = server.Address }).Initialize();
+        LoopbackServer.Await(kit.Run, () => Kelb_ConfigManager.Instance.curr_CountryInfo.countryCode == "PT");
+
+        Assert.Equal(["/json/"], server.Paths);
+    }
+
+    static void Fetch(KitGame kit, LoopbackServer server)
+    {
+        kit.Settings.ConfigUrl = server.Address;
+        kit.Start();
+        LoopbackServer.Await(kit.Run, () => kit.Ads.Initialized);
+    }
+}
