@@ -7,7 +7,11 @@ public static class SceneList
     [
         new("Launch", LaunchScene.Build),
         new("Splash", SplashScene.Build),
-        new("House", scene => House.AddTo(scene.Add("House"))),
-        new("Home", _ => { }),
+        new("Studio", _ => { }),
+        new(SceneNames.House, scene => House.AddTo(scene.Add("House"))),
+        new(SceneNames.Idle, _ => { }),
+        new(SceneNames.Home, _ => { }),
+        new(SceneNames.City, scene => City.AddTo(scene.Add("City"))),
+        new(SceneNames.Hospital, scene => Hospital.AddTo(scene.Add("Hospital"))),
     ];
 }
