@@ -79,6 +79,9 @@ public sealed record Sculptor
         var (widest, low, high) = (profile.Max(point => point.R), profile.Min(point => point.Y), profile.Max(point => point.Y));
         var middle = (low + high) / 2;
         var isStout = widest < 3 * profile.Min(point => point.R > 0 ? point.R : widest);
+
+        // A dish is hollow, so it must not shade what lies in it.
+        isStout &= 2 * (high - low) > widest;
         Add(mesh => mesh.Lathe([.. profile.Select(point => (point.R, point.Y - middle))], colour, Sides),
             foot + Vector3.UnitY * middle, new(widest, high - middle, widest), widest / 2, shades: isStout);
     }

@@ -13,7 +13,8 @@ public static class Belongings
         m.Slab(default, new(0.38f, 0.27f, 0.085f), 0.025f, Walnut);
         m.Slab(new(0, 0.15f, 0), new(0.386f, 0.125f, 0.094f), 0.025f, Walnut.Darker(0.15f));
         m.Handle(0.27f, BriefcaseHandle, 0.01f, Cocoa);
-        foreach (var (x, z) in Both.Corners) m.In(Finish.Glazed).Box(new(x * 0.1f, 0.16f, z * 0.047f), new(0.032f, 0.044f, 0.01f), 0.004f, Mustard);
+        foreach (var (x, z) in Both.Corners) m.In(Finish.Glazed).Box(new(x * 0.1f, 0.16f, z * 0.047f),
+            new(0.032f, 0.044f, 0.01f), 0.004f, Mustard);
     });
 
     public static readonly Model MedicineBag = new(m =>
@@ -37,7 +38,8 @@ public static class Belongings
     });
 
     static void Handle(this Sculptor m, float from, float to, float radius, Colour colour) => m.Tube(radius, colour,
-        Shapes.Smoothed(12, new(-0.06f, from - 0.01f, 0), new(-0.05f, to - 0.008f, 0), new(0, to, 0), new(0.05f, to - 0.008f, 0), new(0.06f, from - 0.01f, 0)));
+        Shapes.Smoothed(12, new(-0.06f, from - 0.01f, 0), new(-0.05f, to - 0.008f, 0), new(0, to, 0), new(0.05f, to - 0.008f, 0),
+            new(0.06f, from - 0.01f, 0)));
 
     static void OnHanger(this Sculptor m, Colour shirt, Colour tie)
     {
@@ -46,7 +48,8 @@ public static class Belongings
         m.Slab(new(0, 0.12f, 0), new(0.3f, 0.44f, 0.045f), 0.022f, shirt);
         foreach (var side in Both.Sides)
         {
-            m.Taper(0.03f, 0.026f, shirt, Shapes.Smoothed(8, new(side * 0.03f, 0.555f, 0), new(side * 0.16f, 0.51f, 0), new(side * 0.18f, 0.2f, 0)));
+            m.Taper(0.03f, 0.026f, shirt,
+                Shapes.Smoothed(8, new(side * 0.03f, 0.555f, 0), new(side * 0.16f, 0.51f, 0), new(side * 0.18f, 0.2f, 0)));
             m.At(side * 0.03f, 0.56f, 0).Turned(0, 0, side * 35).Box(default, new(0.065f, 0.032f, 0.072f), 0.01f, White);
         }
         m.Egg(new(0, 0.535f, 0), new(0.016f, 0.017f, 0.04f), tie);

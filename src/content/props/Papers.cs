@@ -8,7 +8,7 @@ public static class Papers
 {
     const float PixelsPerMetre = 1400;
 
-    public static readonly Model Mobile = Faced(new(0.072f, 0.01f, 0.14f), Coral, Finish.Lit, c =>
+    public static readonly Model Mobile = Faced(new(0.072f, 0.01f, 0.14f), Navy, Finish.Lit, c =>
     {
         c.Wash(200, Lilac, Blush);
         c.Dot(50, 62, 27, White);

@@ -7,10 +7,8 @@ public static class Tableware
 {
     public const float MugRadius = 0.043f, FullMug = 0.082f, GlassRadius = 0.034f, PlateRadius = 0.11f, TrayWidth = 0.46f;
 
-    /// <summary>So shallow a dish would otherwise lie wholly in its own shade.</summary>
-    const float PlateShade = 0.002f;
-
-    public static readonly Vector3 MugHandle = new(0.074f, 0.05f, 0), KettleHandle = new(0.13f, 0.115f, 0), KettleSpout = new(-0.125f, 0.175f, 0);
+    public static readonly Vector3 MugHandle = new(0.074f, 0.05f, 0), KettleHandle = new(0.13f, 0.115f, 0), KettleSpout =
+        new(-0.125f, 0.175f, 0);
 
     public static readonly Model Mug = new(m => MugIn(m, Coral));
 
@@ -29,18 +27,22 @@ public static class Tableware
     {
         var glazed = Round(m);
         glazed.Lathe(default, Steel, (0, 0), (0.078f, 0), (0.082f, 0.008f), (0.081f, 0.02f));
-        glazed.Lathe(default, Teal, (0.08f, 0.02f), (0.084f, 0.05f), (0.079f, 0.11f), (0.064f, 0.165f), (0.052f, 0.182f), (0, 0.183f));
+        glazed.Lathe(default, Teal, (0.08f, 0.02f), (0.084f, 0.05f), (0.079f, 0.11f), (0.064f, 0.165f), (0.052f, 0.182f),
+            (0, 0.183f));
         glazed.Egg(new(0, 0.182f, 0), new(0.048f, 0.014f, 0.048f), Cream);
         m.Ball(new(0, 0.205f, 0), 0.014f, Walnut);
-        m.In(Finish.Glazed).Taper(0.024f, 0.011f, Teal, Shapes.Smoothed(6, new(-0.06f, 0.09f, 0), new(-0.097f, 0.125f, 0), KettleSpout));
-        m.Tube(0.011f, Cream, Shapes.Smoothed(12, new(0.05f, 0.168f, 0), new(0.115f, 0.172f, 0), KettleHandle, new(0.118f, 0.058f, 0), new(0.075f, 0.045f, 0)));
+        m.In(Finish.Glazed).Taper(0.024f, 0.011f, Teal,
+            Shapes.Smoothed(6, new(-0.06f, 0.09f, 0), new(-0.097f, 0.125f, 0), KettleSpout));
+        m.Tube(0.011f, Cream, Shapes.Smoothed(12, new(0.05f, 0.168f, 0), new(0.115f, 0.172f, 0), KettleHandle,
+            new(0.118f, 0.058f, 0), new(0.075f, 0.045f, 0)));
     });
 
     public static readonly Model Glass = new(m =>
     {
         var clear = Round(m).In(Finish.Glass);
         clear.Lathe(default, Sky.Faded(0.7f), (0, 0.008f), (0.026f, 0.008f), (0.031f, 0.085f), (0, 0.085f));
-        clear.Lathe(default, Ice.Faded(0.4f), (0, 0), (0.028f, 0), (GlassRadius + 0.002f, 0.12f), (GlassRadius - 0.001f, 0.12f), (0.031f, 0.085f));
+        clear.Lathe(default, Ice.Faded(0.4f), (0, 0), (0.028f, 0), (GlassRadius + 0.002f, 0.12f), (GlassRadius - 0.001f, 0.12f),
+            (0.031f, 0.085f));
         m.In(Finish.Glazed).At(0, 0.12f, 0).Turned(90).Tube(0.0018f, White, Shapes.Arc(GlassRadius + 0.001f));
     });
 
@@ -53,9 +55,9 @@ public static class Tableware
         foreach (var (x, y) in new[] { (40, 90), (52, 99), (96, 56), (62, 26), (30, 42) }) c.Dot(x, y, 4, x % 8 == 0 ? Leaf : Walnut);
     });
 
-    public static readonly Model Plate = new(m => PlateWith(m, Finish.Glazed), PlateShade);
+    public static readonly Model Plate = new(m => PlateWith(m, Finish.Glazed));
 
-    public static readonly Model DirtyPlate = new(m => PlateWith(m, Finish.Glazed.Showing(Smears)), PlateShade);
+    public static readonly Model DirtyPlate = new(m => PlateWith(m, Finish.Glazed.Showing(Smears)));
 
     public static readonly Model Sponge = new(m =>
     {
@@ -81,10 +83,13 @@ public static class Tableware
     static void MugIn(Sculptor m, Colour colour)
     {
         const float top = 0.098f;
-        Round(m).Lathe(default, colour, (0, 0), (0.033f, 0), (MugRadius - 0.002f, 0.012f), (MugRadius, 0.04f), (MugRadius, top - 0.003f));
-        Round(m).Lathe(default, Cream, (MugRadius, top - 0.003f), (MugRadius - 0.002f, top), (MugRadius - 0.005f, top - 0.003f), (0.035f, 0.012f), (0, 0.01f));
+        Round(m).Lathe(default, colour, (0, 0), (0.033f, 0), (MugRadius - 0.002f, 0.012f), (MugRadius, 0.04f),
+            (MugRadius, top - 0.003f));
+        Round(m).Lathe(default, Cream, (MugRadius, top - 0.003f), (MugRadius - 0.002f, top), (MugRadius - 0.005f, top - 0.003f),
+            (0.035f, 0.012f), (0, 0.01f));
         m.In(Finish.Glazed).At(new Pose(MugHandle - Vector3.UnitX * 0.03f)).Tube(0.007f, colour, Shapes.Arc(0.03f, -98, 98, 10));
-        foreach (var side in Both.Sides) m.In(Finish.Glazed).Egg(new(0, 0.052f, side * MugRadius), new(0.014f, 0.014f, 0.002f), Cream);
+        foreach (var side in Both.Sides) m.In(Finish.Glazed).Egg(new(0, 0.052f, side * MugRadius), new(0.014f, 0.014f, 0.002f),
+            Cream);
     }
 
     static void PlateWith(Sculptor m, Finish well)

@@ -44,7 +44,8 @@ public sealed class Animator : Component
         fadingFrom.CopyFrom(posture);
     }
 
-    public void Trigger(string trigger) => Play(Triggers?[trigger] ?? throw new InvalidOperationException($"{Node} has no triggers."));
+    public void Trigger(string trigger) =>
+        Play(Triggers?[trigger] ?? throw new InvalidOperationException($"{Node} has no triggers."));
 
     /// <summary>Moves on by some seconds and poses the bones.</summary>
     public void Evaluate(float seconds)
@@ -52,7 +53,8 @@ public sealed class Animator : Component
         var (played, from, to) = (State, Time, Time + seconds * Speed);
         Time = played.Loops ? to % played.Seconds : MathF.Min(to, played.Seconds);
         fadeLeft = MathF.Max(fadeLeft - seconds, 0);
-        if (UsesRootMotion && played.RootMotion is { } carried) Node.Move((carried(played.Loops ? to : Time) - carried(from)) * Node.Scale);
+        if (UsesRootMotion && played.RootMotion is { } carried)
+            Node.Move((carried(played.Loops ? to : Time) - carried(from)) * Node.Scale);
         PoseBones();
         Ik?.Solve(Node, seconds);
 
@@ -83,7 +85,8 @@ public sealed class Animator : Component
         State.Motion(posture, Time);
         if (fadeLeft > 0) posture.BlendTowards(fadingFrom, Maths.SmoothStep(0, State.FadeSeconds, fadeLeft));
         for (var i = 0; i < bones.Count; i++)
-            (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = (posture.Positions[i], posture.Rotations[i], posture.Scales[i]);
+            (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) =
+                (posture.Positions[i], posture.Rotations[i], posture.Scales[i]);
         for (var i = 0; i < dials.Length; i++) dials[i](posture.Dials[i]);
     }
 

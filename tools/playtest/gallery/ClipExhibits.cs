@@ -26,7 +26,8 @@ sealed class ClipExhibits : IExhibits
     ];
 
     static Exhibit Row(
-        string name, string state, float[] times, Model? furniture = null, float yaw = 160, float height = 0, bool speaks = false, CastMember? who = null)
+        string name, string state, float[] times, Model? furniture = null, float yaw = 160, float height = 0, bool speaks =
+            false, CastMember? who = null)
     {
         CastMember[] family = [Cast.Mother, Cast.Father, times.Length > 3 ? Cast.Leo : Cast.Doctor, Cast.Eva];
         return new($"clip-{name}", scene =>
@@ -38,7 +39,7 @@ sealed class ClipExhibits : IExhibits
                 var actor = (who ?? family[i]).Build();
                 furniture?.AddTo(spot);
                 spot.AddChild(actor.Root).Show();
-                actor.Face.IsSpeaking = speaks;
+                (actor.Face.IsSpeaking, actor.FaceView.BlendWeights[0]) = (speaks, state == "Idle_Sleeping" ? 1 : 0);
             }
         }, speaks ? 1 : 0.05f)
         {

@@ -38,7 +38,8 @@ sealed class GestureExhibits : IExhibits
         return holder.GetAbove<Animator>()!.Node;
     }
 
-    static Exhibit Seen(string name, Func<Gestures, Node> rig, float seconds = 0.7f, CastMember? player = null) => new($"gesture-{name}", scene =>
+    static Exhibit Seen(string name, Func<Gestures, Node> rig, float seconds = 0.7f, CastMember? player = null) =>
+        new($"gesture-{name}", scene =>
     {
         House.AddTo(scene.Add("House"));
         var camera = scene.View(Kitchen.TeaCounter.Point(new(0, 1.55f, 1.3f)), Kitchen.TeaCounter.Point(Vector3.UnitY), 60);

@@ -30,7 +30,8 @@ public sealed class Acting : Component
         Clip[] clips =
         [
             Loop("Idle", Resting.Seconds, (p, share) => Resting.Stand(p, share + OwnShare, talk)),
-            Loop("ChairSitting", Resting.Seconds, (p, share) => Resting.Sit(p, share + OwnShare, talk, Seat)) with { FadeSeconds = 0 },
+            Loop("ChairSitting", Resting.Seconds, (p, share) =>
+                Resting.Sit(p, share + OwnShare, talk, Seat)) with { FadeSeconds = 0 },
             walk, phone, sleep with { FadeSeconds = 0 }, wake,
             Once("WalkDizzy", Walking.DizzySeconds, Walking.Reel) with
             {
@@ -39,7 +40,8 @@ public sealed class Acting : Component
             },
             Once("Exited", Rejoicing.CheerSeconds, Rejoicing.Cheer) with { Sequel = "Idle" },
             Loop("PartyDance", Rejoicing.DanceSeconds, Rejoicing.Dance),
-            Once("ChairSittingAndTurn", Examination.Seconds, (p, time) => Examination.GetOn(p, time, Examination.TableHeight / Node.Scale.Y))
+            Once("ChairSittingAndTurn", Examination.Seconds, (p, time) =>
+                Examination.GetOn(p, time, Examination.TableHeight / Node.Scale.Y))
                 with { Events = [Examination.SlidesAt] },
         ];
         Animator = new(skeleton.Nodes, clips) { Triggers = Triggers, Ik = skeleton.NewIkRig() };
@@ -58,8 +60,9 @@ public sealed class Acting : Component
     protected override void OnUpdate()
     {
         talk = float.Lerp(talk, isSpeaking() ? 1 : 0, Maths.Damp(TalkRate, Game.Clock.Delta));
-        var pace = Animator.State.Name == walk.Name && Node.Get<Walker>() is { IsRunning: true } walker ? walker.Velocity.Length() : (float?)null;
-        Animator.Speed = pace / (Walking.Stride / Walking.Seconds * Node.Scale.Z) ?? 1;
+        Animator.Speed = Animator.State.Name == walk.Name && Node.Get<Walker>() is { IsRunning: true } walker
+            ? walker.Velocity.Length() * Walking.Seconds / (Walking.Stride * Node.Scale.Z)
+            : 1;
     }
 
     protected override void OnLateUpdate()
@@ -74,10 +77,12 @@ public sealed class Acting : Component
         var share = time / Resting.Seconds + OwnShare;
         if (PhonesStanding) Resting.Stand(p, share, talk);
         else Resting.Sit(p, share, talk, Seat);
-        Resting.Phone(p, Maths.SmoothStep(0.1f, Resting.PhoneUpAt, time), PhonesStanding ? p.Hang(Side.Right) : p.OnThigh(Side.Right));
+        Resting.Phone(p, Maths.SmoothStep(0.1f, Resting.PhoneUpAt, time),
+            PhonesStanding ? p.Hang(Side.Right) : p.OnThigh(Side.Right));
     }
 
-    Clip Once(string name, float seconds, Action<Poser, float> atTime) => new(name, seconds, (posture, time) => atTime(new(posture, body), time));
+    Clip Once(string name, float seconds, Action<Poser, float> atTime) =>
+        new(name, seconds, (posture, time) => atTime(new(posture, body), time));
 
     Clip Loop(string name, float seconds, Action<Poser, float> atShare) =>
         Once(name, seconds, (p, time) => atShare(p, time / seconds)) with { Loops = true };

@@ -9,7 +9,8 @@ public static class HandTargets
     static readonly Pose MobileInHolder = new(0.06f, 0, 0.083f, -114);
 
     /// <summary>Against the palm of the right hand, with its screen away from it.</summary>
-    static readonly Pose MobileInHand = new(new(-0.022f, -0.1f, -0.012f), Rotations.FromAngles(-90, 0, 0) * Rotations.FromAngles(0, 0, 90));
+    static readonly Pose MobileInHand =
+        new(new(-0.022f, -0.1f, -0.012f), Rotations.FromAngles(-90, 0, 0) * Rotations.FromAngles(0, 0, 90));
 
     static readonly Touch AtPage = new(new(0, -0.03f, 0.012f), new(-0.3f, 0.5f, 0.8f), new(-0.9f, 0, -0.4f));
 
@@ -24,7 +25,8 @@ public static class HandTargets
     public static Node MobileHolder(this Character who)
     {
         var turn = MobileInHand.Rotation * Quaternion.Conjugate(MobileInHolder.Rotation);
-        return who.Skeleton[Bone.RightHand].AddChild("Mobile holder", new(MobileInHand.Position - turn.Turn(MobileInHolder.Position), turn));
+        return who.Skeleton[Bone.RightHand].AddChild("Mobile holder",
+            new(MobileInHand.Position - turn.Turn(MobileInHolder.Position), turn));
     }
 
     /// <summary>A magazine or a tablet, in both hands.</summary>
@@ -39,7 +41,8 @@ public static class HandTargets
 
     /// <summary>One hand before the mouth, and one on the stomach.</summary>
     public static Ik_Obj BeingSick(this Character who) => Set(who.Skeleton[Bone.Chest], "Being sick", who,
-        new(new(0.02f, 0.28f, 0.19f), new(-0.8f, 0.7f, 0), new(0, 0, -1)), new(new(0.05f, -0.12f, 0.135f), new(-1, -0.1f, 0.2f), new(-0.2f, 0, -1)));
+        new(new(0.02f, 0.28f, 0.19f), new(-0.8f, 0.7f, 0), new(0, 0, -1)), new(new(0.05f, -0.12f, 0.135f), new(-1, -0.1f, 0.2f),
+            new(-0.2f, 0, -1)));
 
     /// <summary>Hands folded high, out of the way of the probe.</summary>
     public static Ik_Obj BeingScanned(this Character who)
@@ -57,7 +60,8 @@ public static class HandTargets
         return (set, Belongings.Probe.Loose(set.Node, "Probe").Hidden());
 
         static void Slide(Posture posture, float time) =>
-            posture.Place(0, Grips.At(0.04f * Poser.Wave(time / 4), 0, 0.015f * Poser.Wave(time / 2), 0, 0, -10 * Poser.Wave(time / 4)));
+            posture.Place(0, Grips.At(0.04f * Poser.Wave(time / 4), 0, 0.015f * Poser.Wave(time / 2), 0, 0,
+                -10 * Poser.Wave(time / 4)));
     }
 
     /// <summary>A place in the right hand for a thing that hangs by a handle at some height.</summary>
@@ -74,5 +78,6 @@ public static class HandTargets
     }
 
     /// <summary>A mobile in the right hand, for a call that a clip makes.</summary>
-    internal static Node AddHandset(Skeleton skeleton) => Papers.Mobile.Loose(skeleton[Bone.RightHand], "Handset", MobileInHand).Hidden();
+    internal static Node AddHandset(Skeleton skeleton) =>
+        Papers.Mobile.Loose(skeleton[Bone.RightHand], "Handset", MobileInHand).Hidden();
 }

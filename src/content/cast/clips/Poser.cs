@@ -9,7 +9,8 @@ public readonly struct Poser(Posture posture, Physique body)
     const float KnuckleDegrees = 72, FingertipDegrees = 88;
 
     /// <summary>The way that the right elbow points, by the height of the wrist above the shoulder.</summary>
-    static readonly Track Elbow = new((-0.45f, 0.15f, -0.3f, -1), (-0.2f, 0.45f, -0.8f, -0.5f), (0.05f, 0.3f, -1, 0.4f), (0.35f, 0.8f, -0.5f, 0.5f));
+    static readonly Track Elbow =
+        new((-0.45f, 0.15f, -0.3f, -1), (-0.2f, 0.45f, -0.8f, -0.5f), (0.05f, 0.3f, -1, 0.4f), (0.35f, 0.8f, -0.5f, 0.5f));
 
     public Physique Body => body;
 

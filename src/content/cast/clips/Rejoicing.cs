@@ -8,7 +8,8 @@ static class Rejoicing
 
     const int Beats = 16;
 
-    static readonly Curve Hop = new((0, 0), (0.25f, -0.09f), (0.5f, 0.13f), (0.78f, -0.07f), (1.03f, 0.1f), (1.3f, -0.05f), (1.6f, 0));
+    static readonly Curve Hop = new((0, 0), (0.25f, -0.09f), (0.5f, 0.13f), (0.78f, -0.07f), (1.03f, 0.1f), (1.3f, -0.05f),
+        (1.6f, 0));
     static readonly Curve ArmsUp = new((0.15f, 0), (0.55f, 1), (1.5f, 1), (2, 0));
     static readonly Touch Aloft = new(new(0.19f, 0.43f, 0.12f), new(0.3f, 1, 0.1f), new(-0.2f, 0, 1), 0.05f, 0);
     static readonly Touch Clasped = new(new(0.018f, 0.08f, 0.22f), new(-0.1f, 1, 0.6f), new(-1, 0, 0), 0.1f, 0);

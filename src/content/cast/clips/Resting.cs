@@ -55,6 +55,7 @@ static class Resting
     {
         p.Breathe(Wave(share, 3));
         p.Turn(Bone.Chest, 0, 3 * talk * Wave(share, 4));
-        p.Turn(Bone.Head, Wave(share, 2) + 2.5f * talk * Wave(share, 17), 3 * Wave(share, 1, 0.4f), (1.5f + 2 * talk) * Wave(share, 3, 0.3f));
+        p.Turn(Bone.Head, Wave(share, 2) + 2.5f * talk * Wave(share, 17), 3 * Wave(share, 1, 0.4f),
+            (1.5f + 2 * talk) * Wave(share, 3, 0.3f));
     }
 }

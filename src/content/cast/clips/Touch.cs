@@ -18,7 +18,13 @@ public readonly record struct Touch(Vector3 Point, Vector3 Fingers, Vector3 Faci
 
     /// <summary>From a frame's own axes into those in which the frame is given.</summary>
     public Touch In(Pose frame, float scale = 1) =>
-        this with { Point = frame.Point(Point * scale), Fingers = frame.Rotation.Turn(Fingers), Facing = frame.Rotation.Turn(Facing) };
+        this with
+        {
+            Point = frame.Point(Point * scale),
+            Fingers = frame.Rotation.Turn(Fingers),
+            Facing =
+            frame.Rotation.Turn(Facing)
+        };
 
     public Touch Towards(Touch other, float share)
     {

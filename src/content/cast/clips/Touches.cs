@@ -23,7 +23,8 @@ static class Touches
     {
         var lead = 0.2f * (int)side;
         var beat = new Vector3(0.03f * Poser.Wave(loopShare, 5, lead), 0.03f * Poser.Wave(loopShare, 13, lead), 0);
-        var share = side == Side.Right ? 0.9f + 0.1f * Poser.Wave(loopShare, 4) : Maths.SmoothStep(-0.4f, 0.8f, Poser.Wave(loopShare, 2));
+        var share = side == Side.Right ? 0.9f + 0.1f * Poser.Wave(loopShare, 4) : Maths.SmoothStep(-0.4f, 0.8f,
+            Poser.Wave(loopShare, 2));
         return resting.Towards(p.FromShoulder(side, Explaining.Moved(beat)), talk * share);
     }
 }

@@ -13,14 +13,16 @@ sealed class FaceWash
     /// <summary>How large the handful is: it fills under the tap, and is gone as it reaches the face.</summary>
     static readonly Curve Fill = new((0.05f, 0), (0.3f, 1), (0.46f, 1), (0.54f, 0));
 
-    static readonly Model Handful = new(m => m.In(Finish.Glass).Egg(new(0, 0.008f, 0.012f), new(0.046f, 0.01f, 0.042f), Palette.Sky.Faded(0.75f)));
+    static readonly Model Handful =
+        new(m => m.In(Finish.Glass).Egg(new(0, 0.008f, 0.012f), new(0.046f, 0.01f, 0.042f), Palette.Sky.Faded(0.75f)));
 
     readonly Node water;
 
     public FaceWash(GestureRig rig)
     {
         water = Handful.Loose(rig.AddHolder("Palms"), "Water");
-        rig.Perform(Splashes * SplashSeconds, Wash, [.. Enumerable.Range(1, Splashes).Select(splash => (splash - 0.02f) * SplashSeconds)]);
+        rig.Perform(Splashes * SplashSeconds, Wash,
+            [.. Enumerable.Range(1, Splashes).Select(splash => (splash - 0.02f) * SplashSeconds)]);
         Root = rig.Root;
     }
 

@@ -31,7 +31,8 @@ public sealed class Gestures
         kettleInHandIk_Parent = kettle.AddChild(new Node("Unscaled") { LocalScale = new(1 / KettleScale), Layer = Layers.Held });
 
         var rig = Rig("Magazine");
-        (Magzine_Ik, Magzine_Ik_obj, Toast_Ik_Obj, Mug_Ik_Obj) = (rig.Root, rig.AddHolder("Magazine"), rig.AddHolder("Toast"), rig.AddHolder("Mug"));
+        (Magzine_Ik, Magzine_Ik_obj, Toast_Ik_Obj, Mug_Ik_Obj) =
+            (rig.Root, rig.AddHolder("Magazine"), rig.AddHolder("Toast"), rig.AddHolder("Mug"));
         rig.Carry(Grips.Magazine, Grips.Toast, Grips.Mug);
 
         rig = Rig("Tray");

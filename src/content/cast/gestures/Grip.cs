@@ -5,7 +5,8 @@ sealed record Grip(Pose Frame, Pose Prop, Touch? Right, Touch? Left = null)
 {
     /// <summary>A hand that is closed round a bar, or round a glass.</summary>
     public static Touch Round(Vector3 centre, float radius, Vector3 fingers, Vector3 facing) => new(
-        centre - facing.Direction() * radius - fingers.Direction() * 0.024f, fingers, facing, float.Lerp(0.98f, 0.42f, radius / 0.036f), 0.85f);
+        centre - facing.Direction() * radius - fingers.Direction() * 0.024f, fingers, facing, float.Lerp(0.98f, 0.42f,
+            radius / 0.036f), 0.85f);
 
     /// <summary>Poses the hands, and says where that puts the prop.</summary>
     public Pose Apply(Poser p, Pose frame)

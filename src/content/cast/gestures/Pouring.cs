@@ -7,10 +7,12 @@ sealed class Pouring
 
     static readonly Curve Tilt = new((0.2f, 0), (FlowsFrom, 0.8f), (FlowsUntil, 1), (3.9f, 0));
     static readonly Pose Tipped = Grips.At(0.16f, 0.07f, 0.5f, -6, 0, 42);
-    static readonly Grip MugInLeft = new(Grips.At(-0.16f, -0.2f, 0.5f, -10), new(Tableware.MugHandle * new Vector3(1, -1, 1), 180), null, Grips.Mug.Right);
+    static readonly Grip MugInLeft =
+        new(Grips.At(-0.16f, -0.2f, 0.5f, -10), new(Tableware.MugHandle * new Vector3(1, -1, 1), 180), null, Grips.Mug.Right);
 
     /// <summary>One metre long, along +Z.</summary>
-    static readonly Model Stream = new(m => m.In(Finish.Glass).Taper(0.006f, 0.004f, Palette.Ice.Faded(0.85f), default, Vector3.UnitZ));
+    static readonly Model Stream =
+        new(m => m.In(Finish.Glass).Taper(0.006f, 0.004f, Palette.Ice.Faded(0.85f), default, Vector3.UnitZ));
 
     readonly Node tea, stream;
 
@@ -27,12 +29,14 @@ sealed class Pouring
     void Pour(Poser p, Span<Pose> held, float time)
     {
         var (tilt, level) = (Tilt.At(time), Grips.Kettle.Frame);
-        held[0] = Grips.Kettle.Apply(p, new(Vector3.Lerp(level.Position, Tipped.Position, tilt), level.Rotation.Towards(Tipped.Rotation, tilt)));
+        held[0] = Grips.Kettle.Apply(p,
+            new(Vector3.Lerp(level.Position, Tipped.Position, tilt), level.Rotation.Towards(Tipped.Rotation, tilt)));
         held[1] = MugInLeft.Apply(p, GestureRig.Raised(MugInLeft.Frame, Maths.Clamp01(time * 2)));
 
         tea.LocalPosition = Vector3.UnitY * float.Lerp(0.03f, Tableware.FullMug, Maths.Fraction(FlowsFrom, FlowsUntil, time));
         var (from, to) = (held[0].Point(Tableware.KettleSpout), held[1].Point(tea.LocalPosition));
         (tea.Shown, stream.Shown) = (time > FlowsFrom, time is > FlowsFrom and < FlowsUntil);
-        (stream.LocalPose, stream.LocalScale) = (Pose.Looking(from, to), new(1, 1 + 0.15f * Poser.Wave(time, 9), Vector3.Distance(from, to)));
+        (stream.LocalPose, stream.LocalScale) =
+            (Pose.Looking(from, to), new(1, 1 + 0.15f * Poser.Wave(time, 9), Vector3.Distance(from, to)));
     }
 }

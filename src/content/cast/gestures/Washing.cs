@@ -27,7 +27,8 @@ static class Washing
     public static void Plate(Poser p, Span<Pose> held, float time)
     {
         var rinsing = Rinsing.At(time);
-        var frame = PlateInLeft.Frame.Place(Grips.At(0.02f * rinsing * Wave(time), 0.04f * rinsing, 0.02f * rinsing, 14 * rinsing, 14 * rinsing * Wave(time)));
+        var frame = PlateInLeft.Frame.Place(Grips.At(0.02f * rinsing * Wave(time), 0.04f * rinsing, 0.02f * rinsing,
+            14 * rinsing, 14 * rinsing * Wave(time)));
         held[0] = PlateInLeft.Apply(p, frame);
 
         var circling = new Vector3(0.015f + 0.035f * Wave(time * 1.8f), 0.035f * Wave(time * 1.8f, 1, 0.25f), -0.01f);

@@ -1,0 +1,92 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+
+namespace Mavrelle.Tests;
+
+public class ActingTests
+{
+    static Character Shown(TestGame game, CastMember member, float scale = 1)
+    {
+        var who = member.Build();
+        who.Root.LocalScale = new(scale);
+        game.Scene.Add("Stage").AddChild(who.Root).Show();
+        return who;
+    }
+
+    [Theory]
+    [InlineData(1, 1.15f)]
+    [InlineData(0.9f, 0.7f)]
+    public void A_foot_that_is_down_does_not_slide(float scale, float speed)
+    {
+        using var game = new TestGame(scene =>
+            scene.Add("Floor", new Pose(0, -0.5f, 0)).Add(new BoxCollider { Size = new(20, 1, 20) }));
+        var who = Shown(game, Cast.Father, scale);
+        who.Root.Add(new Walker { Speed = speed }).Destination = new(0, 0, 8);
+        who.Animator.Play("Walk");
+        game.Seconds(1);
+
+        var (foot, planted) = (who.Skeleton[Bone.LeftFoot], 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = foot.Position;
+            game.Frames();
+            if (!IsDown(before) || !IsDown(foot.Position)) continue;
+            planted++;
+            Assert.InRange(Vector3.Distance(before, foot.Position), 0, 0.002f);
+        }
+        Assert.InRange(planted, 30, 80);
+
+        bool IsDown(Vector3 ankle) => ankle.Y < who.Skeleton.Physique.AnkleHeight * scale + 0.0002f;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.9f)]
+    public void A_sitter_touches_the_seat_and_the_floor(float scale)
+    {
+        using var game = new TestGame();
+        var who = Shown(game, Cast.Mother, scale);
+        who.Animator.Play("ChairSitting");
+        game.Frames();
+        var body = who.Skeleton.Physique;
+        Assert.Equal(Seating.SeatHeight, who.Skeleton[Bone.RightThigh].Position.Y - body.SeatDepth * scale, 0.005f);
+        Assert.Equal(body.AnkleHeight * scale, who.Skeleton[Bone.RightFoot].Position.Y, 0.005f);
+    }
+
+    [Fact]
+    public void The_hand_stays_at_the_ear_while_the_head_turns_to_look()
+    {
+        using var game = new TestGame();
+        var who = Shown(game, Cast.Father);
+        var phoning = who.Phoning();
+        who.Root.Add(new IKControl
+        {
+            animator = who.Animator,
+            ik_Obj = phoning,
+            lookObj = game.Scene.Add("Sight", new Pose(-0.5f, 1.6f, 0.5f))
+        });
+        game.Seconds(2);
+        Assert.InRange(Maths.AngleBetween(0, who.Skeleton[Bone.Head].Angles.Y), -45, -15);
+        Assert.InRange(Vector3.Distance(who.Skeleton[Bone.RightHand].Position, phoning.ik_Data.rightHandObj!.Position), 0, 0.002f);
+    }
+
+    [Fact]
+    public void Gestures_fire_the_events_that_levels_count_each_time_they_are_shown()
+    {
+        using var game = new TestGame();
+        var gestures = new Gestures(game.Scene.Add("Camera"));
+        foreach (var (rig, events) in new[] { (gestures.FaceWash_Ik, 3), (gestures.ElectricKettlePouringAnim_IK, 1),
+            (gestures.WashDish_ik_Anim, 1) })
+        {
+            var heard = 0;
+            rig.Require<AnimmationEventHandler>().AddNew_Events([() => heard++], true);
+            for (var showing = 1; showing <= 2; showing++)
+            {
+                rig.Show();
+                game.Seconds(10);
+                rig.Hide();
+                Assert.Equal(events * showing, heard);
+            }
+        }
+    }
+}
