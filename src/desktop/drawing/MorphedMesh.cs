@@ -20,6 +20,7 @@ sealed class MorphedMesh(GL gl, MeshData data)
             {
                 mixed[i].Position += data.BlendShapes[shape].Offsets[i] * weights[shape];
                 mixed[i].Normal += data.BlendShapes[shape].NormalOffsets[i] * weights[shape];
+                mixed[i].Openness += data.BlendShapes[shape].OpennessOffsets[i] * weights[shape];
             }
         Gpu.Replace(mixed, data.Indices);
         return Gpu;

@@ -51,9 +51,22 @@ sealed class ScenePass(Gpu gpu)
 
     void Draw(Camera camera, MeshView view, bool isSmall, bool solid)
     {
+        var variant = view is SkinnedMeshView ? Variant.Skinned : Variant.Plain;
         foreach (var material in view.Materials)
-            if (material.Blending == Blending.Opaque == solid)
-                gpu.Draw(Prepare(camera, view.Node, material, view is SkinnedMeshView ? Variant.Skinned : Variant.Plain), view, isSmall);
+        {
+            if (material.Blending == Blending.Opaque != solid) continue;
+            if (!solid && material.HidesOwnInside) DrawDepth(Prepare(camera, view.Node, material, variant | Variant.Depth), view, isSmall);
+            gpu.Draw(Prepare(camera, view.Node, material, variant), view, isSmall);
+        }
+    }
+
+    void DrawDepth(ShaderProgram program, MeshView view, bool isSmall)
+    {
+        gpu.Gl.ColorMask(false, false, false, false);
+        gpu.Gl.DepthMask(true);
+        gpu.Draw(program, view, isSmall);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.ColorMask(true, true, true, true);
     }
 
     ShaderProgram Prepare(Camera camera, Node node, Material material, Variant variant)

@@ -31,5 +31,8 @@ public sealed class Material
     /// <summary>Fades into the camera's background towards its far limit. Not so the sky.</summary>
     public bool Hazes { get; set; } = true;
 
+    /// <summary>Though it is see-through, only its nearest surface shows, so parts that overlap read as one body.</summary>
+    public bool HidesOwnInside { get; set; }
+
     public bool TwoSided { get; set; }
 }

@@ -9,8 +9,8 @@ public readonly record struct BoneWeights(byte A, byte B, byte C, Vector3 Weight
     public static BoneWeights Only(int bone) => new((byte)bone, 0, 0, Vector3.UnitX);
 }
 
-/// <summary>How far each vertex of a mesh moves, and its normal turns, at full weight.</summary>
-public sealed record BlendShape(Vector3[] Offsets, Vector3[] NormalOffsets);
+/// <summary>How far each vertex of a mesh moves, its normal turns and its shade lifts, at full weight.</summary>
+public sealed record BlendShape(Vector3[] Offsets, Vector3[] NormalOffsets, float[] OpennessOffsets);
 
 /// <summary>Triangles. The front of a triangle a, b, c is the side that (b - a) x (c - a) points to.</summary>
 public sealed class MeshData(Vertex[] vertices, int[] indices)

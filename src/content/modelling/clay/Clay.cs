@@ -12,18 +12,11 @@ public sealed class Clay
 
     public Clay Ball(Vector3 centre, Vector3 radii, float melt) => With(Lump.Ball(centre, radii, melt));
 
-    /// <summary>Presses a hollow into the lumps before it.</summary>
-    public Clay Dent(Vector3 centre, Vector3 radii, float melt)
-    {
-        lumps.Add(Lump.Ball(centre, radii, melt) with { Sign = -1 });
-        return this;
-    }
-
     /// <summary>About how far a point is from the surface; negative inside.</summary>
     public float Distance(Vector3 point)
     {
         var distance = 1e3f;
-        foreach (var lump in lumps) distance = lump.Sign * Melted(lump.Sign * distance, lump.Distance(point), lump.Melt);
+        foreach (var lump in lumps) distance = Melted(distance, lump.Distance(point), lump.Melt);
         return distance;
     }
 
@@ -62,10 +55,14 @@ public sealed class Clay
     /// <summary>The point of the surface that a point near it sinks or rises to.</summary>
     public Spot Nearest(Vector3 point, float cell)
     {
-        for (var step = 0; step < 3; step++) point -= Normal() * Distance(point);
-        return new(point, Normal(), 0, 0);
+        for (var step = 0; step < 3; step++) point -= Normal(point, cell) * Distance(point);
+        return new(point, Normal(point, cell), 0, 0);
+    }
 
-        Vector3 Normal() => new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Direction();
+    /// <summary>The way out from a point, ignoring what is much finer than a cell.</summary>
+    public Vector3 Normal(Vector3 point, float cell)
+    {
+        return new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)).Direction();
 
         float Slope(Vector3 axis) => Distance(point + axis * cell / 3) - Distance(point - axis * cell / 3);
     }
@@ -84,8 +81,7 @@ public sealed class Clay
         return this;
     }
 
-    readonly record struct Lump(Vector3 From, Vector3 Span, Vector3 Stretch, float FromRadius, float ToRadius, float Melt,
-        float Sign = 1)
+    readonly record struct Lump(Vector3 From, Vector3 Span, Vector3 Stretch, float FromRadius, float ToRadius, float Melt)
     {
         public static Lump Ball(Vector3 centre, Vector3 radii, float melt)
         {

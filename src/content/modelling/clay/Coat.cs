@@ -8,4 +8,7 @@ public readonly record struct Coat(Colour Colour, BoneWeights Bones = default, V
 {
     /// <summary>Is lit as if it faced this way.</summary>
     public Vector3? Normal { get; init; }
+
+    /// <summary>Moves the point off its surface.</summary>
+    public Vector3 Shift { get; init; }
 }

@@ -84,15 +84,16 @@ public sealed class Sculpture(float detail = 1)
         Skin = skin.Exists(bones => bones != default) ? [.. skin] : null,
         BlendShapes = [.. shapes.Select(shape => new BlendShape(
             [.. vertices.Zip(shape.vertices, (from, to) => to.Position - from.Position)],
-            [.. vertices.Zip(shape.vertices, (from, to) => to.Normal - from.Normal)]))],
+            [.. vertices.Zip(shape.vertices, (from, to) => to.Normal - from.Normal)],
+            [.. vertices.Zip(shape.vertices, (from, to) => to.Openness - from.Openness)]))],
     };
 
     internal int Add(Spot spot, Func<Spot, Coat> coating)
     {
         var coat = coating(spot);
         var normal = ((coat.Normal ?? spot.Normal) / scale).Direction();
-        vertices.Add(new(origin + spot.Position * scale, normal == default ? Vector3.UnitY : normal, coat.Colour, coat.Uv,
-            coat.Openness));
+        vertices.Add(new(origin + (spot.Position + coat.Shift) * scale, normal == default ? Vector3.UnitY : normal, coat.Colour,
+            coat.Uv, coat.Openness));
         skin.Add(coat.Bones);
         return vertices.Count - 1;
     }
