@@ -11,6 +11,7 @@ public static class SceneList
         new(SceneNames.House, scene => House.AddTo(scene.Add("House"))),
         new(SceneNames.Idle, _ => { }),
         new(SceneNames.Home, _ => { }),
+        new(SceneNames.Gameplay, GameplayScene.Build),
         new(SceneNames.City, scene => City.AddTo(scene.Add("City"))),
         new(SceneNames.Hospital, scene => Hospital.AddTo(scene.Add("Hospital"))),
     ];

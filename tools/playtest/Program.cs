@@ -4,7 +4,7 @@ using Mavrelle.Playtest;
 try
 {
     var options = Options.Parse(args);
-    return GalleryRun.Save(options) ? 0 : 1;
+    return (options.Gallery is null ? Playthrough.Run(options) : GalleryRun.Save(options)) ? 0 : 1;
 }
 catch (Exception failure) when (failure is FormatException or NoWindowException)
 {

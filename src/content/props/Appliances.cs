@@ -54,6 +54,10 @@ public static class Appliances
         for (var i = 0; i < 5; i++) m.At((i - 2) * RackPitch, 0.02f, 0, 90).Tube(0.005f, White, Shapes.Arc(0.09f, 0, 180, 8));
     });
 
+    public static readonly Model LampOn = new(m => m.In(Finish.Lit).Ball(default, 0.013f, 0xFF8A4A));
+
+    public static readonly Model LampOff = new(m => m.In(Finish.Plaster).Ball(default, 0.011f, Slate));
+
     public static readonly Model MilkBottle = Bottle(White, Denim), WaterBottle = Bottle(Sky, White);
 
     public static readonly Model Cycle = new(m =>

@@ -40,7 +40,7 @@ sealed class ScenePass(Gpu gpu)
         seen.Clear();
         foreach (var view in Game.All<MeshView>())
         {
-            if (!camera.Sees.Has(view.Node.Layer) || view.Bounds is var bounds && !sight.Sees(bounds)) continue;
+            if (!camera.Sees.Has(view.Node.Layer) || (view.Bounds is var bounds && !camera.Overlay.Has(view.Node.Layer) && !sight.Sees(bounds))) continue;
 
             // Measured to the far side, so that a room's walls come after the furniture that hides them.
             var distance = Vector3.Distance(bounds.Centre, camera.Node.Position);

@@ -54,10 +54,15 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>Hands the engine the window's size and whatever the player has done since the last call.</summary>
     public void Listen(Engine engine)
     {
+        Measure(engine);
+        input.Pump(engine);
+    }
+
+    public void Measure(Engine engine)
+    {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         engine.ScreenSize = new(width, height);
-        input.Pump(engine);
     }
 
     /// <param name="picturePath">Where to keep this frame as a PNG, if anywhere.</param>

@@ -10,7 +10,10 @@ public static class Laboratory
     public static readonly Pose Table = new(Hospital.X + 2.6f, 0, 12.2f, 180);
 
     /// <summary>The nurse works from the far side of the table, beside the screen.</summary>
-    public static readonly Pose AtTable = Table.Moved(-0.62f, 0, 0.05f).Turned(90), NurseSeat = Plan.North(Hospital.X + 0.6f, 1).Turned(20);
+    public static readonly Pose AtTable = Table.Moved(-0.5f, 0, 0.1f).Turned(90), NurseSeat = Plan.North(Hospital.X + 0.6f, 1).Turned(20);
+
+    /// <summary>Where the probe rests on the patient, facing as the nurse does.</summary>
+    public static readonly Pose Belly = Table.Moved(-0.03f, Examination.TableHeight + 0.235f, -0.03f).Turned(90);
 
     public static readonly Pose Screen = Table.Moved(-0.85f, 1.3f, -0.85f).Turned(48);
 

@@ -3,6 +3,8 @@ namespace Mavrelle.Core;
 /// <summary>Shows a level's objectives, one after another.</summary>
 public sealed class ObjectiveInfo_Handler : Component
 {
+    public const string NoneLeft = "No More Objetive to show";
+
     public static ObjectiveInfo_Handler instance => Live<ObjectiveInfo_Handler>.Required;
 
     public required Node SubPanel { get; init; }
@@ -21,7 +23,7 @@ public sealed class ObjectiveInfo_Handler : Component
     {
         if (StatusCounter >= CurrentLevelObjectives.Count)
         {
-            Log.Error("No More Objetive to show");
+            Log.Error(NoneLeft);
             return;
         }
 

@@ -1,0 +1,12 @@
+namespace Mavrelle.Content;
+
+/// <summary>Cameras are often left on, so this order decides which one draws.</summary>
+public enum CameraRank { Backdrop, Dialog, Level, Car, PillGame, Idle, Player, Shop }
+
+public static class Cameras
+{
+    /// <summary>A hidden camera. What only the player should see, the hands and the markers, it does not.</summary>
+    public static Node AddCamera(this Node parent, string name, CameraRank rank, Pose? localPose = null, float fieldOfView = 45) =>
+        parent.AddChild(name, localPose ?? Pose.Origin).Hidden()
+            .Add(new Camera { Priority = (int)rank, FieldOfView = fieldOfView, Sees = LayerMask.All.Without(Layers.Held, Layers.Guide) }).Node;
+}

@@ -1,0 +1,61 @@
+using static Mavrelle.Content.Palette;
+
+namespace Mavrelle.Content;
+
+/// <summary>What shows the player where to go: the glow, the walk-to ring, and the pin that is seen even through walls.</summary>
+public sealed class Wayfinding
+{
+    const float RingRadius = 0.42f, HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
+
+    static readonly Model Pin = new(m =>
+    {
+        var lit = m.In(Finish.Lit) with { Sides = 16 };
+        lit.Lathe(default, 0xFF7A66, (0, 0), (0.052f, 0.085f), (0.064f, 0.125f), (0.055f, 0.162f), (0.032f, 0.184f), (0, 0.19f));
+        lit.Egg(new(0, 0.126f, 0.056f), new(0.028f, 0.028f, 0.012f), White);
+    });
+
+    static readonly Model Ring = new(m =>
+    {
+        var flat = m.In(Finish.Lit with { Blending = Blending.Translucent }) with { Sides = 32 };
+        flat.Lathe(default, Mustard, (RingRadius, 0.03f), (RingRadius - 0.05f, 0.03f));
+        flat.Lathe(default, Butter.Faded(0.45f), (RingRadius - 0.05f, 0.03f), (0, 0.03f));
+    });
+
+    readonly Node marker, pin;
+
+    public Wayfinding(Scene scene)
+    {
+        var root = scene.Add("Wayfinding");
+        marker = root.AddChild("Marker").Hidden();
+        pin = Pin.AddTo(root.AddChild(new Node("Pin") { Layer = Layers.Held }.Hidden()));
+        pin.Add<IndicatorTarget>();
+        root.Add(new EachFrame(HoverOverMarker));
+        root.Add(new MakeObejct_Interactable
+        {
+            BaseGLow_Material = new() { Unlit = true, Blending = Blending.Additive, Rim = 0xC8A050 },
+            color_01 = 0x100C04,
+            color_02 = 0x50401C,
+            Indicator_Speed = 1.6f,
+            NavigationTarget_S = marker,
+        });
+
+        var trigger = Ring.AddTo(root.AddChild(new Node("Walk-to trigger") { Layer = Layers.Guide }.Hidden()));
+        trigger.Add(new CapsuleCollider { Radius = RingRadius - 0.1f, Height = 2, Centre = Vector3.UnitY, IsTrigger = true });
+        Trigger = trigger.Add<Trigger_Handler>();
+    }
+
+    public Trigger_Handler Trigger { get; }
+
+    void HoverOverMarker()
+    {
+        var eye = ReferenceManager.instance.Main_Camera;
+        pin.Shown = marker.IsActive && eye.IsActive;
+        if (!pin.Shown) return;
+
+        var target = marker.Parent!.Require<Collider>().Bounds;
+        var height = marker.Parent == Trigger.Node ? PinOverRing : MathF.Min(target.Max.Y + 0.03f, HighestPin);
+        var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), 0.75f);
+        pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
+        (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing((eye.Position - pin.Position).Flat()));
+    }
+}

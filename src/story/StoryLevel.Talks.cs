@@ -1,0 +1,28 @@
+namespace Mavrelle.Story;
+
+public abstract partial class StoryLevel
+{
+    protected static Node DialogCamera => Registry.DialogCamera;
+
+    protected static void Talk(DialogBase dialog, Action then)
+    {
+        dialog.DialogCompleteAction = then;
+        DialogPlayer.Instance.StartNewDialog(dialog);
+    }
+
+    /// <summary>Calls back as each line has been typed, with its speaker and its number.</summary>
+    protected static void AfterEachLine(DialogBase dialog, Action<Person, int> handler)
+    {
+        foreach (var (number, line) in dialog.Dialogs.Index()) line.DialogEvent.Add(() => handler(line.person, number));
+    }
+
+    /// <summary>Calls back at each press of the next button. Counted from line 1, that is with the speaker who has just begun.</summary>
+    protected static void AtEachNext(DialogBase dialog, Action<Person> handler, int firstLine = 1)
+    {
+        var line = firstLine;
+        DialogPlayer.Instance.nextButton.Clicked.Add(() =>
+        {
+            if (line < dialog.Dialogs.Count) handler(dialog.Dialogs[line++].person);
+        });
+    }
+}

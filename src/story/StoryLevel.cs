@@ -1,0 +1,78 @@
+namespace Mavrelle.Story;
+
+/// <summary>
+/// A level is a chain of steps: each stages its moment and arms the next. These are the words in which steps are written.
+/// </summary>
+public abstract partial class StoryLevel : Levels_Base
+{
+    /// <summary>The layers of props that are in the hand, and that have been put down.</summary>
+    protected const int HeldLayer = 31, PutDownLayer = 8;
+
+    /// <summary>False for a level that finds its place already there.</summary>
+    public virtual bool LoadsItsPlaces => true;
+
+    protected static Father father => Registry._Father;
+
+    protected static Mother mother => Registry._Mother;
+
+    protected static UI_Handler Hud => Registry._UI_Handler;
+
+    protected static ControlActiavtorManager Controls => ControlActiavtorManager.Instance;
+
+    protected static InterierExterierSwitcher Lights => Registry._InterierExterierSwitcher;
+
+    protected static FirstPersonController Controller => Registry._FirstPersonController;
+
+    protected abstract void SetUp();
+
+    protected sealed override void OnStarted()
+    {
+        if (LoadsItsPlaces) SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, SetUp);
+        else SetUp();
+    }
+
+    protected void ShowFirstObjective()
+    {
+        Init_LevelObjectives();
+        NextObjectiveUpdate();
+    }
+
+    protected static void PutPlayerAt(Node marker) => Registry._GameManager.SetPlayer_Pos(marker);
+
+    /// <summary>Arms a thing where it is.</summary>
+    protected static void WhenPicked(Node thing, Action step) => MakeObejct_Interactable.MakeInteractable_Interactable(thing, thing, step);
+
+    protected static void WhenOpened(Node door, Action step) => MakeObejct_Interactable.MakeInteractable_Openable(door, door, step);
+
+    protected static void WhenReached(Node marker, Action step) => Registry.TriggerAble.UpdateEvent(marker.Position, step);
+
+    /// <summary>Shows a gesture or an animated camera, whose events run the steps.</summary>
+    protected static void Perform(Node rig, params Action[] steps)
+    {
+        rig.Require<AnimmationEventHandler>().AddNew_Events(steps, RemovePrevious: true);
+        rig.Show();
+    }
+
+    /// <summary>Darkens the screen, and holds it dark.</summary>
+    protected static void FadeToBlack() => Hud.Fadein();
+
+    /// <summary>Waits, brings the picture back, waits as long again and takes the fade away.</summary>
+    protected void FadeBackAfter(float seconds) => After(seconds, () =>
+    {
+        Hud.FadeOut();
+        HideFadeAfter(seconds);
+    });
+
+    protected void HideFadeAfter(float seconds) => After(seconds, Registry.FadeEffect.Hide);
+
+    /// <summary>Fills the shared bar from empty.</summary>
+    protected static Routine FillBar(float seconds)
+    {
+        Registry._GenericProgressBar.Node.Show();
+        for (var share = 0f; share <= 1;)
+        {
+            Registry._GenericProgressBar.Updateprogress(share += Game.Clock.Delta / seconds);
+            yield return Wait.Frame;
+        }
+    }
+}

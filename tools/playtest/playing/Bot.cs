@@ -1,0 +1,52 @@
+namespace Mavrelle.Playtest;
+
+/// <summary>One thing that a player knows how to do.</summary>
+public interface ISkill
+{
+    /// <summary>Does a bit of it, running at least one frame, if this is the moment for it.</summary>
+    bool TryPlay(Bot bot);
+}
+
+/// <summary>Plays the game, by whichever of its skills the moment calls for.</summary>
+public sealed class Bot(Session session)
+{
+    const float LongestLevel = 600, SecondsBetweenIdlePictures = 2.5f;
+
+    // In order of precedence: what is on top of the screen comes first.
+    readonly ISkill[] skills =
+    [
+        new PressingOn(),
+        new Driving(),
+        new FollowingTheMarker(),
+    ];
+
+    float watchedFor;
+
+    public Session Session => session;
+
+    public Hands Hands { get; } = new(session);
+
+    /// <summary>The button of that name, if it can be pressed now.</summary>
+    public static Button? Button(string name) => Game.All<Button>().ToList().Find(button => button.Node.Name == name && button.IsInReach);
+
+    public void PlayUntil(Func<bool> done)
+    {
+        for (var deadline = Game.Clock.RealTime + LongestLevel; !done();)
+        {
+            if (Game.Clock.RealTime > deadline) throw new LostException("Nothing leads on.");
+            if (Array.Exists(skills, skill => skill.TryPlay(this))) watchedFor = SecondsBetweenIdlePictures / 2;
+            else Watch();
+        }
+        Hands.LetGo();
+    }
+
+    /// <summary>Lets a frame go by, and now and then keeps a picture.</summary>
+    public void Watch()
+    {
+        session.Frame();
+        watchedFor += Session.FrameSeconds;
+        if (watchedFor < SecondsBetweenIdlePictures || Live<ReferenceManager>.Instance?._GameManager.IsLevelComplete != false) return;
+        watchedFor = 0;
+        if (!Game.Clock.IsHeld) session.Snap();
+    }
+}

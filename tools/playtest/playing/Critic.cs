@@ -1,0 +1,56 @@
+namespace Mavrelle.Playtest;
+
+/// <summary>Looks at the game as a player does, and complains of whatever would leave one lost.</summary>
+sealed class Critic
+{
+    const float LongestDark = 10, CameraClearance = 0.03f;
+
+    // The share of the picture, from its foot, that the dialog panel takes, and the margin in which a face counts as cut off.
+    const float PanelShare = 0.3f, Margin = 0.06f;
+
+    readonly List<Collider> near = [];
+    float darkFor;
+
+    public static void CheckSpeaker()
+    {
+        var talk = DialogPlayer.Instance;
+        var voice = talk.CurrentDialog[talk.DialogCount - 1].person;
+        var head = Live<GameplaySet>.Required.People.Speaker(voice)?.HeadTarget.Position ?? throw new LostException($"{voice} speaks unseen.");
+        var camera = Camera.Drawing ?? throw new LostException($"No camera shows {voice}.");
+        var seen = camera.ToScreen(head);
+        if (seen.Z < 0 || !new Rect(new(Margin, PanelShare), new(1 - Margin)).Contains(seen.AsVector2() / Game.ScreenSize))
+            throw new LostException($"{voice} is out of frame in line {talk.DialogCount}.");
+
+        var eye = camera.Node.Position;
+        if (Game.Physics.Cast(new(eye, (head - eye).Direction()), Vector3.Distance(head, eye), LayerMask.Of(Layers.Wall, Layers.Door), out _))
+            throw new LostException($"{voice} is behind a wall in line {talk.DialogCount}.");
+    }
+
+    public void Look(float secondsSinceLast)
+    {
+        if (Live<ReferenceManager>.Instance is not { } registry || registry._GameManager.IsLevelComplete) return;
+        var isDark = Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > 0.9f
+            || (registry.FadeEffect.IsActive && registry.FadeEffect.Require<ScreenFade>().Cover.Tint.A > 0.9f);
+        darkFor = isDark && !Game.Scenes.IsChanging ? darkFor + secondsSinceLast : 0;
+        if (darkFor > LongestDark) throw new LostException("The screen stays dark.");
+        if (!isDark) CheckCamera(Camera.Drawing!);
+        CheckControls();
+    }
+
+    static void CheckControls()
+    {
+        // A dialog box is meant to cover what is behind it.
+        if (Game.Ui.ControlAt(Vector2.One)?.GetType() == typeof(Control)) return;
+        foreach (var control in Game.All<PressableControl>())
+            if (control.IsUsable && Game.Ui.ControlAt(control.Frame.Centre) is PressableControl or Joystick && !control.IsInReach)
+                throw new LostException($"{control.Node} lies under {Game.Ui.ControlAt(control.Frame.Centre)!.Node}.");
+    }
+
+    void CheckCamera(Camera camera)
+    {
+        var eye = camera.Node.Position;
+        Game.Physics.FindSolids(new Bounds(eye, eye).Grown(CameraClearance), near);
+        if (near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door && solid.Solid.DistanceTo(eye, out _) < CameraClearance))
+            throw new LostException($"{camera.Node} is inside a wall.");
+    }
+}

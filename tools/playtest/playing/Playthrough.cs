@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Mavrelle.Desktop;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>Plays the whole story, or some levels of it, and reports on each.</summary>
+public static class Playthrough
+{
+    const int CoinsALevel = 20;
+
+    public static bool Run(Options options)
+    {
+        using var window = options.Shots is null ? null : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
+        var album = options.Shots is null ? null : new Album(options.Shots);
+        List<LevelRecord> records = options.Levels is null
+            ? [.. WholeStory(options.Seed, window, album)]
+            : [.. options.Levels.Select(slot => OneLevel(slot, options.Seed, window, album))];
+
+        if (options.Report is not null)
+            File.WriteAllText(options.Report, new JsonObject { ["levels"] = new JsonArray([.. records.Select(record => record.ToJson())]) }.ToJsonString());
+        var sound = records.Count(record => record.IsSound);
+        Console.WriteLine($"playtest: {sound} passed, {records.Count - sound} failed");
+        return sound == records.Count;
+    }
+
+    /// <summary>Starts the game with the progress that a player would have at a slot, and goes straight to that level.</summary>
+    public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null)
+    {
+        var session = new Session(seed, window, prefs =>
+        {
+            prefs.SetInt("PolicyAgreed", 1);
+            prefs.SetInt(DataStrings.Coin, slot * CoinsALevel);
+            StaticVariables.StoreLevel(slot);
+        })
+        { Album = album };
+        session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");
+        Game.Scenes.Load(SceneNames.Gameplay);
+        return session;
+    }
+
+    /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>
+    public static LevelRecord Play(Session session, int slot)
+    {
+        var (record, bot) = (session.Record = new(slot), new Bot(session));
+        try
+        {
+            var loading = Stopwatch.StartNew();
+            bot.PlayUntil(() => Live<Level_Manager>.Instance?.CurrentLevel is not null && !Game.Scenes.IsChanging);
+            record.LoadMs = loading.Elapsed.TotalMilliseconds;
+            var manager = Level_Manager.Instance;
+            if (manager.Clevel != slot) throw new LostException($"Slot {manager.Clevel} began instead.");
+
+            bot.PlayUntil(() => manager.IsDestroyed || record.Faults.Count > 0);
+            record.IsCompleted = manager.IsDestroyed && Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == (slot + 1) % StoryOrder.Slots.Count;
+        }
+        catch (LostException lost)
+        {
+            record.Faults.Add(lost.Message);
+            session.Snap();
+        }
+
+        record.MemoryMb = Environment.WorkingSet / 1e6;
+        session.Album?.Join(slot);
+        Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
+        return record;
+    }
+
+    static LevelRecord OneLevel(int slot, int seed, GameWindow? window, Album? album)
+    {
+        using var session = StartAt(slot, seed, window, album);
+        return Play(session, slot);
+    }
+
+    // After the party's reset, the first level shows that a second game can be played.
+    static IEnumerable<LevelRecord> WholeStory(int seed, GameWindow? window, Album? album)
+    {
+        using var session = new Session(seed, window) { Album = album };
+        foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
+        {
+            yield return Play(session, slot);
+            if (!session.Record.IsSound) yield break;
+        }
+    }
+}

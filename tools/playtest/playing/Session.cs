@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Mavrelle.Desktop;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>The player has no way on, or sees something that no player should.</summary>
+public sealed class LostException(string message) : Exception(message);
+
+/// <summary>One run of the real game on a hand-driven clock, with or without a window.</summary>
+public sealed class Session : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    const int FramesBetweenDraws = 30;
+
+    readonly TempFolder data = new();
+    readonly GameWindow? window;
+    readonly Critic critic = new();
+
+    /// <param name="saved">Writes the progress to start from.</param>
+    public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
+    {
+        this.window = window;
+        Engine = new(new() { Scenes = SceneList.All, DataFolder = data.Path, Seed = seed, Platform = (IPlatform?)window ?? new HeadlessPlatform() });
+        Engine.Journal.Written += entry => Record.Note(entry);
+        window?.Measure(Engine);
+        saved?.Invoke(Engine.Prefs);
+        Engine.Launch();
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>Where the measurements and the faults of these frames go.</summary>
+    public LevelRecord Record { get; set; } = new(-1);
+
+    public Album? Album { get; init; }
+
+    public void Frame()
+    {
+        // The kit switches the log off, but it is how an objective list is seen to run out.
+        Engine.Journal.IsOn = true;
+        var isLoading = Engine.Scenes.IsChanging;
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Engine.Frame(FrameSeconds);
+        Record.NoteFrame(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // Game time must not race ahead of the threads that are making a scene's meshes.
+        if (window is not null && isLoading) Thread.Sleep(2);
+        if (Engine.Clock.Frame % FramesBetweenDraws != 0) return;
+        critic.Look(FramesBetweenDraws * FrameSeconds);
+        if (window is null) return;
+
+        // The first draw catches up with half a second of change; the second costs what a frame in play does.
+        window.Draw();
+        started = Stopwatch.GetTimestamp();
+        window.Draw();
+        Record.NoteDraw(Stopwatch.GetElapsedTime(started), window.Triangles);
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var waited = 0f; waited < seconds; waited += FrameSeconds) Frame();
+    }
+
+    public void Until(Func<bool> condition, float withinSeconds, string otherwise)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds) throw new LostException(otherwise);
+            Frame();
+        }
+    }
+
+    /// <summary>Keeps a picture of this step, if pictures are being kept.</summary>
+    public void Snap()
+    {
+        if (Album is not null && Record.Slot >= 0) window?.Draw(Album.NextPicture(Record.Slot));
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        data.Dispose();
+    }
+}

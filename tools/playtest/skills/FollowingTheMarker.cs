@@ -1,0 +1,85 @@
+namespace Mavrelle.Playtest;
+
+/// <summary>Walks to whatever is marked, with W and the mouse, and if it is a thing, aims at it and uses it.</summary>
+sealed class FollowingTheMarker : ISkill
+{
+    const float Patience = 40, ComfortableReach = 1.5f, CornerReached = 0.16f;
+    const float DegreesAFrame = 6, WalksWithin = 25, AimedWithin = 2, StrokeLength = 200;
+
+    static ReferenceManager Registry => ReferenceManager.instance;
+
+    static Node? Marked =>
+        Live<ReferenceManager>.Instance is { Player.IsActive: true } registry && registry._FirstPersonController.Enabled
+        && registry._UI_Handler.DragField.Require<LookField>().IsInReach && MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker
+        && Game.Clock.Delta > 0 && !Game.Scenes.IsChanging
+            ? marker.Parent
+            : null;
+
+    public bool TryPlay(Bot bot)
+    {
+        if (Marked is not { } target) return false;
+        bot.Session.Wait(0.5f);
+        var (spot, deadline, isThing) = (target.Position, Game.Clock.Time + Patience, target != Registry.TriggerAble.Node);
+        var way = Game.Physics.Ground.FindPath(Registry.Player.Position, spot.Flat()) ?? [];
+        if (!isThing) bot.Session.Snap();
+
+        while (Marked == target && target.Position == spot)
+        {
+            if (Game.Clock.Time > deadline) throw new LostException($"{target} cannot be {(isThing ? "aimed at" : "walked to")} from {Registry.Player.Position:F2}.");
+            var point = target.Require<Collider>().Bounds.Centre;
+            way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);
+            var canWalk = way.Count > 0 && Registry._UI_Handler.JoyStick.IsActive && !StaticVariables.Lock_JoyStick;
+            if (canWalk && !(isThing && IsInReach(target, point))) Walk(bot, way[0]);
+            else if (Aim(bot, point) && Registry._GameManager._raycastHit?.Node == target)
+            {
+                bot.Session.Snap();
+                Use(bot, target);
+                break;
+            }
+        }
+        bot.Hands.LetGo();
+        return true;
+    }
+
+    static bool IsInReach(Node target, Vector3 point)
+    {
+        var (eye, probe) = (Registry.Main_Camera.Position, Registry._GameManager);
+        return Game.Physics.Cast(new(eye, (point - eye).Direction()), ComfortableReach, probe._layerMask, out var hit, probe.Ray_Radius) && hit.Node == target;
+    }
+
+    static bool IsShut(Node door) => door.Get<Openable_Behavior>() is { Is_Locked: false } && door.Require<Custom_Animator>() is { IsOpen: false, _Animation_Handler.Is_Enable: false };
+
+    static void Use(Bot bot, Node thing)
+    {
+        bot.Hands.LetGo();
+        bot.Hands.Press(Key.E);
+        if (thing.Tag == Tags.Openable) bot.Session.Wait(1);
+    }
+
+    static void Walk(Bot bot, Vector3 corner)
+    {
+        if (Registry._GameManager._raycastHit is { Distance: < 1 } hit && IsShut(hit.Node)) Use(bot, hit.Node);
+        var off = Turn(bot, Rotations.Facing((corner - Registry.Player.Position).Flat()) * Rotations.FromAngles(8, 0, 0));
+        bot.Hands.Hold(Key.W, off < WalksWithin);
+    }
+
+    static bool Aim(Bot bot, Vector3 point)
+    {
+        bot.Hands.Hold(Key.W, false);
+        return Turn(bot, Rotations.Facing(point - Registry.Main_Camera.Position)) < AimedWithin;
+    }
+
+    /// <summary>Drags the view a frame's worth towards a rotation, and says how many degrees off it was.</summary>
+    static float Turn(Bot bot, Quaternion wanted)
+    {
+        var (from, to, middle) = (Registry.Main_Camera.Angles, wanted.ToAngles(), Game.ScreenSize * new Vector2(0.5f, 0.6f));
+        var off = new Vector2(Maths.AngleBetween(from.Y, to.Y), -Maths.AngleBetween(from.X, to.X));
+        if (bot.Hands.IsMouseDown && Vector2.Distance(bot.Hands.Mouse, middle) > StrokeLength) bot.Hands.SetMouse(bot.Hands.Mouse, false);
+        if (!bot.Hands.IsMouseDown) bot.Hands.SetMouse(middle, true);
+
+        var turn = Vector2.Clamp(off, new(-DegreesAFrame), new(DegreesAFrame));
+        bot.Hands.MoveMouse(bot.Hands.Mouse + turn / LookControl.DegreesPerUnit * UiCanvas.Scale);
+        bot.Session.Frame();
+        return off.Length();
+    }
+}
