@@ -19,9 +19,24 @@ public class BabyTests
         }
 
         var body = baby.Body.Mesh.Data;
-        var sizes = body.BlendShapes.Select(shape => body.Vertices.Zip(shape.Offsets)
-            .Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.First.Position + vertex.Second)).Size)
-            .Select(size => size.X * size.Y * size.Z).ToArray();
-        Assert.Equal(sizes.Order(), sizes);
+        var areas = body.BlendShapes.Select(shape => body.Indices
+            .Select(i => body.Vertices[i].Position + shape.Offsets[i]).Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length())).ToArray();
+        Assert.Equal(areas.Order(), areas);
+    }
+
+    [Fact]
+    public void TheChosenTone_OutlastsANewSkin_AndLeavesItsOpacityAlone()
+    {
+        using var game = new TestGame();
+        var baby = Baby.Build(game.Scene.Add("Womb"));
+        baby.Skin = BabyTones.Skins[3];
+        game.Frames();
+
+        baby.Body.Material = Baby.NewSkin();
+        baby.Body.Material.Colour = Colour.White.Faded(0.6f);
+        game.Frames();
+
+        Assert.Equal(BabyTones.Skins[3].Faded(0.6f), baby.Body.Material.Colour);
     }
 }

@@ -36,7 +36,8 @@ public static class EggStage
         var crown = egg.AddChild("Crown");
         crown.Add(Soft(Crown, glow: 0x8C7060)).Material.Hazes = false;
         crown.Add(new Lively { Spin = 7 });
-        egg.Add(new MeshView(Halo, new() { Unlit = true, Hazes = false, Blending = Blending.Additive }) { Shadow = ShadowCasting.None });
+        egg.Add(new MeshView(Halo, new() { Unlit = true, Hazes = false, Blending = Blending.Additive }))
+            .Shadow = ShadowCasting.None;
         egg.Add<FacesCamera>();
         return egg;
     }
@@ -70,7 +71,8 @@ public static class EggStage
             for (var frond = 0; frond < 4; frond++)
             {
                 var (lean, height) = (Sculpture.Round(frond / 4f + dice.Between(0, 0.2f)) * 0.6f, dice.Between(0.7f, 1.5f));
-                sculpture.Tube(7, 7, t => root + new Vector3(lean.X * t * t + lean.X / 3, t * height - 0.2f, lean.Y * t * t + lean.Y / 3),
+                sculpture.Tube(7, 7,
+                    t => root + new Vector3(lean.X * t * t + lean.X / 3, t * height - 0.2f, lean.Y * t * t + lean.Y / 3),
                     t => new((0.11f + 0.14f * t) * Sculpture.Arch(t * t, 0.5f)), _ => new(-lean.Y, 0, lean.X),
                     spot => new(Colour.Mix(0xA83860, tip, spot.V)));
             }
@@ -78,7 +80,8 @@ public static class EggStage
         return sculpture.ToMesh();
 
         static Vector3 Ground(float x, float z) => new(x * half,
-            Sculpture.Arch(x, 2) * Sculpture.Arch(z, 2) * (0.3f + 0.6f * float.SinPi(x * 1.3f + 0.2f) * float.CosPi(z * 1.2f)), z * half);
+            Sculpture.Arch(x, 2) * Sculpture.Arch(z, 2) * (0.3f + 0.6f * float.SinPi(x * 1.3f + 0.2f) * float.CosPi(z * 1.2f)),
+                z * half);
     }
 
     static MeshData EggMesh()

@@ -5,9 +5,9 @@ public static class Womb
 {
     internal static readonly Colour Wall = 0x8E2C58;
 
-    const float CameraDistance = 3, FieldOfView = 34;
+    const float CameraDistance = 3, FieldOfView = 33;
 
-    static readonly Colour Glow = 0xCC5468, Lip = 0xFF9C80, Dusk = 0x54183F;
+    static readonly Colour Glow = 0xC44C64, Lip = 0xFF9C80, Dusk = 0x54183F;
 
     // From the deepest to the nearest. Radii are as they show at the baby's distance, where the view is 1.8 m high.
     static readonly (float Depth, float Radius, int Lobes, Colour Colour)[] Folds =
@@ -31,7 +31,8 @@ public static class Womb
             fold.Add(new Lively { Pulse = 0.012f, Spin = (i % 2 * 2 - 1) * 0.9f, Period = 5 + i * 0.6f });
         }
         Motes.AddTo(womb.AddChild("Motes", new(0, -0.2f, 0.5f)), new(3.6f, 2, 0.6f), count: 46, size: 0.045f);
-        return womb.AddChild("Camera", new(0, 0, -CameraDistance)).Add(new Camera { FieldOfView = FieldOfView, Background = Dusk });
+        return womb.AddChild("Camera", new(0, 0, -CameraDistance))
+            .Add(new Camera { FieldOfView = FieldOfView, Near = 1, Background = Dusk });
     }
 
     internal static void Light(Node parent) => parent.AddChild("Light", new(default, Rotations.FromAngles(38, 28, 0)))
@@ -43,7 +44,7 @@ public static class Womb
 
     static MeshData FarWall()
     {
-        const float depth = 2.3f, radius = 1;
+        const float depth = 3, radius = 1;
         var sculpture = new Sculpture();
         sculpture.Sheet(48, 14, (u, v) => new(Sculpture.Round(u) * v * radius * Apparent(depth), depth),
             spot => new(Colour.Mix(Glow, Wall, Maths.SmoothStep(0.1f, 0.9f, spot.V))), behind: Vector3.UnitZ * (depth + 1));

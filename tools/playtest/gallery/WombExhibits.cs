@@ -34,9 +34,11 @@ sealed class WombExhibits : IExhibits
     static Exhibit Rows(string name, int count, Func<Node, int, Baby> build) => new($"womb-{name}", scene =>
     {
         var columns = (count + 1) / 2;
-        scene.View(new(0, 0, -12), default, 14.5f).Background = 0xA83C60;
+        var camera = scene.View(new(0, 0, -12), default, 14.5f);
+        (camera.Background, camera.Near) = (0xA83C60, 8);
         for (var i = 0; i < count; i++)
-            build(scene.Add("Spot", new((i % columns - (columns - 1) / 2f) * 1.05f, 0.66f - i / columns * 1.4f, 0)), i).Cord.Enabled = false;
+            build(scene.Add("Spot", new((i % columns - (columns - 1) / 2f) * 1.08f, 0.7f - i / columns * 1.4f, 0)), i)
+                .Cord.Enabled = false;
     }, Seconds: 0.5f);
 
     static Exhibit Swim(string name, float distance) => new($"womb-egg-{name}", scene =>
@@ -54,8 +56,9 @@ sealed class WombExhibits : IExhibits
         foreach (var view in baby.Organs.Values.Append(baby.Body))
             for (var i = 0; i < Months; i++) view.BlendWeights[i] = Maths.Clamp01(1 - MathF.Abs(i + 1 - month));
         foreach (var (organ, view) in baby.Organs) view.Enabled = (int)organ < month * 1.5f;
-        if (month >= FirstSolidMonth) (baby.Body.Material.Blending, baby.Body.Material.Texture) = (Blending.Opaque, BabyTones.RipeSkin);
-        if (month >= FirstSolidMonth) baby.Body.Material.Colour = Colour.White;
+        var skin = baby.Body.Material;
+        if (month >= FirstSolidMonth)
+            (skin.Blending, skin.Texture, skin.Colour) = (Blending.Opaque, BabyTones.RipeSkin, Colour.White);
         return baby;
     }
 }

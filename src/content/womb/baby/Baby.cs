@@ -9,10 +9,10 @@ public sealed class Baby : Component
     /// <summary>How it lies for a viewer on -Z: leaning back, and half turned to the left.</summary>
     internal static readonly Vector3 Recline = new(-18, 232, 0);
 
-    const float FirstOpacity = 80 / 255f, VeilOpacity = 0.5f, BeatSeconds = 0.8f, BeatSwell = 0.2f;
+    const float FirstOpacity = 80 / 255f, VeilOpacity = 0.42f, BeatSeconds = 0.8f, BeatSwell = 0.2f;
     const float PeekSeconds = 2.6f, NapSeconds = 11, LidSpeed = 5, FloatSeconds = 7, FloatHeight = 0.018f, FloatDegrees = 2.5f;
 
-    static readonly Vector3 ChestFromMiddle = new(0.1f, -0.04f, 0);
+    static readonly Vector3 ChestFromMiddle = new(0.1f, -0.06f, 0);
     static readonly Curve Beat = new((0, 0), (0.1f, 1), (0.24f, 0.15f), (0.34f, 0.6f), (0.6f, 0));
     static readonly Mesh BodyMesh = Month.Growing(BabyBody.Sculpt), HairMesh = Month.Growing(BabyHair.Sculpt),
         RibbonMesh = Month.Growing(BabyHair.TieRibbon);
@@ -20,12 +20,13 @@ public sealed class Baby : Component
     readonly Node figure, heart;
     readonly MeshView features, irises, hair, ribbon;
 
-    // A second coat over the see-through skin, so that the baby keeps its face and outline at its faintest.
+    // A glowing coat over the see-through skin, so that the baby keeps its face and outline at its faintest.
     readonly Material veil = NewSkin();
     float age, untilPeek = NapSeconds, eyesOpen;
 
     Baby(Node root)
     {
+        (veil.Emission, veil.HidesOwnInside) = (0x907060, false);
         figure = root.AddChild("Figure", new(default, Rotations.FromAngles(Recline)));
         heart = figure.AddChild("Heartbeat");
         Body = Part(figure, "Body", BodyMesh, NewSkin());
@@ -111,7 +112,7 @@ public sealed class Baby : Component
     {
         var skin = Body.Material;
         (skin.Colour, hair.Material.Colour, irises.Material.Colour) = (Skin.Faded(skin.Colour.A), Hair, Eyes);
-        (veil.Colour, veil.Texture, veil.HidesOwnInside) = (Skin.Faded(VeilOpacity), skin.Texture, false);
+        (veil.Colour, veil.Texture) = (Skin.Faded(VeilOpacity), skin.Texture);
         Body.Materials.Remove(veil);
         if (skin.Blending != Blending.Opaque) Body.Materials.Add(veil);
         (ribbon.Enabled, ribbon.Material.Colour) = (Ribbon is not null, Ribbon ?? default);

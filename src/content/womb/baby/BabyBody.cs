@@ -43,7 +43,8 @@ sealed class BabyBody(Month month)
     void ShapeTrunk()
     {
         var (spine, girth) = (Trunk(month), 0.62f + 0.38f * month.Plump);
-        var (chest, belly, rump) = (Forming(0.21f, 0.165f * girth), Forming(0.19f, 0.19f * girth), Forming(0.145f, 0.17f * girth));
+        var (chest, belly, rump) =
+            (Forming(0.21f, 0.165f * girth), Forming(0.19f, 0.19f * girth), Forming(0.145f, 0.17f * girth));
         Add(spine[0], chest, spine[1], belly, 0.02f, 30);
         Add(spine[1], belly, spine[2], rump, 0.02f, 30);
 
@@ -57,7 +58,8 @@ sealed class BabyBody(Month month)
     void ShapeArm(int side)
     {
         var shoulder = new Vector3(side * Forming(0.185f, 0.085f + 0.06f * month.Plump), Forming(-0.06f, 0.025f), 0.01f);
-        var (wrist, along) = Limb(shoulder, month.Wrists.On(side), 0.165f, new(side * 0.55f, -1, -0.2f), (0.066f, 0.058f, 0.042f));
+        var (wrist, along) =
+            Limb(shoulder, month.Wrists.On(side), 0.165f, new(side * 0.55f, -1, -0.2f), (0.066f, 0.058f, 0.042f));
 
         // The hand's axes: Z along the fingers, Y out of its back.
         var hand = new Pose(wrist, Rotations.Facing(along + new Vector3(-side * 0.15f, 0.3f, 0), new(side, 0.25f, 0)));
@@ -85,11 +87,13 @@ sealed class BabyBody(Month month)
         var foot = new Pose(ankle, Rotations.Facing(Rotations.FromAngles(-68, 0, 0).Turn(along with { X = 0 }), -along));
         var size = Extremity;
         foreach (var edge in Both.Sides)
-            Add(At(edge * 0.004f, -0.03f, -0.008f), 0.042f * size, At(edge * 0.02f, -0.036f, 0.082f), 0.031f * size, Crease * 1.5f, 14);
+            Add(At(edge * 0.004f, -0.03f, -0.008f), 0.042f * size, At(edge * 0.02f, -0.036f, 0.082f), 0.031f * size,
+                Crease * 1.5f, 14);
         for (var toe = 0; toe < 5; toe++)
         {
             var (x, z) = (side * (toe * 0.0195f - (toe == 0 ? 0.039f : 0.033f)), 0.098f - 0.0012f * toe * toe);
-            Digit(At(x * 0.9f, -0.036f, z), At(x, -0.038f, z + 0.024f * month.Formed), (toe == 0 ? 0.0175f : 0.012f) * size, 0.7f);
+            Digit(At(x * 0.9f, -0.036f, z), At(x, -0.038f, z + 0.024f * month.Formed), (toe == 0 ? 0.0175f : 0.012f) * size,
+                0.7f);
         }
 
         Vector3 At(float x, float y, float z) => foot.Point(new Vector3(x, y, z) * size);
@@ -98,7 +102,8 @@ sealed class BabyBody(Month month)
     float Extremity => month.Reach * (0.6f + 0.4f * month.Plump) + 0.2f * (1 - month.Reach);
 
     /// <summary>Two bones of one length, whose joint points the way of <paramref name="bend"/>.</summary>
-    (Vector3 End, Vector3 Along) Limb(Vector3 root, Vector3 span, float bone, Vector3 bend, (float Root, float Joint, float End) radii)
+    (Vector3 End, Vector3 Along) Limb(Vector3 root, Vector3 span, float bone, Vector3 bend,
+        (float Root, float Joint, float End) radii)
     {
         var aside = (bend - span.Direction() * Vector3.Dot(bend, span.Direction())).Direction();
         var joint = root + (span / 2 + aside * MathF.Sqrt(MathF.Max(bone * bone - span.LengthSquared() / 4, 0))) * month.Reach;
@@ -119,7 +124,8 @@ sealed class BabyBody(Month month)
     }
 
     void Cover(Sculpture sculpture, Lump lump) =>
-        sculpture.Sheet(lump.Sides, lump.Sides > 10 ? lump.Sides * 3 / 4 : lump.Sides, lump.At, spot => Eased(spot.Position, lump.Melt, lump.Blush * spot.V));
+        sculpture.Sheet(lump.Sides, lump.Sides > 10 ? lump.Sides * 3 / 4 : lump.Sides, lump.At,
+            spot => Eased(spot.Position, lump.Melt, lump.Blush * spot.V));
 
     // What lies deep inside another lump stays there, out of sight.
     Coat Eased(Vector3 point, float melt, float blush)
@@ -127,7 +133,11 @@ sealed class BabyBody(Month month)
         var (depth, normal) = (-clay.Distance(point), clay.Normal(point, Grain));
         var shift = normal * depth * Maths.SmoothStep(melt + Crease, melt / 3, depth);
         var room = clay.Distance(point + shift + normal * ShadeReach) / ShadeReach;
-        return new(Colour.White, Uv: new(blush, 0), Openness: float.Lerp(0.66f, 1, Maths.Clamp01(room))) { Normal = normal, Shift = shift };
+        return new(Colour.White, Uv: new(blush, 0), Openness: float.Lerp(0.66f, 1, Maths.Clamp01(room)))
+        {
+            Normal = normal,
+            Shift = shift,
+        };
     }
 
     readonly record struct Lump(Pose Start, float Length, float FromRadius, float ToRadius, float Melt, int Sides, float Blush)
@@ -137,7 +147,8 @@ sealed class BabyBody(Month month)
 
         public Vector3 At(float u, float v)
         {
-            var (along, turn) = (Maths.Fraction(Cap, 1 - Cap, v), (Maths.Fraction(0, Cap, v) + Maths.Fraction(1 - Cap, 1, v)) / 2);
+            var along = Maths.Fraction(Cap, 1 - Cap, v);
+            var turn = (Maths.Fraction(0, Cap, v) + Maths.Fraction(1 - Cap, 1, v)) / 2;
             var outward = new Vector3(Sculpture.Round(u) * float.SinPi(turn), -float.CosPi(turn));
             return Start.Point(Vector3.UnitZ * Length * along + outward * float.Lerp(FromRadius, ToRadius, along));
         }

@@ -21,7 +21,8 @@ sealed class BabyFace(Sculpture sculpture, Month month, bool isPeeking)
     public static Mesh Irises { get; } = AsleepThenPeeking(face => face.AddIrises());
 
     static Mesh AsleepThenPeeking(Action<BabyFace> add) =>
-        Month.Growing((sculpture, month) => add(new(sculpture, month, false)), (sculpture, month) => add(new(sculpture, month, true)));
+        Month.Growing((sculpture, month) => add(new(sculpture, month, false)),
+            (sculpture, month) => add(new(sculpture, month, true)));
 
     void AddIrises()
     {
@@ -33,7 +34,8 @@ sealed class BabyFace(Sculpture sculpture, Month month, bool isPeeking)
     {
         foreach (var side in Both.Sides) AddEye(side);
         var (width, smile) = (0.07f + 0.075f * month.Formed + (isPeeking ? 0.03f : 0), isPeeking ? 0.06f : 0.04f);
-        Band(1, (x, down) => Mouth(x * 0.8f, float.Lerp(0.028f * (Arch(x, 0.8f) - 0.3f * Arch(x * 3, 1)), -0.05f * Arch(x), down) * lids),
+        Band(1, (x, down) => Mouth(x * 0.8f,
+            float.Lerp(0.028f * (Arch(x, 0.8f) - 0.3f * Arch(x * 3, 1)), -0.05f * Arch(x), down) * lids),
             Lips);
         Band(2, (x, down) => Mouth(x, (0.008f - down * (isPeeking ? 0.045f : 0.02f)) * Arch(x, 0.3f)), Parting);
 

@@ -1,6 +1,6 @@
 namespace Mavrelle.Content;
 
-/// <summary>One curl from the start, round which soft locks spread over the months. In greys, for the material to colour.</summary>
+/// <summary>One curl, round which soft locks spread over the months. In greys, for the material to colour.</summary>
 static class BabyHair
 {
     const int Locks = 15;
@@ -21,7 +21,8 @@ static class BabyHair
         sculpture.Egg(head.Point(place.Position), new(0.075f * month.Skull), 12, _ => new(Colour.White));
         foreach (var side in Both.Sides)
             sculpture.Tube(12, 12, t => head.Point(place.Point(new(side * 0.36f * t, 0.03f * t, 0))),
-                t => new Vector2(0.03f + 0.17f * t, 0.07f) * month.Skull * Sculpture.Arch(t * t * t), _ => head.Turned(place.Forward),
+                t => new Vector2(0.03f + 0.17f * t, 0.07f) * month.Skull * Sculpture.Arch(t * t * t),
+                    _ => head.Turned(place.Forward),
                 spot => new(Colour.White, Openness: 0.75f + 0.25f * spot.V));
     }
 
@@ -41,7 +42,8 @@ static class BabyHair
 
         var size = 0.55f + 0.45f * month.Hair;
         sculpture.Tube(8, 26, t => head.Point(Crown.Turn(Vector3.UnitY * 0.97f + Curl.Point(t) * size)),
-            t => new(0.075f * size * month.Skull * Sculpture.Arch(t, 0.8f)), _ => head.Turned(Vector3.UnitX), _ => new(Colour.White));
+            t => new(0.075f * size * month.Skull * Sculpture.Arch(t, 0.8f)), _ => head.Turned(Vector3.UnitX),
+                _ => new(Colour.White));
 
         Vector3 Over(float turn, float share)
         {

@@ -1,6 +1,6 @@
 namespace Mavrelle.Content;
 
-/// <summary>The baby's head in one month: a ball that swells into cheeks, nose and chin. Lengths are in radii of the skull.</summary>
+/// <summary>The head in one month: a ball that swells into cheeks, nose and chin. Lengths are in skull radii.</summary>
 sealed class BabyHead(Month month)
 {
     static readonly Vector3 Cheek = Towards(new(0.54f, -0.52f)), Nose = Towards(new(0, -0.28f)), Chin = Towards(new(0, -0.78f)),

@@ -28,7 +28,7 @@ static class BabyOrgans
             13 * float.CosPi(2 * u) - 5 * float.CosPi(4 * u) - 2 * float.CosPi(6 * u) - float.CosPi(8 * u) + 1);
         var size = float.Lerp(0.0066f, 0.0046f, month.Formed);
         return FacingPlayer.Turn(new Vector3(outline * float.SinPi(v), 8 * float.CosPi(v)) * size);
-    }, _ => new(0xFF2448));
+    }, _ => new(0xE4002C));
 
     static void Brain(Sculpture sculpture, Month month)
     {
@@ -39,7 +39,7 @@ static class BabyOrgans
                 var ring = Sculpture.Round(u) * float.SinPi(v);
                 var outward = new Vector3(float.CosPi(v), ring.X, ring.Y) * (1 + 0.07f * month.Formed * Fold(u, v));
                 return head.Point(new Vector3(side * 0.2f, 0.47f, -0.16f) + outward * new Vector3(0.28f, 0.28f, 0.44f));
-            }, spot => new(Colour.Mix(0xC777C9, 0xF9C4EE, 0.5f + Fold(spot.U, spot.V) / 2)));
+            }, spot => new(Colour.Mix(0xA850C0, 0xF9C4EE, 0.5f + Fold(spot.U, spot.V) / 2)));
 
         static float Fold(float u, float v) => float.SinPi(u * 12 + float.SinPi(v * 6) * 0.6f) * float.SinPi(v);
     }
@@ -58,7 +58,7 @@ static class BabyOrgans
     {
         foreach (var side in Both.Sides)
             sculpture.Egg(FacingPlayer.Turn(new(side * 0.062f, -0.005f, -0.045f)), new(0.042f, 0.078f, 0.032f), 14,
-                _ => new(0x8FD0F2), FacingPlayer * Rotations.FromAngles(0, 0, side * 14));
+                _ => new(0x58B4F0), FacingPlayer * Rotations.FromAngles(0, 0, side * 14));
     }
 
     static void Stomach(Sculpture sculpture, Month month) =>
@@ -70,7 +70,8 @@ static class BabyOrgans
     static void Kidneys(Sculpture sculpture, Month month)
     {
         foreach (var side in Both.Sides)
-            Bean(sculpture, BabyBody.Trunk(month)[1] + FacingPlayer.Turn(new(side * 0.055f, -0.075f, -0.01f)), 0.036f, 90 - side * 90,
+            Bean(sculpture, BabyBody.Trunk(month)[1] + FacingPlayer.Turn(new(side * 0.055f, -0.075f, -0.01f)), 0.036f,
+                90 - side * 90,
                 0xA85AD0);
     }
 
@@ -86,14 +87,15 @@ static class BabyOrgans
     {
         var navel = BabyBody.Trunk(month)[1] + new Vector3(0, 0, 0.13f);
         Vector3[] points = [navel, navel + new Vector3(0.04f, 0, 0.13f), navel + new Vector3(0.24f, 0.02f, 0.2f),
-            Adrift(0.6f, -0.06f, -0.42f), Adrift(0.76f, 0.14f, -0.7f), Adrift(0.82f, 0.44f, -1.1f), Adrift(1.08f, 0.7f, -1.7f),
-            Adrift(1.7f, 0.8f, -2.4f)];
+            Adrift(0.6f, -0.06f, -0.42f), Adrift(0.84f, 0.1f, -0.9f), Adrift(0.8f, 0.42f, -1.55f), Adrift(1.02f, 0.7f, -2.25f),
+            Adrift(1.8f, 0.85f, -2.6f)];
         var line = new Spline([.. points.Select(point => new Vector4(point, 0))]);
         sculpture.Sheet(12, 90, (u, v) =>
         {
             var ring = Sculpture.Round(u + v * v * 3 + v * 3) * (1 + 0.14f * float.CosPi(4 * u)) * (0.024f + 0.016f * v);
             return line.Point(v) + Rotations.Facing(line.Point(v + 0.01f) - line.Point(v - 0.01f)).Turn(new(ring, 0));
-        }, spot => new(Colour.Mix(Colour.Mix(0xE58FA8, 0xFFD0C4, 0.5f + float.CosPi(4 * spot.U) / 2), Womb.Wall, spot.V * 0.9f)));
+        }, spot => new(Colour.Mix(Colour.Mix(0xE58FA8, 0xFFD0C4, 0.5f + float.CosPi(4 * spot.U) / 2), Womb.Wall,
+            spot.V * spot.V * 0.7f)));
 
         Vector3 Adrift(float x, float y, float z) => FacingPlayer.Turn(new(x, y, z)) / month.Size;
     }

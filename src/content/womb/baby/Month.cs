@@ -81,12 +81,12 @@ sealed record Month(float Size, float Skull, float Bow, float Formed, float Reac
     /// <summary>Makes a mesh with a blend shape for each month from each recipe in turn.</summary>
     public static Mesh Growing(params Action<Sculpture, Month>[] recipes) => new(() =>
     {
-        var shapes = recipes.SelectMany(recipe => All.Select(month => (recipe, month))).AsParallel().AsOrdered().Select(job =>
+        var shapes = new Sculpture[recipes.Length * All.Count];
+        Parallel.For(0, shapes.Length, i =>
         {
-            var sculpture = new Sculpture().Within(default, new(job.month.Size));
-            job.recipe(sculpture, job.month);
-            return sculpture;
-        }).ToArray();
+            var month = All[i % All.Count];
+            recipes[i / All.Count](shapes[i] = new Sculpture().Within(default, new(month.Size)), month);
+        });
 
         // Nothing of the last is still folded away, so it knows which way each triangle faces.
         return shapes[^1].ToMesh(shapes);
