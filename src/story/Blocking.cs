@@ -23,6 +23,12 @@ public static class Blocking
 
     public static void Play(this Node person, string state) => person.Require<Animator>().Play(state);
 
+    public static void ShowSeated(this Node person)
+    {
+        person.Show();
+        person.Play(Sitting);
+    }
+
     public static void Walk(this CharacterHolder person, Node from, Node to, Action? arrived = null) =>
         person.Root.Require<MoveDestination>().SetTarget(from, to, arrived);
 

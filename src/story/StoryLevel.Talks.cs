@@ -10,6 +10,13 @@ public abstract partial class StoryLevel
         DialogPlayer.Instance.StartNewDialog(dialog);
     }
 
+    /// <summary>The camera stays on the talk's own point from the first line to the last.</summary>
+    protected static void TalkInOneShot(DialogBase dialog, Action then, float? fieldOfView = null)
+    {
+        DialogCamera.CutTo(dialog.DialogCamPos ?? DialogCamera, fieldOfView);
+        Talk(dialog, then);
+    }
+
     /// <summary>Calls back as each line has been typed, with its speaker and its number.</summary>
     protected static void AfterEachLine(DialogBase dialog, Action<Person, int> handler)
     {

@@ -5,9 +5,6 @@ namespace Mavrelle.Story;
 /// </summary>
 public abstract partial class StoryLevel : Levels_Base
 {
-    /// <summary>The layers of props that are in the hand, and that have been put down.</summary>
-    protected const int HeldLayer = 31, PutDownLayer = 8;
-
     /// <summary>False for a level that finds its place already there.</summary>
     public virtual bool LoadsItsPlaces => true;
 

@@ -5,44 +5,44 @@ public static class StoryOrder
 {
     public static IReadOnlyList<Action<Stage>> Slots { get; } =
     [
-        _ => { }, // 0
-        _ => { }, // 1
-        _ => { }, // 2
-        _ => { }, // 3
+        WakeUp.Set, // 0
+        MorningWash.Set, // 1
+        Pedalling.Set, // 2
+        WakeTheChildren.Set, // 3
         TeaForTwo.Set, // 4
-        _ => { }, // 5
-        _ => { }, // 6
+        OffToWork.Set, // 5
+        OneMore.Set, // 6
         _ => { }, // 7
-        _ => { }, // 8
+        FeelingDizzy.Set, // 8
         CallingDad.Set, // 9
-        _ => { }, // 10
-        _ => { }, // 11
-        _ => { }, // 12
-        _ => { }, // 13
+        FetchTheTest.Set, // 10
+        BringItHome.Set, // 11
+        TheTest.Set, // 12
+        FullDiary.Set, // 13
         _ => { }, // 14
-        _ => { }, // 15
-        _ => { }, // 16
-        _ => { }, // 17
-        _ => { }, // 18
-        _ => { }, // 19
-        _ => { }, // 20
-        _ => { }, // 21
-        _ => { }, // 22
+        TheAppointment.Set, // 15
+        AtReception.Set, // 16
+        MeetTheDoctor.Set, // 17
+        TheScan.Set, // 18
+        TheReport.Set, // 19
+        GoodNews.Set, // 20
+        Vitamins.Set, // 21
+        HomeAgain.Set, // 22
         _ => { }, // 23
         _ => { }, // 24
         _ => { }, // 25
         _ => { }, // 26
-        _ => { }, // 27
+        Breakfast.Set, // 27
         _ => { }, // 28
-        _ => { }, // 29
-        _ => { }, // 30
+        TeaAtDawn.Set, // 29
+        WakeDad.Set, // 30
         _ => { }, // 31
-        _ => { }, // 32
-        _ => { }, // 33
+        DadsWash.Set, // 32
+        DadsClothes.Set, // 33
         _ => { }, // 34
-        _ => { }, // 35
+        WashingUp.Set, // 35
         _ => { }, // 36
-        _ => { }, // 37
+        PartyClothes.Set, // 37
         _ => { }, // 38
         _ => { }, // 39
     ];

@@ -3,7 +3,7 @@ namespace Mavrelle.Content;
 /// <summary>Meshes a model's pieces, darkens their corners and contacts, and drops the faces that are buried.</summary>
 sealed class ShadeBaker(List<Piece> pieces, float reach)
 {
-    const float Darkness = 0.21f, Buried = -0.0015f;
+    const float Darkness = 0.17f, Buried = -0.0015f;
 
     static readonly float[] Probes = [0.18f, 0.5f, 1];
 

@@ -9,6 +9,7 @@ public static class Effects
     static readonly Texture Drop = Artworks.Square(c => c.Dot(50, 50, 46, Colour.White));
     static readonly Texture Paper = Artworks.Square(c => c.Box(22, 6, 56, 88, Colour.White, 10));
     static readonly Texture Star = Artworks.Square(c => c.Star(50, 50, 46, Colour.White));
+    static readonly Texture Heart = Artworks.Square(c => c.Heart(50, 50, 44, Colour.White));
     static readonly Texture Note = Artworks.Square(c => c.Path("M36 76V22L76 12V66M36 76A8 8 0 1 1 36 75M76 66A8 8 0 1 1 76 65", Colour.White, 11));
     static readonly Texture Snore = Artworks.Square(c => c.Words("z", 50, 40, 110, Colour.White));
 
@@ -36,6 +37,9 @@ public static class Effects
 
     public static Node Melody(Node parent) =>
         Emit(parent, new(Note, Coral, Plum, Teal) { PerSecond = 3, Seconds = 2, Speed = 0.2f, Scatter = 0.9f, Size = 0.07f, Spin = 0.3f });
+
+    public static Node Hearts(Node parent) =>
+        Emit(parent, new(Heart, Berry, Coral, Blush) { PerSecond = 5, Seconds = 1.6f, Speed = 0.22f, Scatter = 0.7f, Size = 0.06f, Growth = 2 }, Sounds.Sparkle, loops: false);
 
     public static Node Snoring(Node parent) =>
         Emit(parent, new(Snore, White, Ice) { PerSecond = 0.9f, Seconds = 2.6f, Speed = 0.16f, Scatter = 0.35f, Size = 0.06f, Growth = 2.6f, Spin = 0.15f });

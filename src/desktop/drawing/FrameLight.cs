@@ -3,7 +3,7 @@ namespace Mavrelle.Desktop;
 /// <summary>The camera and the lights of one frame, as the surface shader wants them.</summary>
 sealed class FrameLight
 {
-    const float SunBrightness = 0.46f, LampBrightness = 0.22f, HazeStart = 0.55f;
+    const float SunBrightness = 0.4f, LampBrightness = 0.22f, HazeStart = 0.55f;
 
     readonly Vector4[] lampAt = new Vector4[Shaders.MostLamps];
     readonly Vector3[] lamplight = new Vector3[Shaders.MostLamps];

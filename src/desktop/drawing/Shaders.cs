@@ -43,7 +43,7 @@ static class Shaders
         #ifdef UNLIT
             ambientAlpha = vec4(albedo + rim * edge, own.a);
         #else
-            vec3 around = skylight * (mix(vec3(.56, .46, .43), vec3(.58, .58, .65), n.y * .5 + .5) + edge * .2 + dot(n, toEye) * .15);
+            vec3 around = skylight * (mix(vec3(.62, .52, .47), vec3(.63, .61, .66), n.y * .5 + .5) + edge * .2 + dot(n, toEye) * .15);
             around += sunlight * vec3(.42, .36, .3) * max(-dot(n.xz, sunward.xz) * 1.4, 0); // The sun, bounced back off the room.
             float sunny = smoothstep(0, .85, dot(n, sunward.xyz));
             around += skylight * fill * (dot(n, toEye * .8 + vec3(0, .6, 0)) - .3) * (1 - .85 * sunny);

@@ -5,11 +5,14 @@ public sealed class SmoothLookAt : Component
 {
     public Node? Target { get; set; }
 
+    /// <summary>From the target to the point that is looked at.</summary>
+    public Vector3 Offset { get; init; }
+
     public float Rate { get; init; } = 6;
 
     protected internal override void OnLateUpdate()
     {
         if (Target is { IsDestroyed: false })
-            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position - Node.Position), Maths.Damp(Rate, Game.Clock.Delta));
+            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position + Offset - Node.Position), Maths.Damp(Rate, Game.Clock.Delta));
     }
 }

@@ -17,6 +17,7 @@ public sealed class Bot(Session session)
     [
         new PressingOn(),
         new Driving(),
+        new Pedalling(),
         new FollowingTheMarker(),
     ];
 

@@ -3,13 +3,16 @@ namespace Mavrelle.Playtest;
 /// <summary>Looks at the game as a player does, and complains of whatever would leave one lost.</summary>
 sealed class Critic
 {
-    const float LongestDark = 10, CameraClearance = 0.03f;
+    const float Dark = 0.7f, LongestDark = 10, CameraClearance = 0.03f;
 
     // The share of the picture, from its foot, that the dialog panel takes, and the margin in which a face counts as cut off.
     const float PanelShare = 0.3f, Margin = 0.06f;
 
     readonly List<Collider> near = [];
     float darkFor;
+
+    public static bool IsDark => Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > Dark
+        || Game.All<ScreenFade>().ToList().Exists(fade => fade.Cover.Tint.A > Dark);
 
     public static void CheckSpeaker()
     {
@@ -29,11 +32,9 @@ sealed class Critic
     public void Look(float secondsSinceLast)
     {
         if (Live<ReferenceManager>.Instance is not { } registry || registry._GameManager.IsLevelComplete) return;
-        var isDark = Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > 0.9f
-            || (registry.FadeEffect.IsActive && registry.FadeEffect.Require<ScreenFade>().Cover.Tint.A > 0.9f);
-        darkFor = isDark && !Game.Scenes.IsChanging ? darkFor + secondsSinceLast : 0;
+        darkFor = IsDark && !Game.Scenes.IsChanging ? darkFor + secondsSinceLast : 0;
         if (darkFor > LongestDark) throw new LostException("The screen stays dark.");
-        if (!isDark) CheckCamera(Camera.Drawing!);
+        if (!IsDark) CheckCamera(Camera.Drawing!);
         CheckControls();
     }
 

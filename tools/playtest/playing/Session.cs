@@ -74,7 +74,7 @@ public sealed class Session : IDisposable
     /// <summary>Keeps a picture of this step, if pictures are being kept.</summary>
     public void Snap()
     {
-        if (Album is not null && Record.Slot >= 0) window?.Draw(Album.NextPicture(Record.Slot));
+        if (Album is not null && Record.Slot >= 0 && !Critic.IsDark) window?.Draw(Album.NextPicture(Record.Slot));
     }
 
     public void Dispose()

@@ -32,6 +32,7 @@ sealed class FollowingTheMarker : ISkill
             if (canWalk && !(isThing && IsInReach(target, point))) Walk(bot, way[0]);
             else if (Aim(bot, point) && Registry._GameManager._raycastHit?.Node == target)
             {
+                bot.Session.Wait(0.3f);
                 bot.Session.Snap();
                 Use(bot, target);
                 break;

@@ -45,7 +45,7 @@ public sealed class Gestures
 
         rig = Rig("Washing up");
         (WashDish_ik_Anim, Wask_ik_Obj_Anim, Sponge_Ik_Obj_Anim) = (rig.Root, rig.AddHolder("Plate"), rig.AddHolder("Sponge"));
-        rig.Perform(Washing.PlateSeconds, Washing.Plate, Washing.CleanAt);
+        rig.Perform(Washing.PlateSeconds, Washing.Plate, Washing.CleanAt, Washing.PlateSeconds);
 
         rig = Rig("Pouring");
         (ElectricKettlePouringAnim_IK, DummyKettle) = (rig.Root, new Pouring(rig).Kettle);

@@ -56,6 +56,7 @@ public static class WallThings
 
     public static void WallShelf(this Sculptor m, float y, float width, Action<Sculptor> things)
     {
+        m = m.In(Finish.Plaster);
         m.Box(new(0, y - 0.018f, 0.11f), new(width, 0.036f, 0.22f), 0.012f, Oak);
         things(m.At(0, y, 0.11f));
     }

@@ -13,6 +13,8 @@ public static class DoctorsRoom
 
     public static readonly Pose MotherSeat = Desk.Moved(-0.45f, 0, 1).Turned(172), FatherSeat = Desk.Moved(0.45f, 0, 1).Turned(188);
 
+    public static readonly Pose Inside = Hospital.ToDoctor.Pose.Moved(0.3f, 0, 1.4f);
+
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Peach), m =>
     {
         m.At(Desk).At(0, 0, 0.4f).Rug(2.6f, 2.8f, Sage, Cream);

@@ -48,9 +48,9 @@ public static class Reception
         m.Slab(new(0, 0, 0.18f), new(2.5f, DeskHeight - 0.04f, 0.3f), 0.1f, Teal);
         m.Slab(new(0, DeskHeight - 0.05f, 0), new(2.6f, 0.05f, 0.72f), 0.024f, Oak);
         m.At(0, 0.36f, 0.33f).Cross(0.3f, White);
-        m.At(0.72f, DeskHeight, -0.05f, 205).Monitor(0.4f, ClinicThings.Pulse);
-        m.At(-1.05f, DeskHeight, 0.1f).SmallPlant(Coral);
-        m.Lathe(new(-0.6f, DeskHeight, 0.2f), Mustard, (0.045f, 0), (0.04f, 0.025f), (0.008f, 0.045f), (0, 0.06f));
+        m.At(-0.72f, DeskHeight, -0.05f, 155).Monitor(0.4f, ClinicThings.Pulse);
+        m.At(-1.12f, DeskHeight, 0.1f).SmallPlant(Coral);
+        m.Lathe(new(0.95f, DeskHeight, 0.2f), Mustard, (0.045f, 0), (0.04f, 0.025f), (0.008f, 0.045f), (0, 0.06f));
         m.Slab(new(-0.1f, DeskHeight, -0.12f), new(0.34f, 0.015f, 0.24f), 0.006f, White);
     }
 }

@@ -1,0 +1,21 @@
+namespace Mavrelle.Content;
+
+static class OneMore
+{
+    public static void Set(Stage stage)
+    {
+        stage.Begin("one-more");
+        var sun = stage.Set.Lights.Day.Require<Sun>();
+        (sun.Colour, sun.Strength) = (0xFFC490, 0.8f);
+        var (onFather, onMother) = (Shots.On(Cast.Father.Seated(LivingRoom.SofaLeft), -30), Shots.On(Cast.Mother.Seated(LivingRoom.SofaRight), 30));
+        stage.Start(LivingRoom.Sofa.Moved(0, 0, 2.4f).Turned(180));
+
+        stage.Play(Stage.AtHome, new Level_01
+        {
+            FatherSitPos = stage.Mark(LivingRoom.SofaLeft),
+            MotherSitPos = stage.Mark(LivingRoom.SofaRight),
+            IntroDialog = stage.Talk(onMother, givesPlayerBack: false),
+            Camtarget = [stage.Mark(onFather), stage.Mark(onMother)],
+        });
+    }
+}

@@ -1,0 +1,31 @@
+namespace Mavrelle.Content;
+
+static class TheTest
+{
+    public static void Set(Stage stage)
+    {
+        const int newsLine = 2, joyLine = 3;
+        stage.Begin("the-test");
+        stage.Start(new(-0.9f, 0, -5.2f, -20));
+        stage.Set.Props.Magazine.Hide();
+        Pose mother = new(-7.9f, 0, 2.3f, 55), father = new(-7.9f, 0, 3.2f, 125);
+        var camera = stage.Camera(Scenery.OnWashroomDoor, 45);
+        camera.Add(new SmoothLookAt { Offset = new(0, -0.3f, 0) });
+        var talk = stage.Talk(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 90, 20, 1.38f));
+
+        var level = stage.Play(Stage.AtHome, new Level_05_PragnenctTest
+        {
+            FatherSitPos = stage.Mark(LivingRoom.SofaLeft),
+            StripPlacedPos = stage.Mark(LivingRoom.TableTop.Turned(15)),
+            WashroomStandingPos = stage.Mark(Washrooms.Inside),
+            WashroomStandingPos_02 = stage.Mark(Washrooms.Inside),
+            FatherSitPos_02 = stage.Mark(HouseDoors.Parents.Pose.Moved(0, 0, 0.4f)),
+            FatherSitPos_03 = stage.Mark(father),
+            MotherAi_target = stage.Mark(mother),
+            CutsceneCam = camera,
+            IntroDialog = talk,
+        });
+        talk.Dialogs[newsLine].DialogEvent.Bind(() => level.PlayAnim(0));
+        talk.Dialogs[joyLine].DialogEvent.Bind(() => level.PlayAnim(1));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Mavrelle.Story;
+
+/// <summary>The drive home. It stops the car at the start, so only the car's rule for its slot lets it move.</summary>
+public sealed class PharmacyToHome : DriveLevel
+{
+    public required Node MotherSittingPos { get; init; }
+    public required Node PlayerPos { get; init; }
+    public required Node CarTriggablePos { get; init; }
+    public required Node HouseTriggablePos { get; init; }
+    public required Node MotherStandingPos { get; init; }
+    public required Node Mothertarget { get; init; }
+    public required Node PlayerInHouse { get; init; }
+    public required Node MotherInHouse { get; init; }
+
+    protected override void SetUp()
+    {
+        _Car.StopTrieMovement();
+        Lights.ActivateCity();
+        ShowFirstObjective();
+        Registry.Player.LocalScale = Registry.FPS_ScaleInHosAndCity;
+        PutPlayerAt(PlayerPos);
+        _Car.root.Copy_Transform(CarStandingPos);
+        mother.Pose(MotherSittingPos, Blocking.Sitting);
+        WhenReached(CarTriggablePos, InTheCar);
+    }
+
+    void InTheCar()
+    {
+        Controls.DisablePlayer();
+        mother.Root.Hide();
+        After(0.2f, GetInCar);
+    }
+
+    void GetInCar()
+    {
+        BoardWithMother(_Car.PharmacyToHome_, () => Park(DialogCamera, CarComp));
+        _Car.StartDriving();
+        NextObjectiveUpdate();
+    }
+
+    void CarComp()
+    {
+        mother.Root.Copy_Transform(MotherStandingPos);
+        mother.Walk(MotherStandingPos, Mothertarget);
+        WhenReached(HouseTriggablePos, GetInHouse);
+    }
+
+    void GetInHouse()
+    {
+        FadeToBlack();
+        After(1.3f, () =>
+        {
+            Lights.Activate_House();
+            mother.StopWalking();
+            After(2, FadeOut);
+        });
+    }
+
+    void FadeOut()
+    {
+        Hud.FadeOut();
+        Controls.ActivatePlayer();
+        PutPlayerAt(PlayerInHouse);
+        mother.Pose(MotherInHouse, Blocking.Idle);
+        Lights.MotherMaterialWhenInhos();
+        After(2, () => SetLevelComplete(1));
+        HideFadeAfter(1.5f);
+    }
+}
