@@ -25,6 +25,8 @@ public sealed class CoinManager : Component
 
     static UI_Handler Hud => Live<UI_Handler>.Required;
 
+    public static bool Covers(int price) => Instance?.TotalCoinsNum >= price;
+
     public void AddCoin(int Numbers, Action? CallBack = null) =>
         Run(SingleCoinForUser(Numbers, CountUpStep, CallBack, CountDelay, CountUpInterval));
 
