@@ -42,6 +42,15 @@ sealed class KitGame : IDisposable
     /// <summary>Starts the whole game at its launch scene. A later start plays on from the same data folder.</summary>
     public KitGame Launch(Action<Preferences>? saved = null) => Begin(SceneList.All, saved);
 
+    /// <summary>Starts the kit in scene 0, and then loads a scene of the test's own in its place.</summary>
+    public KitGame StartIn(SceneRecipe scene)
+    {
+        Begin([new("Kit", KitObjects.AddTo), scene], null).WarmUp();
+        Game.Scenes.Load(scene.Name);
+        Run.Seconds(1);
+        return this;
+    }
+
     /// <summary>Starts the kit alone, in scene 0 with whatever is built there. Scene 1 is empty.</summary>
     public KitGame Start(Action<Scene>? build = null, Action<Preferences>? saved = null) =>
         Begin([new("Kit", KitObjects.AddTo + build), new("Empty", _ => { })], saved);

@@ -14,7 +14,7 @@ public sealed class Model
         var work = new Sculptor();
         describe(work);
         var bounds = work.Pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Solid.Bounds));
-        var baker = new ShadeBaker(work.Pieces, shadeReach ?? MathF.Min(bounds.Size.Length() * 0.12f, 0.45f));
+        var baker = new ShadeBaker(work.Pieces, shadeReach ?? MathF.Min(bounds.Size.Length() * 0.12f, 0.45f), ShadeStrength);
         var patch = MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * PatchSize ? PatchSize : float.PositiveInfinity;
         var groups = work.Pieces.Where(piece => piece.Mesh is not null)
             .GroupBy(piece => (piece.Finish, piece.Finish == Finish.Clay ? Vector3.Round(piece.Pose.Position.Flat() / patch) : default));
@@ -24,13 +24,19 @@ public sealed class Model
     /// <summary>The bulk of a large model is meshed in patches of this size, so that what is out of sight is not drawn.</summary>
     public float PatchSize { get; init; } = 2;
 
+    /// <summary>Less than 1 suits coarse faces, across the whole of which the shade of one corner would smear.</summary>
+    public float ShadeStrength { get; init; } = 1;
+
+    /// <summary>The <see cref="Material.Fill"/> of its surfaces.</summary>
+    public float Fill { get; init; }
+
     public Bounds Bounds => described.Value.Bounds;
 
     /// <summary>Puts the model on an object, with materials of its own, and returns that object.</summary>
     public Node AddTo(Node node, ShadowCasting shadow = ShadowCasting.Still)
     {
         foreach (var (finish, mesh) in described.Value.Meshes)
-            node.Add(new MeshView(mesh, finish.NewMaterial()) { Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
+            node.Add(new MeshView(mesh, finish.NewMaterial(Fill)) { Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
         foreach (var (box, layer) in described.Value.Work.Obstacles)
             node.AddChild(new Node("Obstacle") { LocalPose = box.Pose, Layer = layer }).Add(new BoxCollider { Size = box.Half * 2 });
         return node;

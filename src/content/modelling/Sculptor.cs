@@ -22,10 +22,8 @@ public sealed record Sculptor
     /// <summary>How finely flat faces are cut to hold baked shade.</summary>
     public float Cell { get; init; } = 0.24f;
 
-    /// <summary>The sides of round things, in place of as many as their size deserves.</summary>
+    /// <summary>The sides of round things, in place of as many as their size deserves. With eight or fewer, boxes are coarse too.</summary>
     public int? Sides { get; init; }
-
-    public Vector3 Origin => Pose.Position;
 
     Pose Pose { get; init; } = Pose.Origin;
 
@@ -62,7 +60,7 @@ public sealed record Sculptor
     }
 
     public void Box(Vector3 centre, Vector3 size, float radius, Colour colour) =>
-        Add(mesh => mesh.Box(size, radius, colour, Cell / Scale), centre, size / 2, radius, isExact: true);
+        Add(mesh => mesh.Box(size, radius, colour, Cell / Scale, Sides <= 8), centre, size / 2, radius, isExact: true);
 
     /// <summary>A box given by the middle of its underside.</summary>
     public void Slab(Vector3 foot, Vector3 size, float radius, Colour colour) => Box(foot + Vector3.UnitY * size.Y / 2, size, radius, colour);

@@ -1,7 +1,7 @@
 namespace Mavrelle.Content;
 
 /// <summary>Meshes a model's pieces, darkens their corners and contacts, and drops the faces that are buried.</summary>
-sealed class ShadeBaker(List<Piece> pieces, float reach)
+sealed class ShadeBaker(List<Piece> pieces, float reach, float strength)
 {
     const float Darkness = 0.17f, Buried = -0.0015f;
 
@@ -48,6 +48,6 @@ sealed class ShadeBaker(List<Piece> pieces, float reach)
             foreach (var other in near) nearest = MathF.Min(nearest, other.Solid.DistanceTo(vertex.Position + vertex.Normal * length, out _));
             blocked += 1 - MathF.Max(nearest, 0) / length;
         }
-        return 1 - Darkness * blocked;
+        return 1 - Darkness * strength * blocked;
     }
 }

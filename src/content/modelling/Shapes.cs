@@ -4,7 +4,8 @@ namespace Mavrelle.Content;
 public static class Shapes
 {
     /// <param name="cell">Flat faces are cut this fine, to hold baked shade.</param>
-    public static void Box(this MeshBuilder mesh, Vector3 size, float radius, Colour colour, float cell)
+    /// <param name="isCoarse">Even broad edges are only bevelled, and left to the light to round.</param>
+    public static void Box(this MeshBuilder mesh, Vector3 size, float radius, Colour colour, float cell, bool isCoarse = false)
     {
         var half = size / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -13,7 +14,7 @@ public static class Shapes
         {
             var (axis, side) = (face / 2, face % 2 * 2 - 1);
             var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
-            var (us, vs) = (Cuts(core[u], radius, cell), Cuts(core[v], radius, cell));
+            var (us, vs) = (Cuts(core[u], radius, cell, isCoarse), Cuts(core[v], radius, cell, isCoarse));
             mesh.Grid(us.Length, vs.Length, (i, j) =>
             {
                 var onFace = Vector3.Zero.WithElement(axis, side * half[axis]).WithElement(u, us[i]).WithElement(v, vs[j]);
@@ -101,7 +102,7 @@ public static class Shapes
 
     static int SidesFor(float radius) => radius switch { < 0.012f => 6, < 0.028f => 8, < 0.12f => 12, < 0.3f => 14, _ => 20 };
 
-    static float[] Cuts(float core, float radius, float cell)
+    static float[] Cuts(float core, float radius, float cell, bool isCoarse = false)
     {
         var steps = Math.Max(1, (int)(2 * core / cell));
         var flat = Enumerable.Range(0, steps + 1).Select(i => -core + 2 * core * i / steps);
@@ -109,7 +110,7 @@ public static class Shapes
         return radius switch
         {
             0 => [.. flat],
-            < 0.04f => [-edge, .. flat, edge],
+            _ when isCoarse || radius < 0.04f => [-edge, .. flat, edge],
             _ => [-edge, -shoulder, .. flat, shoulder, edge],
         };
     }

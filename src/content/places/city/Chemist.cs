@@ -11,8 +11,10 @@ public static class Chemist
 
     static readonly Pose Site = TownPlan.Pharmacy;
 
+    static readonly Doorway[] Windows = [.. Both.Sides.Select(side => new Doorway(Site.Before(side * 2.55f, Front).Turned(180), 2.1f))];
+
     public static readonly RoomPlan Plan = new("Pharmacy", Site.Position.X - Width / 2, Site.Position.X + Width / 2, -Front - Depth, -Front,
-        new Doorway(Site.Before(0, Front), 2));
+        [new(Site.Before(0, Front), 2), .. Windows]);
 
     public static readonly Pose Counter = Plan.South(Site.Position.X, 1.9f), CounterTop = Counter.Moved(0, CounterHeight, 0.08f);
 
@@ -22,12 +24,12 @@ public static class Chemist
 
     internal static readonly Model Model = new(m =>
     {
-        RoomShell.Build(m, Plan, new(Patterns.Chequers, Mint, Finish.Plaster, White) { Dado = (Patterns.Tiles, Mint, 1.1f) });
-        Inside(m);
-        Outside(m.At(Site.Before(0, Front - RoomPlan.HalfWall).Turned(180)).In(Finish.Plaster) with { Cell = 2 });
-        m.At(Stall).Stand(s => s.FlowerStall());
+        RoomShell.Build(m with { Cell = 0.5f }, Plan, new(Patterns.Chequers, Mint, Finish.Plaster, Cream) { Dado = (Patterns.Tiles, Mint, 1.1f) });
+        Inside(m with { Cell = 0.6f });
+        ChemistFront.Build(m, Site.Before(0, Front - 0.12f).Turned(180), Plan, Windows);
+        (m with { Cell = 0.7f }).At(Stall).Stand(s => s.FlowerStall());
     }, shadeReach: 0.45f)
-    { PatchSize = 4 };
+    { PatchSize = 4, ShadeStrength = 0.6f, Fill = 0.25f };
 
     static void Inside(Sculptor m)
     {
@@ -42,30 +44,21 @@ public static class Chemist
 
         var x = Site.Position.X;
         foreach (var (i, wall) in new[] { Plan.South(x - 1.2f), Plan.South(x), Plan.South(x + 1.2f), Plan.West(-10), Plan.West(-11.2f), Plan.East(-10), Plan.East(-11.2f) }.Index())
-            m.At(wall).Stand(s => s.Shelves(1.1f, 5, White, (shelf, row) => shelf.Medicines(i + row * 2)));
-        m.At(Plan.South(x)).Signboard(2.38f, 2, Artworks.Sign("Prescriptions", White, Teal), Teal);
+            (m with { Cell = 2 }).At(wall).Stand(s => s.Shelves(1.1f, 5, White, (shelf, row) => Stock(shelf, i * 3 + row * 5)));
+        m.At(Plan.South(x)).Signboard(2.38f, 2, CityArt.Sign("counter", White, Teal), Teal);
         m.At(Plan.South(x + 2.8f)).Framed(0, 1.7f, 0.8f, ClinicThings.Apple, Teal);
         m.At(Plan.South(x - 2.8f)).Framed(0, 1.7f, 0.8f, ClinicThings.Stork, Teal);
-        foreach (var side in Both.Sides)
-        {
-            m.At(Plan.North(x + side * 2.5f)).Window(1.6f);
-            m.At(Plan.North(x + side * 3.4f, 0.5f)).Plant(Teal);
-        }
+        m.At(Plan.East(-12.8f, 0.45f)).Plant(Terracotta);
+        m.At(Plan.West(-12.8f)).WallClock(2, Teal);
+        for (var i = 0; i < 2; i++) m.At(Plan.West(-8.1f - i * 0.62f, 0.35f)).Stand(s => s.Chair(Oak, Coral));
+        m.At(Plan.North(x, 2.1f)).Rug(1.8f, 2.8f, Teal, Cream);
     }
 
-    static void Outside(Sculptor m)
+    // The full rows are painted; a few real packets before them give the shelf its depth.
+    static void Stock(Sculptor shelf, int mix)
     {
-        m.Storeys(Width + 0.3f, 2, Mint, from: RoomPlan.Height + 0.05f, depth: Depth + 0.2f);
-        foreach (var side in Both.Sides)
-        {
-            m.Flat(new(side * 2.575f, 1.4f, 0), new(3.15f, 2.8f), Mint);
-            m.At(side * (Width / 2 + 0.15f), 1.4f, -Depth / 2, side * 90).Flat(default, new(Depth, 2.8f), Mint);
-            m.At(side * 2.5f, 1.55f, 0).Casement(2, 1.3f);
-            m.Slab(new(side * 1.04f, 0, -0.02f), new(0.12f, 2.15f, 0.12f), 0.02f, White);
-            m.At(side * 3.2f, 3.3f, 0.1f).Cross(0.8f, Leaf);
-        }
-        m.Flat(new(0, 2.45f, 0), new(2, 0.7f), Mint);
-        m.At(0, 2.55f, 0).Awning(3.4f, Teal);
-        m.Signboard(3.3f, 4.2f, Artworks.Sign("Pharmacy", White, Teal), Teal);
+        shelf.Picture(new(0, 0.16f, -0.02f), new(1.06f, 0.32f), CityArt.Remedies);
+        for (var i = 0; i < 3; i++)
+            shelf.Slab(new(mix % 4 * 0.18f - 0.42f + i * 0.13f, 0, 0.07f), new(0.11f, 0.1f + mix % 3 * 0.03f, 0.07f), 0, Bright(mix).Lighter(0.2f));
     }
 }

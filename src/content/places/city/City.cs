@@ -1,94 +1,59 @@
-using static Mavrelle.Content.Palette;
+using static Mavrelle.Content.Houses;
+using static Mavrelle.Content.Shops;
 using static Mavrelle.Content.TownPlan;
 
 namespace Mavrelle.Content;
 
+/// <summary>The town. Its plots stand shoulder to shoulder round the ring road, and so they are also its bounds.</summary>
 public static class City
 {
     /// <summary>How far the two front doors are from the middle of the road.</summary>
     public const float HomeDoor = 11, ClinicDoor = 12;
 
-    // The player is kept this near to whichever building the story has come to.
-    const float PenHalfWidth = 13, PenDepth = 15;
-
-    static readonly Model Town = new(work =>
-    {
-        var m = work with { Cell = 4 };
-        Streets.Build(m);
-        HomeFront(m.At(Home.Before(0, HomeDoor).Turned(180)));
-        ClinicFront(m.At(Clinic.Before(0, ClinicDoor).Turned(180)));
-        foreach (var site in new[] { Home, Pharmacy, Clinic }) Pen(m.At(site));
-        foreach (var side in Both.Sides)
-        {
-            m.At(Pharmacy.Before(side * 7.5f, 9)).Tree(side + 3);
-            m.At(Pharmacy.Before(side * 6.5f, 6.6f).Turned(180)).Stand(s => s.Bench());
-        }
-    }, shadeReach: 0.5f)
-    { PatchSize = 24 };
-
     public static void AddTo(Node parent)
     {
-        Town.AddTo(parent.AddChild("Town"));
+        Ground.Model.AddTo(parent.AddChild("Ground"));
         Chemist.Model.AddTo(parent.AddChild("Pharmacy"));
+        Park.Model.AddTo(parent.AddChild("Park", new((Middle + East) / 2, 0, North / 2)));
+        OuterRing(parent);
+        Neighbourhood(parent);
+        Kerbside.AddTo(parent);
+        PassingCar.AddAll(parent);
         parent.AddChild("Sky").Add<Heavens>();
-        for (var i = 0; i < 3; i++) CarModel.Passing(i).Loose(parent, "Passing car").Add(new Traffic(Clockwise, i / 3f));
     }
 
-    static void Pen(Sculptor m)
+    // The east and west rows fit exactly between the other two, which run on past the corners.
+    static void OuterRing(Node town)
     {
-        foreach (var side in Both.Sides) m.Block(new(side * PenHalfWidth, 1, -PenDepth / 2), new(1, 2, PenDepth + 2 * HalfRoad), Layers.Default, shades: false);
-        foreach (var z in new[] { HalfRoad, -PenDepth }) m.Block(new(0, 1, z), new(2 * PenHalfWidth, 2, 1), Layers.Default, shades: false);
+        Around(town, Home, HomeFront.Lot, [Bluebell, Primrose, Rose, Fern, TallPeach, Toys, TallMint, Books], [Fern, Rose]);
+        Around(town, Pharmacy, ChemistFront.Square, [Bakery, Clothes, TallLilac, Grocer, Cafe, TallMint, Ices, TallPeach, Books], [Toys, TallPeach, Cafe, TallLilac]);
+        Around(town, Clinic, ClinicFront.Lot, [Primrose, Grocer], [Fern, Bakery]);
+        Row(town, new(West - Frontage, 0, North + Frontage, 90), 1, [Primrose, Bluebell, Fern, Rose, TallMint, Ices]);
     }
 
-    static void HomeFront(Sculptor m)
+    static void Neighbourhood(Node town)
     {
-        var garden = HomeDoor - HalfRoad - Pavement;
-        m.At(0, 0, -1).Stand(s => s.Slab(default, new(9, 3, 1.9f), 0, Peach));
-        m.Cottage(0, Teal);
-        m.In(Patterns.Paving).Mat(new(0, 0.01f, garden / 2), new(2.2f, garden), Cream);
-        m.Slab(new(0, 0, 0.5f), new(1, 0.03f, 0.6f), 0.01f, Mustard);
-        foreach (var side in Both.Sides)
+        Lot[][] sides = [[Rose, Primrose], [Clothes, TallMint, Cafe], [Ices, Books, Toys], [Fern, Bluebell]];
+        const float half = North / 2 - Frontage;
+        foreach (var (i, lots) in sides.Index()) Row(town, new Pose((West + Middle) / 2, 0, North / 2, i * 90).Moved(-half, 0, half), 1, lots);
+    }
+
+    /// <summary>A plot that the family visits, with its neighbours to its own left and right, nearest first.</summary>
+    static void Around(Node town, Pose site, Lot visited, Lot[] left, Lot[] right)
+    {
+        var front = site.Moved(0, 0, -Frontage);
+        visited.Place(town, front);
+        Row(town, front.Moved(-visited.Width / 2, 0, 0), -1, left);
+        Row(town, front.Moved(visited.Width / 2, 0, 0), 1, right);
+    }
+
+    /// <summary>Lays plots side by side from a corner that faces the street: to its right for 1, to its left for -1.</summary>
+    static void Row(Node town, Pose corner, int side, Lot[] lots)
+    {
+        foreach (var lot in lots)
         {
-            m.At(side * 4.4f, 0, garden - 0.1f).Stand(s => s.Fence(6));
-            m.At(side * 6.6f, 0, 1).Tree(side + 3);
-            m.At(side * 2.2f, 0, 2.6f).Stand(s => s.Bush(side + 1));
-            m.At(side * 4, 0, 1.2f).Stand(s => s.Bush(side + 5));
+            lot.Place(town, corner.Moved(side * lot.Width / 2, 0, 0));
+            corner = corner.Moved(side * lot.Width, 0, 0);
         }
-        m.Tube(0.04f, White, new(1.7f, 0, garden + 0.1f), new(1.7f, 1, garden + 0.1f));
-        m.Slab(new(1.7f, 1, garden + 0.1f), new(0.26f, 0.26f, 0.42f), 0.1f, Coral);
-    }
-
-    static void ClinicFront(Sculptor m)
-    {
-        var forecourt = ClinicDoor - HalfRoad - Pavement;
-        m.Stand(s => s.Storeys(20, 3, White, depth: 10));
-        m.In(Patterns.Paving).Mat(new(0, 0.01f, forecourt / 2), new(7, forecourt), Cream);
-        m.At(0, 1.2f, 0).Casement(3, 2.4f);
-        m.Slab(new(0, 2.7f, 1.2f), new(6.4f, 0.3f, 2.6f), 0.12f, Teal);
-        m.At(0, 0, 2.4f).Signboard(3.45f, 4.4f, Artworks.Sign("Willow Clinic", White, Teal), Teal);
-        m.At(0, 11, -0.5f).Cross(2.2f, Teal);
-        foreach (var side in Both.Sides)
-        {
-            m.Stand(s => s.Drum(new(side * 2.8f, 0, 2.1f), 0.16f, 2.7f, White));
-            m.At(side * 5, 1.7f, 0).Casement(2, 1.5f);
-            m.At(side * 8, 1.7f, 0).Casement(2, 1.5f);
-            m.At(side * 6.8f, 0, forecourt - 0.5f).Stand(s => s.Hedge(6));
-            m.At(side * 8.5f, 0, 2.4f).Tree(4);
-            m.At(side * 4.8f, 0, 1).Stand(s => s.Bench());
-        }
-    }
-}
-
-/// <summary>Drives round and round a route.</summary>
-sealed class Traffic(Route route, float share) : Component
-{
-    const float Speed = 7;
-
-    float distance = share * route.Length;
-
-    protected override void OnUpdate()
-    {
-        distance = (distance + Speed * Game.Clock.Delta) % route.Length;
-        Node.Pose = route.At(distance);
     }
 }

@@ -9,6 +9,9 @@ public static class TownPlan
     public const float West = 200, Middle = 250, East = 300, South = 0, North = 50;
     public const float HalfRoad = 3.8f, Pavement = 3.2f, RoadLevel = -0.08f, Lane = 2.2f;
 
+    /// <summary>From the middle of a road to the plots along it, and the length of a road between the plots on its corners.</summary>
+    public const float Frontage = HalfRoad + Pavement, StretchLength = North - South - 2 * Frontage;
+
     /// <summary>The car's usual top speed, at which each drive takes about 17 seconds.</summary>
     public const float DrivingSpeed = 10.5f;
 
@@ -16,6 +19,13 @@ public static class TownPlan
 
     /// <summary>Each is on the middle of the road, facing away from its building.</summary>
     public static readonly Pose Home = new(West + 20, 0, North, 180), Pharmacy = new(West + 70, 0, South), Clinic = new(East, 0, 25, -90);
+
+    /// <summary>The middle of each road between two junctions, facing along it.</summary>
+    public static readonly IReadOnlyList<Pose> Stretches =
+    [
+        .. new[] { West, Middle, East }.Select(x => new Pose(x, 0, North / 2)),
+        .. new[] { South, North }.SelectMany(z => new[] { West, East }.Select(x => new Pose((x + Middle) / 2, 0, z, 90))),
+    ];
 
     static readonly Vector3 NorthWest = Corner(West - Lane, North + Lane), SouthWest = Corner(West - Lane, South - Lane);
     static readonly Vector3 SouthEast = Corner(East + Lane, South - Lane), NorthEast = Corner(East + Lane, North + Lane);

@@ -24,7 +24,7 @@ public sealed record GameplayScreens
     public required SettingsPanel Settings { get; init; }
 
     /// <summary>For the buttons, which are built before the handler that they call.</summary>
-    internal static UI_Handler Handler => ReferenceManager.instance._UI_Handler;
+    internal static UI_Handler Handler => Live<UI_Handler>.Required;
 
     public static GameplayScreens Build(Scene scene)
     {

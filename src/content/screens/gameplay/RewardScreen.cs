@@ -40,7 +40,7 @@ sealed record RewardScreen(Node Panel, Button NoThanks)
             _skipButton = collect,
             Sweep = AddSweep(panel, tray),
         });
-        var noThanks = card.Pressable(words.NoThanks, At.BottomRight(92, 4, 140, 30), new Button())
+        var noThanks = card.Pressable("Skip", At.BottomRight(92, 4, 140, 30), new Button())
             .Does(screen.Skip, Shortcut.Back);
         noThanks.Face!.Node.Text(words.NoThanks, At.Fill(), Theme.SmallSize, Theme.SoftInk);
         return new(panel, noThanks);

@@ -42,6 +42,8 @@ public sealed partial class UI_Handler : Component
 
     public void HideShoppingBtn() => BabyRoomShopping.Node.Hide();
 
+    protected override void OnCreated() => Live<UI_Handler>.Instance = this;
+
     protected override void OnStarted()
     {
         NoThanksBtn.Node.Hide();

@@ -23,7 +23,9 @@ public sealed class CoinManager : Component
 
     public int SingleCoinsNum { get; private set; }
 
-    static UI_Handler Hud => ReferenceManager.instance._UI_Handler;
+    static UI_Handler Hud => Live<UI_Handler>.Required;
+
+    public static bool Covers(int price) => Instance?.TotalCoinsNum >= price;
 
     public void AddCoin(int Numbers, Action? CallBack = null) =>
         Run(SingleCoinForUser(Numbers, CountUpStep, CallBack, CountDelay, CountUpInterval));
@@ -69,7 +71,7 @@ public sealed class CoinManager : Component
     public void SetText() => Hud.CoinText?.Text = $"{SingleCoinsNum}";
 
     /// <summary>What the header's pause button does.</summary>
-    public void Restart() => Live<ReferenceManager>.Instance?._UI_Handler.Pause_Gameplay();
+    public void Restart() => Live<UI_Handler>.Instance?.Pause_Gameplay();
 
     protected override void OnCreated()
     {

@@ -24,7 +24,7 @@ public sealed class UIMoneyMuliplierScreen : Component
 
     public int rewardMoney => (int)(Sweep.Multiplier * levelMoney);
 
-    static UI_Handler Hud => ReferenceManager.instance._UI_Handler;
+    static UI_Handler Hud => Live<UI_Handler>.Required;
 
     public void Enable(bool value)
     {

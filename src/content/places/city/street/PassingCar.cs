@@ -1,0 +1,32 @@
+namespace Mavrelle.Content;
+
+/// <summary>Drives round the town for ever, and waits for the player or for another car in its way.</summary>
+sealed class PassingCar : Component
+{
+    const int Count = 3;
+    const float Cruising = 6, Acceleration = 2.5f, Braking = 9, LookAhead = 7.5f, HalfPath = 1.3f;
+
+    float travelled, speed = Cruising;
+
+    public static void AddAll(Node town)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var start = TownPlan.Clockwise.Length * i / Count;
+            var car = CarModel.Passing(i).Loose(town, "Passing car", TownPlan.Clockwise.At(start));
+            car.Add(new PassingCar { travelled = start });
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var mustWait = Camera.Drawing is { } viewer && IsInTheWay(viewer.Node);
+        foreach (var other in Game.All<PassingCar>()) mustWait |= other != this && IsInTheWay(other.Node);
+
+        speed = Maths.MoveTowards(speed, mustWait ? 0 : Cruising, (mustWait ? Braking : Acceleration) * Game.Clock.Delta);
+        travelled = Maths.Wrap(travelled + speed * Game.Clock.Delta, TownPlan.Clockwise.Length);
+        Node.Pose = TownPlan.Clockwise.At(travelled);
+    }
+
+    bool IsInTheWay(Node other) => Node.ToLocalPoint(other.Position) is { X: > -HalfPath and < HalfPath, Z: > 0 and < LookAhead };
+}

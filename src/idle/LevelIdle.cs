@@ -1,0 +1,88 @@
+namespace Gravina;
+
+/// <summary>The story's side of a growth level: the camera flies in to the sleeping mother, and back out at the end.</summary>
+public sealed class LevelIdle : Levels_Base, IIdleHost
+{
+    const float SecondsBeforeFlightIn = 2, SecondsBeforeFlightOut = 2.5f, FlightSeconds = 3;
+    const float DarkOnWayIn = 4.1f, DarkOnWayOut = 2, RevealSeconds = 4, CompletionDelay = 8;
+
+    public static LevelIdle Current => Level_Manager.Instance.GetCurrLevel().Require<LevelIdle>();
+
+    /// <summary>The growth level before this one, which ends where this one begins.</summary>
+    public LevelIdle? LastLevel { get; init; }
+
+    public DataTo dataFrom { get => LastLevel?.dataTo ?? field; init; } = new();
+
+    public required DataTo dataTo { get; init; }
+
+    /// <summary>For a tester, who may play the levels in any order.</summary>
+    public bool IsSpermLevel { get; init; }
+
+    /// <summary>The hour at which a tester's progress bar starts.</summary>
+    public int TotalElapsedHours { get; init; }
+
+    public required Node MotherSleepingPos { get; init; }
+
+    public required Node Camera { get; init; }
+
+    public required Node CamStartPos { get; init; }
+
+    public required Node CamEndPos { get; init; }
+
+    /// <summary>Its blend shape 0 is put on in full.</summary>
+    public required MeshView FemaleBlendShape { get; init; }
+
+    static ScreenFade Fade => Registry.FadeEffect_Idle.Require<ScreenFade>();
+
+    public void IdleLevelCompleted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, true, () =>
+    {
+        Log.Info("UnLoadScene");
+        Run(Reveal());
+        Level_Manager.Instance.SetUpLight();
+        FlyTo(CamStartPos).Delayed(SecondsBeforeFlightOut);
+        Game.Scenes.UnloadInBackground(SceneNames.Idle);
+        SetLevelComplete();
+    });
+
+    public void SetLevelComplete() => SetLevelComplete(CompletionDelay);
+
+    protected override void OnStarted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, () => Run(FlyIn()));
+
+    static Routine Reveal()
+    {
+        Fade.FadeIn();
+        yield return Wait.Seconds(DarkOnWayOut);
+        Fade.FadeOut();
+        yield return Wait.For(HideFadeAfter(RevealSeconds));
+    }
+
+    static Routine HideFadeAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Log.Info("OFFHOJABHRWAY");
+        Registry.FadeEffect_Idle.Hide();
+    }
+
+    Routine FlyIn()
+    {
+        Registry._UI_Handler.HideShoppingBtn();
+        ControlActiavtorManager.Instance.DisablePlayer();
+        PutMotherToBed(Registry.Mother);
+        yield return Wait.Seconds(SecondsBeforeFlightIn);
+        FlyTo(CamEndPos);
+        yield return Wait.Seconds(FlightSeconds);
+        Fade.FadeIn();
+        SceneLoaderManager.Instance.UnloadAdditiveScenes(Scenes, null);
+        yield return Wait.For(HideFadeAfter(DarkOnWayIn));
+    }
+
+    void PutMotherToBed(Node mother)
+    {
+        mother.Show();
+        mother.Copy_Transform(MotherSleepingPos);
+        mother.Require<Animator>().Play("Idle_Sleeping");
+        FemaleBlendShape.BlendWeights[0] = 1;
+    }
+
+    Tween FlyTo(Node place) => Camera.MoveLocallyTo(place.LocalPosition, FlightSeconds).Eased(Ease.InOutSine);
+}

@@ -1,0 +1,103 @@
+namespace Gravina;
+
+/// <summary>Buys an ability for fifteen seconds, with coins or for an advert.</summary>
+public sealed class AbilitiesSubBtn : Component
+{
+    const float ActiveSeconds = 15;
+
+    int shownSeconds = -1;
+
+    public required CognitiveAbilities CognitiveAbilities { get; init; }
+
+    /// <summary>Its preference key, and its name in the analytics.</summary>
+    public required string ButtonName { get; init; }
+
+    public required PriceBadge Badge { get; init; }
+
+    public required Label Timer { get; init; }
+
+    public required Picture TimerFillBar { get; init; }
+
+    public required Node ActiveMarker { get; init; }
+
+    /// <summary>Buying option 0 sends a gene at once.</summary>
+    public int MyIndex { get; init; }
+
+    public int UnlockInCoin { get; private set; }
+
+    public bool IsUnlock { get; private set; }
+
+    string EventName => $"{ButtonName}_{MyIndex}";
+
+    List<int> CurrencyData => (ReferanceManager.Instance.babyIdleData, CognitiveAbilities) switch
+    {
+        (var data, CognitiveAbilities.Memory) => data.GetmemoryGene(),
+        (var data, CognitiveAbilities.LanguageSkill) => data.GetLanguageGene(),
+        (var data, CognitiveAbilities.GoodInSports) => data.GetSportsGene(),
+        (var data, CognitiveAbilities.HighIQ) => data.GetIQGene(),
+        (var data, CognitiveAbilities.Singing) => data.GetSingerGene(),
+        (var data, _) => data.GetDanceGene(),
+    };
+
+    public void UnlockOnCoins()
+    {
+        Log.Info("ISUnlockOn__");
+        Log.Info(IsUnlock ? "Unlocked" : "ISUnlockOn__A");
+        if (IsUnlock) return;
+        if (!CoinManager.Covers(UnlockInCoin))
+        {
+            RewardedAdvert.Offer("abilites_btn", OnAnswer);
+            return;
+        }
+        Log.Info("ISUnlockOn__B");
+        CoinManager.Instance?.DedtuctCoin(UnlockInCoin);
+        Run(BeActive());
+        GameEvents.Report("abilites", $"{EventName}_coins");
+        GameEvents.Report("abilites", $"{EventName}_coins_detail_{ReferanceManager.Level}", $"coins_{UnlockInCoin}");
+    }
+
+    protected override void OnStarted()
+    {
+        UnlockInCoin = BabyIdleData.Entry(CurrencyData, ReferanceManager.Level);
+        TimerFillBar.Node.Shown = Timer.Node.Shown = ActiveMarker.Shown = false;
+        Node.Require<Button>().Clicked.Add(UnlockOnCoins);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsUnlock) Badge.Refresh(UnlockInCoin);
+    }
+
+    void OnAnswer(bool isEarned)
+    {
+        if (!isEarned) return;
+        Log.Info("Unlocked");
+        StopRoutines();
+        Run(BeActive());
+        GameEvents.Report("abilites", $"{EventName}_reward");
+        GameEvents.Report("abilites", $"{EventName}_reward_detail_{ReferanceManager.Level}");
+    }
+
+    Routine BeActive()
+    {
+        Badge.Clear();
+        Switch(true);
+        yield return Wait.For(Countdown.Drain(TimerFillBar, ActiveSeconds, ShowTime));
+        Switch(false);
+        Log.Info("Countdown complete!");
+    }
+
+    void Switch(bool on)
+    {
+        IsUnlock = ActiveMarker.Shown = Timer.Node.Shown = on;
+        Game.Prefs.SetInt(ButtonName, on ? 1 : 0);
+        CognitiveAbilitiesManager.Instance.GetAbilites(CognitiveAbilities, MyIndex, on);
+    }
+
+    void ShowTime(float secondsLeft)
+    {
+        if (shownSeconds == (int)secondsLeft) return;
+        shownSeconds = (int)secondsLeft;
+        Timer.Text = $"{shownSeconds / 60:00}:{shownSeconds % 60:00}";
+    }
+}

@@ -1,0 +1,117 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+
+namespace Mavrelle.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly KitGame kit = new();
+    GameplayScreens screens = null!;
+
+    UI_Handler Hud => screens.Hud;
+
+    UIMoneyMuliplierScreen Reward => Hud.LevelCompletePanel.Require<UIMoneyMuliplierScreen>();
+
+    static int Balance => CoinManager.Instance!.TotalCoinsNum;
+
+    public void Dispose() => kit.Dispose();
+
+    [Fact]
+    public void EscapePausesAndResumesButNotAfterTheCompletion()
+    {
+        Start();
+        kit.Run.Press(Key.Escape);
+        Assert.Equal((UI_Enum.Pause, 0), (Hud.Set_UI, Game.Clock.Scale));
+        kit.Run.Press(Key.Escape);
+        Assert.Equal((UI_Enum.FPS, 1), (Hud.Set_UI, Game.Clock.Scale));
+
+        Hud.ShowLevelCompletePanel();
+        Hud.Pause_Gameplay();
+        Assert.Equal(1, Game.Clock.Scale);
+    }
+
+    [Fact]
+    public void ALevelPaysOnceWhateverIsPressed()
+    {
+        Start().ShowLevelCompletePanel();
+        var earned = Reward.levelMoney;
+        kit.Click("Multiply");
+        kit.Click("No thanks");
+        Reward.Skip();
+        Hud.Lev_Comp_Menu_Next();
+        CoinManager.Instance!.DoubleCoin();
+        AwaitNextLevel();
+        Assert.InRange(earned, 35, 44);
+        Assert.Equal(earned, Balance);
+    }
+
+    [Fact]
+    public void AnAdvertPaysTheMultipleThatWasUnderThePointerAtThePress()
+    {
+        Start().ShowLevelCompletePanel();
+        var earned = Reward.levelMoney;
+        kit.Run.Until(() => Reward.Sweep.Multiplier == 5);
+        kit.Click("Multiply");
+        kit.Click("Watch");
+        kit.Run.Seconds(9);
+        kit.WatchAdvert();
+        Reward.Skip();
+        AwaitNextLevel();
+        Assert.Equal(5 * earned, Balance);
+    }
+
+    [Fact]
+    public void TheRewardCanStillBeCollectedWhenNoAdvertComes()
+    {
+        Start().ShowLevelCompletePanel();
+        kit.Services.IsReachable = false;
+        var earned = Reward.levelMoney;
+        kit.Click("Multiply");
+        kit.Click("Watch");
+        kit.Click("Collect");
+        AwaitNextLevel();
+        Assert.Equal(earned, Balance);
+    }
+
+    [Fact]
+    public void ADeclinedAnswerLeavesTheChoiceOpenForTheFreeOne()
+    {
+        List<string> given = [];
+        Start().MultiDialogs.InitilaizeMultiDialog([new(false, "Free"), new(true, "Rewarded")], given.Add);
+        kit.Click("Second answer");
+        kit.Click("No thanks");
+        Assert.False(kit.Button("Second answer")!.IsUsable);
+        kit.Click("First answer");
+        Assert.Equal(["Free"], given);
+        Assert.False(Hud.MultiDialogs.Node.Shown);
+    }
+
+    [Fact]
+    public void ATickedTipHoldsTheGameOnlyOnce()
+    {
+        Start();
+        screens.Tip.ShowPanel();
+        kit.Click("Unticked");
+        Assert.Equal(0, Game.Clock.Scale);
+        kit.Click("Continue");
+        screens.Tip.ShowPanel();
+        Assert.Equal((false, 1), (screens.Tip.TipPanel.Shown, Game.Clock.Scale));
+    }
+
+    UI_Handler Start()
+    {
+        kit.Configure(config => config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false);
+        kit.StartIn(new(SceneNames.Gameplay, scene =>
+        {
+            LastingObjects.AddTo(scene);
+            screens = GameplayScreens.Build(scene);
+        }));
+        return Hud;
+    }
+
+    void AwaitNextLevel()
+    {
+        var played = Hud;
+        kit.Run.Until(() => played.IsDestroyed, withinSeconds: 6);
+    }
+}
