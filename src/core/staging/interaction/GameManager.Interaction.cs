@@ -34,7 +34,8 @@ public sealed partial class GameManager
     public void SetPlayer_Pos(Node target)
     {
         // Off and on again, so that it forgets its speed and enters anew whatever trigger it lands in.
-        Component[] parts = [Registry.Player.Require<CharacterBody>(), Registry._FirstPersonController, Registry._Controller_Marger];
+        // The merger comes back before the controller, or looking would lag by a frame.
+        Component[] parts = [Registry.Player.Require<CharacterBody>(), Registry._Controller_Marger, Registry._FirstPersonController];
         foreach (var part in parts) part.Enabled = false;
         Registry.Player.Copy_Transform_PosRot(target);
         foreach (var part in parts) part.Enabled = true;
