@@ -6,13 +6,13 @@ public abstract partial class StoryLevel
     protected const int HeldLayer = 31, PutDownLayer = 8;
 
     /// <summary>Puts a prop in a holder of a gesture, and shows the gesture.</summary>
-    protected static void Take(Node prop, Node holder, Node gesture)
+    protected internal static void Take(Node prop, Node holder, Node gesture)
     {
         prop.MakeParentAndRestPosRotScale(holder, HeldLayer);
         gesture.Show();
     }
 
-    protected static void PutDown(Node prop, Node place, Node gesture)
+    protected internal static void PutDown(Node prop, Node place, Node gesture)
     {
         prop.MakeParentAndRestPosRotScale(place, PutDownLayer);
         gesture.Hide();

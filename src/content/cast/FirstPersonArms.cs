@@ -17,8 +17,8 @@ public sealed class FirstPersonArms
     public MeshView View { get; }
 
     /// <param name="parent">The mother or the father.</param>
-    public void BelongTo(CastMember parent) =>
-        (View.Mesh, View.Material.Texture) = (parent == Cast.Father ? Fathers : Mothers, parent.Outfit);
+    public void BelongTo(CastMember parent, Texture? outfit = null) =>
+        (View.Mesh, View.Material.Texture) = (parent == Cast.Father ? Fathers : Mothers, outfit ?? parent.Outfit);
 
     static Mesh ArmsOf(CastMember parent) => new(() =>
     {

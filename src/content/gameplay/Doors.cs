@@ -9,7 +9,7 @@ public sealed class Doors
 
     static readonly Model Inner = Leaf(White, Cream), Outer = Leaf(Teal, Teal.Lighter(0.15f)), WardrobeLeaf = new(m => m.WardrobeDoor(-1));
 
-    static readonly DoorWords Words = AuthoredData.Read<DoorWords>("doors");
+    internal static readonly DoorWords Words = AuthoredData.Read<DoorWords>("doors");
 
     readonly Node parent;
 
@@ -86,5 +86,5 @@ public sealed class Doors
         }, lockedWith, isSolid);
     }
 
-    sealed record DoorWords(string Front, string Wardrobe);
+    internal sealed record DoorWords(string Front, string Wardrobe, string Drawer);
 }

@@ -12,6 +12,7 @@ public sealed class GameplaySet : Component
         Kitchen = new(scene);
         Props = new(scene);
         Doors = new(scene);
+        Drawer = MedicineDrawer.AddTo(scene);
         Lights = new(scene);
         Wayfinding = new(scene);
         Cycle = new(scene, People.Mother, Screens.PlayPanel);
@@ -24,6 +25,7 @@ public sealed class GameplaySet : Component
     public KitchenProps Kitchen { get; }
     public HomeProps Props { get; }
     public Doors Doors { get; }
+    public Node Drawer { get; }
     public RoomLights Lights { get; }
     public Wayfinding Wayfinding { get; }
     public ExerciseCycle Cycle { get; }

@@ -69,6 +69,9 @@ public sealed class People
         foreach (var (voice, who) in voices) who.Face.IsSpeaking = voice == line.person;
         hush = Speaker(line.person)?.Face.After(line.DialogScript.Length / LettersASecond, () => voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
+
+        // The two receptionists share a voice, but not a face.
+        if (Speaker(line.person) == EveningReceptionist) DialogPlayer.Instance.DialogChar_image.Sprite = Cast.LabReceptionist.Portrait;
     }
 
     Character AddMother()

@@ -32,9 +32,9 @@ public sealed class Wayfinding
         root.Add(new EachFrame(HoverOverMarker));
         root.Add(new MakeObejct_Interactable
         {
-            BaseGLow_Material = new() { Unlit = true, Blending = Blending.Additive, Rim = 0xC8A050 },
+            BaseGLow_Material = new() { Unlit = true, Blending = Blending.Additive, Rim = 0x98783C },
             color_01 = 0x100C04,
-            color_02 = 0x50401C,
+            color_02 = 0x382C14,
             Indicator_Speed = 1.6f,
             NavigationTarget_S = marker,
         });
@@ -50,6 +50,7 @@ public sealed class Wayfinding
     {
         var eye = ReferenceManager.instance.Main_Camera;
         pin.Shown = marker.IsActive && eye.IsActive;
+        if (!eye.IsActive) MakeObejct_Interactable.GlowMat.Colour = Colour.Clear;
         if (!pin.Shown) return;
 
         var target = marker.Parent!.Require<Collider>().Bounds;

@@ -29,8 +29,8 @@ public static class StoryOrder
         Vitamins.Set, // 21
         HomeAgain.Set, // 22
         _ => { }, // 23
-        _ => { }, // 24
-        _ => { }, // 25
+        SortingPills.Set, // 24
+        TakingPills.Set, // 25
         _ => { }, // 26
         Breakfast.Set, // 27
         _ => { }, // 28
@@ -44,6 +44,6 @@ public static class StoryOrder
         _ => { }, // 36
         PartyClothes.Set, // 37
         _ => { }, // 38
-        _ => { }, // 39
+        TheParty.Set, // 39
     ];
 }

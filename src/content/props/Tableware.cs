@@ -59,6 +59,8 @@ public static class Tableware
 
     public static readonly Model DirtyPlate = new(m => PlateWith(m, Finish.Glazed.Showing(Smears)));
 
+    public static readonly Model Coaster = new(m => (m with { Sides = 20 }).Drum(default, 0.06f, 0.008f, Mustard));
+
     public static readonly Model Sponge = new(m =>
     {
         m.Slab(default, new(0.1f, 0.012f, 0.066f), 0.005f, Pine);

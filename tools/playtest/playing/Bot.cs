@@ -18,6 +18,8 @@ public sealed class Bot(Session session)
         new PressingOn(),
         new Driving(),
         new Pedalling(),
+        new Sorting(),
+        new Dosing(),
         new FollowingTheMarker(),
     ];
 

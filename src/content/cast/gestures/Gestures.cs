@@ -104,7 +104,7 @@ public sealed class Gestures
     public Node Sponge_Ik_Obj_Anim { get; }
 
     /// <summary>Gives every gesture the arms of the parent who is played. They start as the mother's.</summary>
-    public void BelongTo(CastMember parent) => arms.ForEach(pair => pair.BelongTo(parent));
+    public void BelongTo(CastMember parent, Texture? outfit = null) => arms.ForEach(pair => pair.BelongTo(parent, outfit));
 
     GestureRig Rig(string name)
     {

@@ -12,7 +12,7 @@ sealed class Pouring
 
     /// <summary>One metre long, along +Z.</summary>
     static readonly Model Stream =
-        new(m => m.In(Finish.Glass).Taper(0.006f, 0.004f, Palette.Ice.Faded(0.85f), default, Vector3.UnitZ));
+        new(m => m.In(Finish.Glass).Taper(0.006f, 0.004f, Palette.Sky.Faded(0.9f), default, Vector3.UnitZ));
 
     readonly Node tea, stream;
 

@@ -6,7 +6,7 @@ static class PartyClothes
     {
         stage.Begin("party-clothes", Cast.Father);
         stage.Set.Props.OfficeClothes.Hide();
-        stage.Start(Scenery.Bedside.Turned(-95));
+        stage.Start(Scenery.BeforeWardrobe);
         stage.Play(Stage.AtHome, new FatherChangeTheCloths
         {
             ClothickUp_Ik_Obj = stage.Set.Player.Gestures.ClothickUp_Ik_Obj,

@@ -6,7 +6,7 @@ static class FeelingDizzy
     {
         c.Box(10, 6, 520, 124, Palette.White, 60);
         c.Path("M90 120L70 176L150 120Z", Palette.White);
-        c.Words(AuthoredData.Read<Script>("levels/feeling-dizzy").Captions[0], 270, 68, 44, Palette.Ink);
+        c.Words(AuthoredData.Read<Script>("levels/feeling-dizzy").Captions[0], 270, 68, 39, Palette.Ink);
     })));
 
     public static void Set(Stage stage)
@@ -31,8 +31,8 @@ static class FeelingDizzy
             WashBasin = stage.Mark(atBasin),
             WashBasinStandingPos = stage.Mark(atBasin),
             VomitCamPos = stage.Mark(Pose.Looking(atBasin.Point(new(1.9f, 1.4f, 0.6f)), atBasin.Point(new(0, 1.2f, 0.2f)))),
-            ComodeLookAttarget = stage.Mark(Washrooms.Basin.Moved(0, 0.9f, 0.3f)),
-            SpineRotationtarget = stage.Mark(atBasin.Place(new(default, Rotations.FromAngles(24, 0, 0)))),
+            ComodeLookAttarget = stage.Mark(Washrooms.Basin.Moved(0.5f, 1.2f, 0.3f)),
+            SpineRotationtarget = stage.Mark(atBasin.Place(new(default, Rotations.FromAngles(14, 0, 0)))),
         });
     }
 }

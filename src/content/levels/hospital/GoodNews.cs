@@ -6,7 +6,7 @@ static class GoodNews
     {
         stage.Begin("good-news", Cast.Father);
         var (doctor, mother, father) = stage.Consultation();
-        var onMother = Shots.On(mother, 8, 30, 0.85f);
+        var onMother = Shots.On(mother, -14, 30, 0.85f);
         stage.Set.Props.Reports.Show();
 
         stage.Play(Stage.AtClinic, new CongForPregency

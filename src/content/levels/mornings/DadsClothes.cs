@@ -7,7 +7,7 @@ static class DadsClothes
         stage.Begin("dads-clothes");
         stage.Play(Stage.AtHome, new Level03_MotherGiveClothesToFather
         {
-            Start_pos = stage.Start(Scenery.Bedside.Turned(-95)),
+            Start_pos = stage.Start(Scenery.BeforeWardrobe),
             ClothesChaning_Trigger_Pos = stage.Mark(Washrooms.Inside),
             StartAfterChangingClothesPos = stage.Mark(Washrooms.Inside.Moved(0, 0, -0.4f)),
             AfterChangingClothesPos = stage.Mark(Scenery.OutOfWashroom),

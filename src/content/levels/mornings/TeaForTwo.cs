@@ -2,8 +2,6 @@ namespace Mavrelle.Content;
 
 static class TeaForTwo
 {
-    static readonly Model Coaster = new(m => (m with { Sides = 20 }).Drum(default, 0.075f, 0.008f, Palette.Mustard));
-
     /// <summary>Where the tea is made.</summary>
     public static readonly Pose AtKettle = Kitchen.TeaCounter.Moved(0, 0, 0.92f).Turned(180);
 
@@ -27,7 +25,7 @@ static class TeaForTwo
             KettlePouringPos = stage.Mark(AtKettle),
             KettlePouringRot = stage.Gaze(AtKettle, 40),
             ElectricKettlePosAfetrAnim = stage.Mark(KitchenProps.KettleSpot),
-            CupTurnOnCollider = stage.Slot.AddProp("Coaster", Coaster, cup),
+            CupTurnOnCollider = stage.Slot.AddProp("Coaster", Tableware.Coaster, cup),
             MugPos = stage.Mark(cup.Moved(0, 0.008f, 0)),
             TriggablePos = stage.Mark(Kitchen.EastSeat.Moved(-0.75f, 0, -0.1f)),
             Hometalking = stage.Talk(onFather, givesPlayerBack: false),

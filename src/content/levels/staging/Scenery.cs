@@ -6,6 +6,8 @@ public static class Scenery
     /// <summary>Where the player stands after getting out of bed.</summary>
     public static readonly Pose Bedside = new(-5.1f, 0, 3.3f, -45);
 
+    public static readonly Pose BeforeWardrobe = new(-6.9f, 0, 3.45f, 165);
+
     /// <summary>From the bedroom, on the washroom door, and the spot before it that this frames.</summary>
     public static readonly Pose OnWashroomDoor = Pose.Looking(new(-5, 1.4f, 2.9f), new(-9, 1.05f, 2.3f)), OutOfWashroom = new(-7.9f, 0, 2.3f, 80);
 

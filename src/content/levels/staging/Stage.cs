@@ -9,6 +9,7 @@ public sealed class Stage
     const int FirstSlotWithBump = 22, LastSlot = 39;
 
     Script script = new();
+    CastMember played = Cast.Mother;
 
     internal Stage(Node slot, GameplaySet set, int index)
     {
@@ -31,7 +32,7 @@ public sealed class Stage
     public void Begin(string scriptName, CastMember? player = null)
     {
         script = AuthoredData.Read<Script>($"levels/{scriptName}");
-        Set.Player.Gestures.BelongTo(player ?? Cast.Mother);
+        played = player ?? Cast.Mother;
     }
 
     /// <summary>A marker. Levels hand its scale on to whoever they put on it.</summary>
@@ -80,6 +81,7 @@ public sealed class Stage
     public T Play<T>(SceneFlag places, T level) where T : Levels_Base
     {
         (level.Scenes, level.CurrentLevelObjective) = (places, [.. script.Objectives.Select(line => new LevelObjective(line))]);
+        Set.Player.Gestures.BelongTo(played, (played == Cast.Father ? People.Father : People.Mother).BodyMaterial.Texture);
         level.Enabled = level is not StoryLevel { LoadsItsPlaces: false };
         if (!level.Enabled) SceneLoaderManager.Instance.LoadAdditiveScenes(places, () => level.Enabled = true);
         if (places == AtClinic) SceneSound.ChangeMusic(Music.Hospital);

@@ -1,0 +1,116 @@
+namespace Mavrelle.Content;
+
+static class SortingPills
+{
+    const int PillsAColour = 3;
+    const float CameraHeight = 0.5f, FieldOfView = 45, Trailing = 6;
+
+    // The bottle's range is off centre, so the game's own space is too.
+    static readonly Vector3 Middle = new(-0.0915f, 0, 0);
+
+    static readonly PillsType[] Types = [PillsType.Yellow, PillsType.Red, PillsType.Blue, PillsType.Green];
+
+    static readonly Model Cap = new(m => (m with { Sides = 24 }).Turned(90).Tube(0.005f, Colour.White, Shapes.Arc(0.032f, steps: 24)));
+
+    static readonly Model Flask = new(m => (m with { Sides = 24 }).In(Finish.Glass).Lathe(default, Colour.White.Faded(0.4f), (0.031f, 0), (0.032f, 0.045f), (0.026f, 0.052f), (0, 0.052f)));
+
+    public static void Set(Stage stage)
+    {
+        stage.Begin("sorting-pills");
+        var (drawer, canvas) = (stage.Set.Drawer, stage.Registry.SortPillCanvas);
+        var table = MedicineDrawer.FencedTray(drawer).AddChild("Table", new(-Middle));
+        Scatter(table, canvas);
+        stage.WatchDrawer();
+        BuildScreen(canvas, stage.Captions[0]);
+
+        var view = stage.Mark(MedicineDrawer.OpenTray);
+        var above = Pose.Looking(new(0, CameraHeight, -0.13f), new(0, 0, -0.005f));
+        var manager = view.Add(new SortPillManager
+        {
+            SortPillDrawer = drawer,
+            Obj = view.AddChild("Start", above.Moved(0, 0, -0.4f)),
+            CamMoveTowardObj = view.AddChild("Above", above),
+            PickUpBottle = AddBottle(table),
+            surfaceMatchings = [.. Both.Corners.Select((corner, colour) => AddSurface(table, corner, colour))],
+        });
+        stage.Slot.Add(new InilizeMechanics { SortPillManager = manager });
+
+        var host = stage.Slot.AddChild("Host").Hidden().Add(new SortThePills
+        {
+            MotherStartPos = stage.Start(new(-1.4f, 0, -0.3f, 65)),
+            StandingPos = stage.Mark(Corridor.Chest.Moved(0, 0, 1.3f).Turned(180)),
+        });
+        stage.Registry.SortThePills = host;
+        manager.Closed.Bind(stage.Afterwards(Music(stage), stage.Play(Stage.AtHome, new PillSlot { Host = host.Node })).Show);
+    }
+
+    static ListenMusicForRefreshment Music(Stage stage)
+    {
+        var seat = ParentsBedroom.Bed.Moved(-0.2f, 0.06f, Seating.BedLength - 0.16f);
+        var head = Cast.Mother.Seated(seat);
+        stage.Registry.CommonCamera.Add(new WhenShown(Effects.Melody(stage.Mark(head.Moved(0, -0.35f, 0.35f))).Show));
+        stage.Registry.CommonCamera.Add(new MusicCue(Content.Music.Womb));
+        return new()
+        {
+            Ipad_Ik_Obj = stage.Set.Player.Gestures.Ipad_Ik_Obj,
+            TriggerAblePos = stage.Mark(seat.Moved(0, -0.06f, 0.7f)),
+            MotherSittingPos = stage.Mark(seat),
+            FrontCamPos = stage.Mark(Shots.On(head, -22, 45, 1.5f)),
+            CamInFPS = stage.Mark(Shots.On(head, -60, 45, 1.5f)),
+        };
+    }
+
+    // In a cross between the four dishes, with no two of a colour side by side.
+    static void Scatter(Node table, Node canvas)
+    {
+        for (var i = 0; i < PillsAColour * Types.Length; i++)
+        {
+            var place = i < 6 ? new Vector3((i - 2.5f) * 0.056f, 0, 0) : new((i % 2 - 0.5f) * 0.056f, 0, new[] { -0.1f, 0.05f, 0.105f }[(i - 6) / 2]);
+            var colour = (i + i / 4) % Types.Length;
+            var pill = Pills.Add(table, colour, Middle + place, canvas).Add(new PillState { PillType_ = Types[colour], movementSpeed = 0.15f });
+            pill.Taken.Bind(() => SceneSound.Play(Sounds.Pop));
+        }
+    }
+
+    static SurfaceMatching AddSurface(Node table, (int X, int Z) corner, int colour)
+    {
+        var dish = Pills.Dish.Loose(table, "Dish", new(Middle + new Vector3(corner.X * 0.135f, 0, corner.Z * 0.088f)));
+        dish.Tag = "SurfaceArea";
+        dish.Add(new BoxCollider { Size = new(0.1f, 0.06f, 0.1f), IsTrigger = true });
+        return dish.Add(new SurfaceMatching { SurfaceType = Types[colour], Color = Pills.Colours[colour].Lighter(0.45f), SurfaceIndicationColor = dish, TotalPills = PillsAColour });
+    }
+
+    static Node AddBottle(Node table)
+    {
+        var bottle = table.AddChild(new Node("Bottle") { Tag = Tags.Player, LocalPosition = new(0.35f, 0.022f, -0.05f) }.Hidden());
+        bottle.Add(new SphereCollider { Radius = 0.022f, IsTrigger = true });
+        var viewWidth = 2 * CameraHeight * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * UiCanvas.DesignSize.X / UiCanvas.DesignSize.Y;
+        return bottle.Add(new Player
+        {
+            // At this speed the bottle goes just as far as the mouse does.
+            Speed = viewWidth * Trailing,
+            AllPills = table,
+            UnoccupiedPillsObj = [.. Enumerable.Range(0, PillsAColour).Select(i =>
+                bottle.AddChild(new Node("Slot") { LocalPosition = new(0, 0.014f, (i - 1) * 0.016f), LocalScale = new(PillState.LooseScale) }))],
+            BottleHatMat = Cap.Loose(bottle, "Rim").Require<MeshView>().Material,
+            AllAxisMat = Flask.Loose(bottle, "Flask").Require<MeshView>().Material,
+        }).Node;
+    }
+
+    static void BuildScreen(Node canvas, string instruction)
+    {
+        canvas.AddChild("Drag").Add(new NewInputController { Scenctivity = Trailing, DeScenctivity = 20 });
+        Pills.Instruction(canvas, instruction);
+        canvas.Add(new ButtonManager
+        {
+            AllButton = [.. Types.Select((type, i) =>
+            {
+                var at = At.Right(60, 165 - i * 110, 84, 84);
+                var ring = canvas.Picture(UiShapes.Disc, At.Right(50, at.Shift.Y, 104, 104)).Node.Hidden();
+                var button = canvas.Pressable($"{type}", at, new Button());
+                button.Raised(Pills.Colours[i]);
+                return button.Node.Add(new PillSelectionFromBtn { ChangeType = type, BtnColour = Pills.Colours[i], SelectionImage = ring });
+            })],
+        });
+    }
+}
