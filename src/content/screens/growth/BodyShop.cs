@@ -26,7 +26,10 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         MainBodyPartsBtn[] tabs = [.. shelves.Select(shelf => Tab(strip, shelf, panels))];
         // The chosen tab is the widest, and the others make room for it.
         strip.Add(new EachFrame(() => LineUp(strip)));
-        return new(root, holder.Sliding(Hud.ShopIn, Hud.ShopOut, share => root.LocalPosition = new(Travel * (1 - share), 0, 0)), tabs[0]);
+        var group = root.Add<UiGroup>();
+        var slide = holder.Sliding(Hud.ShopIn, Hud.ShopOut,
+            share => (root.LocalPosition, group.BlocksPointer) = (new(Travel * (1 - share), 0, 0), share == 1));
+        return new(root, slide, tabs[0]);
     }
 
     static void LineUp(Node strip)
