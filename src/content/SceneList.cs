@@ -9,7 +9,7 @@ public static class SceneList
         new("Splash", SplashScene.Build),
         new("Studio", _ => { }),
         new(SceneNames.House, scene => House.AddTo(scene.Add("House"))),
-        new(SceneNames.Idle, _ => { }),
+        new(SceneNames.Idle, IdleScene.Build),
         new(SceneNames.Home, _ => { }),
         new(SceneNames.Gameplay, GameplayScene.Build),
         new(SceneNames.City, scene => City.AddTo(scene.Add("City"))),

@@ -12,14 +12,14 @@ public static class StoryOrder
         TeaForTwo.Set, // 4
         OffToWork.Set, // 5
         OneMore.Set, // 6
-        _ => { }, // 7
+        new Growing(Month: 1).Set, // 7
         FeelingDizzy.Set, // 8
         CallingDad.Set, // 9
         FetchTheTest.Set, // 10
         BringItHome.Set, // 11
         TheTest.Set, // 12
         FullDiary.Set, // 13
-        _ => { }, // 14
+        new Growing(Month: 2).Set, // 14
         TheAppointment.Set, // 15
         AtReception.Set, // 16
         MeetTheDoctor.Set, // 17
@@ -28,22 +28,22 @@ public static class StoryOrder
         GoodNews.Set, // 20
         Vitamins.Set, // 21
         HomeAgain.Set, // 22
-        _ => { }, // 23
+        new Growing(Month: 3).Set, // 23
         SortingPills.Set, // 24
         TakingPills.Set, // 25
-        _ => { }, // 26
+        new Growing(Month: 4).Set, // 26
         Breakfast.Set, // 27
-        _ => { }, // 28
+        new Growing(Month: 5).Set, // 28
         TeaAtDawn.Set, // 29
         WakeDad.Set, // 30
-        _ => { }, // 31
+        new Growing(Month: 6).Set, // 31
         DadsWash.Set, // 32
         DadsClothes.Set, // 33
-        _ => { }, // 34
+        new Growing(Month: 7).Set, // 34
         WashingUp.Set, // 35
-        _ => { }, // 36
+        new Growing(Month: 8).Set, // 36
         PartyClothes.Set, // 37
-        _ => { }, // 38
+        new Growing(Month: 9).Set, // 38
         TheParty.Set, // 39
     ];
 }

@@ -7,6 +7,9 @@ public sealed class MeshBuilder
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>For a mesh that is only seen from afar: boxes lose their soft edges, and round things most of their sides.</summary>
+    public bool IsDistant { get; init; }
+
     public void Triangle(int a, int b, int c)
     {
         var (first, second, third) = (Vertices[a], Vertices[b], Vertices[c]);

@@ -6,7 +6,7 @@ namespace Mavrelle.Content;
 /// </summary>
 public sealed class Model
 {
-    readonly Lazy<(Sculptor Work, (Finish Finish, Mesh Mesh)[] Meshes, Bounds Bounds)> described;
+    readonly Lazy<(Sculptor Work, (Finish Finish, Mesh Mesh, Mesh? Distant)[] Meshes, Bounds Bounds)> described;
 
     /// <param name="shadeReach">How far corner shade spreads. By default that follows the model's size.</param>
     public Model(Action<Sculptor> describe, float? shadeReach = null) => described = new(() =>
@@ -18,7 +18,9 @@ public sealed class Model
         var patch = MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * PatchSize ? PatchSize : float.PositiveInfinity;
         var groups = work.Pieces.Where(piece => piece.Mesh is not null)
             .GroupBy(piece => (piece.Finish, piece.Finish == Finish.Clay ? Vector3.Round(piece.Pose.Position.Flat() / patch) : default));
-        return (work, [.. groups.Select(group => (group.Key.Finish, new Mesh(() => baker.Bake(group))))], bounds);
+        var meshes = groups.Select(group => (group.Key.Finish, new Mesh(() => baker.Bake(group)),
+            HasDistantForm && group.Key.Finish == Finish.Clay ? new Mesh(() => baker.Bake(group, isDistant: true)) : null));
+        return (work, [.. meshes], bounds);
     });
 
     /// <summary>The bulk of a large model is meshed in patches of this size, so that what is out of sight is not drawn.</summary>
@@ -30,13 +32,16 @@ public sealed class Model
     /// <summary>The <see cref="Material.Fill"/> of its surfaces.</summary>
     public float Fill { get; init; }
 
+    /// <summary>Its bulk gets a second, simpler mesh. Only for tall things: low ones count as distant within a few steps.</summary>
+    public bool HasDistantForm { get; init; }
+
     public Bounds Bounds => described.Value.Bounds;
 
     /// <summary>Puts the model on an object, with materials of its own, and returns that object.</summary>
     public Node AddTo(Node node, ShadowCasting shadow = ShadowCasting.Still)
     {
-        foreach (var (finish, mesh) in described.Value.Meshes)
-            node.Add(new MeshView(mesh, finish.NewMaterial(Fill)) { Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
+        foreach (var (finish, mesh, distant) in described.Value.Meshes)
+            node.Add(new MeshView(mesh, finish.NewMaterial(Fill)) { CoarseMesh = distant, Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
         foreach (var (box, layer) in described.Value.Work.Obstacles)
             node.AddChild(new Node("Obstacle") { LocalPose = box.Pose, Layer = layer }).Add(new BoxCollider { Size = box.Half * 2 });
         return node;

@@ -12,6 +12,9 @@ public sealed record Decor(Finish FloorFinish, Colour Floor, Finish WallFinish, 
 {
     /// <summary>The lower part of the walls, if it differs.</summary>
     public (Finish Finish, Colour Colour, float Height)? Dado { get; init; }
+
+    /// <summary>Extra light, for pale walls that would look grey in the shade.</summary>
+    public float Fill { get; init; }
 }
 
 /// <summary>A room, measured to the middles of its walls. Its wall spots stand on the floor, against the wall, facing in.</summary>
@@ -49,7 +52,8 @@ public sealed class FurnishedRoom(RoomPlan plan, Decor decor, Action<Sculptor> f
     {
         RoomShell.Build(m, plan, decor);
         furnish(m);
-    });
+    })
+    { Fill = decor.Fill };
 
     public RoomPlan Plan => plan;
 

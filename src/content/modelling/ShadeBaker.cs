@@ -3,22 +3,24 @@ namespace Mavrelle.Content;
 /// <summary>Meshes a model's pieces, darkens their corners and contacts, and drops the faces that are buried.</summary>
 sealed class ShadeBaker(List<Piece> pieces, float reach, float strength)
 {
-    const float Darkness = 0.17f, Buried = -0.0015f;
+    const float Darkness = 0.17f, Buried = -0.0015f, SmallestFromAfar = 0.7f;
 
     static readonly float[] Probes = [0.18f, 0.5f, 1];
 
     readonly Bounds[] bounds = [.. pieces.Select(piece => piece.Solid.Bounds)];
 
-    public MeshData Bake(IEnumerable<Piece> group)
+    public MeshData Bake(IEnumerable<Piece> group, bool isDistant = false)
     {
         var whole = new MeshBuilder();
         foreach (var piece in group)
         {
-            var (part, finish) = (new MeshBuilder(), piece.Finish);
+            var (part, finish) = (new MeshBuilder { IsDistant = isDistant }, piece.Finish);
             piece.Mesh!(part);
             part.Move(0, piece.Pose, piece.Scale);
 
-            var around = part.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position)).Grown(2 * reach);
+            var extent = part.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position));
+            if (isDistant && extent.Size.Length() < SmallestFromAfar) continue;
+            var around = extent.Grown(2 * reach);
             var near = pieces.Where((other, i) => other.Shades && !ReferenceEquals(other, piece) && bounds[i].Overlaps(around)).ToArray();
             part.Rework(0, vertex => vertex with
             {

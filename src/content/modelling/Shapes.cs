@@ -3,11 +3,15 @@ namespace Mavrelle.Content;
 /// <summary>The soft solids that everything is made of, each about the origin. The larger a shape, the more sides it gets.</summary>
 public static class Shapes
 {
+    const float DistantRadius = 0.2f;
+    const int DistantSides = 7;
+
     /// <param name="cell">Flat faces are cut this fine, to hold baked shade.</param>
     /// <param name="isCoarse">Even broad edges are only bevelled, and left to the light to round.</param>
     public static void Box(this MeshBuilder mesh, Vector3 size, float radius, Colour colour, float cell, bool isCoarse = false)
     {
         var half = size / 2;
+        if (mesh.IsDistant) (radius, cell) = (radius < DistantRadius ? 0 : radius, float.MaxValue);
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var core = half - new Vector3(radius);
         for (var face = 0; face < 6; face++)
@@ -35,7 +39,7 @@ public static class Shapes
     /// <param name="squareness">0 is an ellipsoid; towards 1 it fills its corners, like a cushion.</param>
     public static void Egg(this MeshBuilder mesh, Vector3 radii, Colour colour, float squareness = 0, int? sides = null)
     {
-        var around = sides ?? SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
+        var around = mesh.SidesFor(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
         var rings = around / 2 + 1;
         mesh.Grid(rings + 1, around + 1, (i, j) =>
         {
@@ -52,7 +56,7 @@ public static class Shapes
     /// <summary>Spins a profile about Y. It runs up the outside, and for a vessel on down the inside.</summary>
     public static void Lathe(this MeshBuilder mesh, (float R, float Y)[] profile, Colour colour, int? sides = null)
     {
-        var around = sides ?? SidesFor(profile.Max(point => point.R));
+        var around = mesh.SidesFor(sides, profile.Max(point => point.R));
         mesh.Grid(profile.Length, around + 1, (i, j) =>
         {
             var (sin, cos) = MathF.SinCos(j * MathF.Tau / around);
@@ -66,7 +70,7 @@ public static class Shapes
     /// <param name="radius">For each share of the way, 0..1.</param>
     public static void Tube(this MeshBuilder mesh, Vector3[] points, Func<float, float> radius, Colour colour, int? sides = null)
     {
-        var (around, last) = (sides ?? SidesFor(radius(0.5f)), points.Length - 1);
+        var (around, last) = (mesh.SidesFor(sides, radius(0.5f)), points.Length - 1);
         var turns = new Quaternion[points.Length];
         for (var i = 0; i <= last; i++)
         {
@@ -100,7 +104,9 @@ public static class Shapes
     public static Vector3[] Arc(float radius, float fromDegrees = 0, float toDegrees = 360, int steps = 16) =>
         [.. Enumerable.Range(0, steps + 1).Select(step => Rotations.FromAngles(0, 0, float.Lerp(fromDegrees, toDegrees, (float)step / steps)).Turn(new(radius, 0, 0)))];
 
-    static int SidesFor(float radius) => radius switch { < 0.012f => 6, < 0.028f => 8, < 0.12f => 12, < 0.3f => 14, _ => 20 };
+    static int SidesFor(this MeshBuilder mesh, int? chosen, float radius) => Math.Min(
+        chosen ?? radius switch { < 0.012f => 6, < 0.028f => 8, < 0.12f => 12, < 0.3f => 14, _ => 20 },
+        mesh.IsDistant ? DistantSides : int.MaxValue);
 
     static float[] Cuts(float core, float radius, float cell, bool isCoarse = false)
     {

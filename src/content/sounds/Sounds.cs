@@ -22,7 +22,7 @@ public static class Sounds
     public static readonly Sound Queasy = Once(1.4f, 0.25f, tape => tape.Wave(0, 1.3f, t => MathF.Sin(MathF.Tau * t * (230 - 40 * t) + 5 * MathF.Sin(34 * t)) * Swell(t / 1.3f)));
     public static readonly Sound Heartbeat = Once(0.5f, 0.4f, tape => tape.Chirp(0, 0.2f, 85, 45).Chirp(0.19f, 0.2f, 100, 55, 0.6f));
 
-    public static readonly Sound Tap = Loop(2, 0.18f, tape => Rush(tape, 2, 2200).Bubbles(70, 600, 1800, 0.4f));
+    public static readonly Sound Tap = Loop(2, 0.18f, tape => Rush(tape, 2, 1600).Bubbles(70, 600, 1800, 0.4f));
     public static readonly Sound Pouring = Loop(2, 0.2f, tape => Rush(tape, 2, 900).Bubbles(90, 350, 900, 0.7f));
     public static readonly Sound Kettle = Loop(2, 0.12f, tape => Rush(tape, 2, 450).Bubbles(50, 160, 420, 0.4f));
     public static readonly Sound Phone = Loop(2.4f, 0.2f, tape => tape.Notes(Marimba, 0.13f, 0.4f, 76, 83, 80, 83, 76, 83, 80, 88));

@@ -20,9 +20,6 @@ public sealed class BlendShapManager : GrowthListener
     /// <summary>It shows from the very start until its window ends.</summary>
     public bool IsHeartOrBrain { get; init; }
 
-    /// <summary>False for what is not skin, such as hair.</summary>
-    public bool WearsSkin { get; init; } = true;
-
     public int HoursFrom => timeDataOnOff.dataFrom.InHours();
 
     public int HoursTo => timeDataOnOff.dataTo.InHours();
@@ -64,7 +61,7 @@ public sealed class BlendShapManager : GrowthListener
     void FollowHours()
     {
         var hours = Body.totalElapsedHours;
-        if (hours >= SixMonthSkinHour && WearsSkin) WearSixMonthSkin();
+        if (hours >= SixMonthSkinHour) WearSixMonthSkin();
         if (IsMeshOfMainBody)
         {
             if (hours > HoursTo) GrowMoreSolid();

@@ -7,6 +7,9 @@ sealed class PlaceExhibits : IExhibits
         .. House.Rooms.SelectMany(room => Studio.Tour("house", room.Plan, House.AddTo)),
         .. Hospital.Rooms.SelectMany(room => Studio.Tour("hospital", room.Plan, Hospital.AddTo)),
         .. Studio.Tour("city", Chemist.Plan, City.AddTo),
+        Town("park", new(TownPlan.Pharmacy.Position.X + 5, 0, 0), new(0, 1.7f, 9), new(0, 1.5f, 25)),
+        Town("flower-stall", TownPlan.Pharmacy, new(0, 1.6f, -3), new(-2, 1.4f, -7)),
+        Town("counter", TownPlan.Pharmacy, new(1.3f, 1.6f, -13.3f), new(0, 1.3f, -10)),
         Front("home", TownPlan.Home),
         Front("pharmacy", TownPlan.Pharmacy),
         Front("clinic", TownPlan.Clinic),
@@ -18,6 +21,8 @@ sealed class PlaceExhibits : IExhibits
     static Exhibit Town(string name, Pose at, Vector3 eye, Vector3 target) => new($"city-{name}", scene =>
     {
         City.AddTo(scene.Add("City"));
+        foreach (var (member, spot) in new[] { (Cast.Pharmacist, Chemist.Pharmacist), (Cast.Father, Chemist.Customer), (Cast.FlowerLady, Chemist.FlowerLady) })
+            scene.Add(member.Name, spot).AddChild(member.Build().Root).Show();
         scene.View(at.Point(eye), at.Point(target), 60);
         var car = CarModel.Body.AddTo(scene.Add("Car", at with { Position = at.Position with { Y = TownPlan.RoadLevel } }));
         foreach (var wheel in CarModel.Wheels) CarModel.Wheel.Loose(car, "Wheel", wheel);

@@ -15,7 +15,9 @@ public sealed class Bot(Session session)
     // In order of precedence: what is on top of the screen comes first.
     readonly ISkill[] skills =
     [
+        new GrowingTheBaby(),
         new PressingOn(),
+        new Swimming(),
         new Driving(),
         new Pedalling(),
         new Sorting(),

@@ -32,6 +32,7 @@ public static class Playthrough
             prefs.SetInt("PolicyAgreed", 1);
             prefs.SetInt(DataStrings.Coin, slot * CoinsALevel);
             StaticVariables.StoreLevel(slot);
+            GrownSoFar.Store(prefs, slot);
         })
         { Album = album };
         session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");

@@ -40,7 +40,7 @@ public static class TownPlan
     public static readonly Route LongWayHome = Drive("PharmacyToHome_", Pharmacy, Home, SouthEast, NorthEast, TopOfCross, FootOfCross, SouthEast, NorthEast);
 
     /// <summary>The inner lane, for other people's cars.</summary>
-    public static readonly Route Clockwise = new("Clockwise", 5, Corner(Middle, South + Lane), Corner(West + Lane, South + Lane),
+    public static readonly Route Clockwise = new("Clockwise", 2.8f, Corner(Middle, South + Lane), Corner(West + Lane, South + Lane),
         Corner(West + Lane, North - Lane), Corner(East - Lane, North - Lane), Corner(East - Lane, South + Lane), Corner(Middle, South + Lane));
 
     /// <summary>A spot before a building: so far to the right as one faces it, and so far from the middle of the road. It faces the building.</summary>

@@ -17,6 +17,7 @@ public static class DoctorsRoom
 
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Peach), m =>
     {
+        m.CeilingLights(Plan);
         m.At(Desk).At(0, 0, 0.4f).Rug(2.6f, 2.8f, Sage, Cream);
         m.At(Desk).Stand(s => s.Table(1.6f, 0.7f, DeskHeight, Oak));
         m.At(Desk).Box(new(0, 0.42f, 0.26f), new(1.4f, 0.42f, 0.03f), 0.012f, White);

@@ -21,6 +21,7 @@ public static class Laboratory
 
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Lilac), m =>
     {
+        m.CeilingLights(Plan);
         m.At(Table).Stand(Couch);
         m.At(Screen with { Position = Screen.Position.Flat() }).Stand(Scanner);
         m.At(NurseSeat).ClinicChair(Teal);

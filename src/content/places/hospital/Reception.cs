@@ -13,6 +13,7 @@ public static class Reception
 
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Mint), m =>
     {
+        m.CeilingLights(Plan);
         m.At(Desk).Stand(FrontDesk);
         m.At(Seat).ClinicChair(Coral);
         var back = m.At(Plan.North(Desk.Position.X));
@@ -26,6 +27,11 @@ public static class Reception
         m.At(Plan.West(-0.8f, 0.35f)).WaitingChairs(5);
         m.At(Plan.West(-0.8f)).Framed(0.6f, 1.75f, 0.8f, ClinicThings.Stork, White);
         m.At(Plan.West(-0.8f)).Framed(-0.6f, 1.75f, 0.8f, ClinicThings.Apple, White);
+        m.At(Plan.West(2.9f)).Stand(s => s.Bookcase(3));
+        m.At(Plan.East(2.2f)).Framed(0, 1.75f, 0.9f, Artworks.Rainbow, White);
+        m.At(Plan.East(0.7f, 0.3f)).Stand(WaterCooler);
+        m.At(Plan.West(-2.9f, 0.45f)).Stand(s => s.Table(0.6f, 0.6f, 0.45f, Oak));
+        m.At(Plan.West(-2.9f, 0.45f)).At(0, 0.45f, 0).Flowers(Coral, 1);
         m.At(Plan.West(1.4f, 0.45f)).Plant(Coral);
         m.At(Plan.East(-1.5f)).Window(1.8f, Teal);
         m.At(Plan.East(-1.5f, 0.6f)).Scaled(Hospital.PeopleScale).Stand(s => s.Sofa(3, Denim));
@@ -42,6 +48,14 @@ public static class Reception
     });
 
     static void SlidingDoors(this Sculptor m) => m.Window(2, sill: 0.04f, top: 2.2f);
+
+    static void WaterCooler(Sculptor m)
+    {
+        m.Slab(default, new(0.34f, 0.95f, 0.34f), 0.035f, White);
+        m.Box(new(0, 0.72f, 0.16f), new(0.22f, 0.22f, 0.03f), 0.012f, Slate);
+        foreach (var side in Both.Sides) m.Ball(new(side * 0.05f, 0.79f, 0.19f), 0.02f, side < 0 ? Denim : Coral);
+        m.In(Finish.Glazed).Lathe(new(0, 0.95f, 0), Sky, (0.04f, 0), (0.14f, 0.08f), (0.14f, 0.38f), (0.11f, 0.42f), (0, 0.42f));
+    }
 
     static void FrontDesk(Sculptor m)
     {

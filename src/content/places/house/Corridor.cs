@@ -18,6 +18,7 @@ public static class Corridor
     {
         m.At(-3, 0, 0).Rug(6, 0.95f, Terracotta, Sand);
         m.At(4.95f, 0, 0).Rug(0.7f, 1, Walnut, Mustard);
+        Doorstep(m.At(HouseDoors.Front.Pose).At(0, Doorway.Height / 2, -0.1f));
         m.At(Plan.West(0)).Window(0.9f);
         m.At(Plan.West(0.55f, 0.4f)).Plant(Mustard);
         m.At(Chest).Stand(MedicineChest);
@@ -31,6 +32,13 @@ public static class Corridor
         m.At(Plan.North(-7)).Framed(0, 1.65f, 0.6f, Artworks.Sunrise);
         m.At(Plan.North(-3.7f)).WallClock(1.85f, Coral);
     });
+
+    /// <summary>The street is another place, so the open front door shows a view that cannot be walked into.</summary>
+    static void Doorstep(Sculptor m)
+    {
+        m.In(Finish.Lit).Picture(default, new(Doorway.Height + 0.2f), Artworks.Garden);
+        m.Block(new(0, 0, -0.1f), new(Doorway.Height, Doorway.Height, 0.2f), shades: false);
+    }
 
     static void MedicineChest(Sculptor m)
     {

@@ -27,6 +27,7 @@ static class ChemistFront
         var plaster = world.In(Finish.Plaster) with { Cell = 1.2f, Sides = 8 };
         var (m, size) = (plaster.At(front), new Vector3(plan.Size.X + 0.24f, 7.2f, plan.Size.Y + 0.24f));
         m.Slab(new(0, ceiling, -size.Z / 2), size with { Y = size.Y - ceiling }, 0.04f, Mint);
+        m.Slab(new(0, -0.02f, 0), new(2, 0.03f, 0.3f), 0.008f, White);
         m.Cornice(size, White);
         m.Signboard(3.65f, 5, CityArt.Sign("pharmacy", White, Teal.Darker(0.15f)), White);
         m.At(0, 0.9f, 0).Casements(3, 2.5f, 1..2, Teal);

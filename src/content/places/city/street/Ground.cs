@@ -59,7 +59,7 @@ static class Ground
     /// <summary>From the kerb, facing the road.</summary>
     static void Footway(Sculptor m, float length, float roundCorners)
     {
-        m.Box(new(0, -0.09f, -0.1f), new(length + 0.04f, 0.2f, 0.26f), 0.035f, Palette.Cream);
+        (m with { Cell = 20 }).Box(new(0, -0.09f, -0.1f), new(length + 0.04f, 0.2f, 0.26f), 0.035f, Palette.Cream);
         m.In(Patterns.Paving).Mat(new(0, 0, -Pavement / 2), new(length + roundCorners, Pavement), Palette.Sand.Darker(0.04f));
         m.Block(new(0, -Thickness / 2, -Pavement / 2), new(length + roundCorners, Thickness, Pavement), shades: false);
     }

@@ -1,0 +1,87 @@
+using Mavrelle.Content;
+
+namespace Mavrelle.Tests.Content;
+
+public class PlaceTests
+{
+    const float Stride = 0.5f, PlayerRadius = 0.22f;
+
+    static readonly Route[] Drives = [TownPlan.ToPharmacy, TownPlan.PharmacyToHome, TownPlan.ToHospital, TownPlan.HospitalToPharmacy];
+
+    [Theory, InlineData("House"), InlineData("Hospital")]
+    public void EveryRoom_CanBeWalkedTo_AndThePlayerCannotLeave(string place)
+    {
+        var rooms = place == "House" ? House.Rooms : Hospital.Rooms;
+        using var game = new TestGame(scene => rooms.ToList().ForEach(room => room.AddTo(scene.Add(place))));
+        var areas = rooms.Select(room => room.Plan.NewZone().Bounds).ToArray();
+        var start = rooms[0].Plan.Doorways[0].Pose.Position;
+
+        var reached = Roam(game, start, feet => areas.Any(area => area.Contains(feet)));
+
+        Assert.All(areas, area =>
+        {
+            var goal = reached.Where(area.Grown(-0.5f).Contains).MinBy(feet => Vector3.Distance(feet, area.Centre));
+            Assert.True(area.Contains(Game.Physics.Ground.FindPath(start, goal)![^1]));
+        });
+    }
+
+    [Fact]
+    public void Town_IsClosed_AndLeadsFromEachStopToItsDoor()
+    {
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        var town = new Bounds(new(TownPlan.West, 0, TownPlan.South), new(TownPlan.East, 0, TownPlan.North)).Grown(TownPlan.Frontage + 8);
+        (Route Drive, Pose Door)[] visits =
+        [
+            (TownPlan.PharmacyToHome, TownPlan.Home.Before(0, City.HomeDoor - 0.8f)),
+            (TownPlan.ToHospital, TownPlan.Clinic.Before(0, City.ClinicDoor - 0.8f)),
+            (TownPlan.ToPharmacy, Chemist.Customer),
+        ];
+
+        var reached = Roam(game, TownPlan.Home.Position, town.Contains);
+
+        Assert.All(visits, visit =>
+        {
+            Assert.Contains(reached, feet => Vector3.Distance(feet, visit.Door.Position) < Stride);
+            Assert.Equal(visit.Door.Position, Game.Physics.Ground.FindPath(visit.Drive.End.Position, visit.Door.Position)?[^1]);
+        });
+    }
+
+    [Fact]
+    public void Drives_KeepToClearRoad_AndLastFifteenToTwentyFiveSeconds()
+    {
+        const float acceleration = 2;
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        Assert.All(Drives, route => Assert.InRange(route.Length / TownPlan.DrivingSpeed + TownPlan.DrivingSpeed / acceleration / 2, 15, 25));
+
+        foreach (var route in Drives.Append(TownPlan.LongWayHome).Append(TownPlan.Clockwise))
+            for (var distance = 0f; distance < route.Length; distance++)
+            {
+                // Low enough to catch a kerb.
+                var car = new Solid(route.At(distance).Moved(0, CarModel.Size.Y / 2 + 0.03f, 0), CarModel.Size / 2, 0);
+                List<Collider> near = [];
+                Game.Physics.FindSolids(car.Bounds, near);
+                Assert.False(near.Any(collider => collider.Solid.Overlaps(car)), $"{route.Name} hits something at {car.Pose.Position}.");
+            }
+    }
+
+    /// <summary>Everywhere that a body can get to, all of which must be allowed and have a floor.</summary>
+    static List<Vector3> Roam(TestGame game, Vector3 start, Func<Vector3, bool> isAllowed)
+    {
+        var body = game.Scene.Add("Player").Add(new CharacterBody { Radius = PlayerRadius, Height = 1.7f });
+        List<Vector3> reached = [Vector3.Round(start / Stride) * Stride];
+        HashSet<Vector3> known = [.. reached];
+        for (var i = 0; i < reached.Count; i++)
+            foreach (var step in new Vector3[] { new(Stride, 0, 0), new(-Stride, 0, 0), new(0, 0, Stride), new(0, 0, -Stride) })
+            {
+                var next = reached[i] + step;
+                if (known.Contains(next)) continue;
+                body.Node.Position = reached[i];
+                body.Slide(step);
+                if (Vector3.Distance(body.Node.Position, next) > 0.05f) continue;
+                Assert.True(isAllowed(next) && body.Floor is not null, $"The player gets out at {next}.");
+                known.Add(next);
+                reached.Add(next);
+            }
+        return reached;
+    }
+}

@@ -1,0 +1,26 @@
+using Gravina;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>Steers for the egg with A and D, and boosts while it lies ahead.</summary>
+sealed class Swimming : ISkill
+{
+    const float OnCourse = 5;
+
+    public bool TryPlay(Bot bot)
+    {
+        if (Live<ReferanceManager>.Instance?.Egg is not { IsActive: true } stage || ReferenceManager.instance.LoadingPanel.Shown) return false;
+        var swimmer = stage.GetBelow<Swimmer>()!;
+        if (swimmer.Egg.IsReached) return false;
+        bot.Session.Snap();
+        for (var swum = 0f; swum < 2 && !swimmer.Egg.IsReached; swum += Session.FrameSeconds)
+        {
+            bot.Hands.Hold(Key.D, swimmer.Bearing > OnCourse);
+            bot.Hands.Hold(Key.A, swimmer.Bearing < -OnCourse);
+            bot.Hands.Hold(Key.Space, MathF.Abs(swimmer.Bearing) <= OnCourse);
+            bot.Session.Frame();
+        }
+        bot.Hands.LetGo();
+        return true;
+    }
+}
