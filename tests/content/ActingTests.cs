@@ -76,7 +76,7 @@ public class ActingTests
         using var game = new TestGame();
         var gestures = new Gestures(game.Scene.Add("Camera"));
         foreach (var (rig, events) in new[] { (gestures.FaceWash_Ik, 3), (gestures.ElectricKettlePouringAnim_IK, 1),
-            (gestures.WashDish_ik_Anim, 1) })
+            (gestures.WashDish_ik_Anim, 2) })
         {
             var heard = 0;
             rig.Require<AnimmationEventHandler>().AddNew_Events([() => heard++], true);
