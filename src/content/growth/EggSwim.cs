@@ -26,7 +26,7 @@ static class EggSwim
         sperm.Tag = SpermTrigger.SpermTag;
         sperm.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         sperm.Add(new Body { IsKinematic = true });
-        sperm.Add(new SwervePlayerMovement { swerveSpeed = SwerveSpeed });
+        sperm.Add(new Gravina.SwervePlayerMovement { swerveSpeed = SwerveSpeed });
         sperm.Add(new Swimmer { Egg = goal.Add<SpermTrigger>(), Speed = 2.2f, BoostedSpeed = 4.4f, Leeway = 4, CurrentTurn = 110, CurrentSlack = 20 });
 
         var rig = stage.AddChild("Chase", Start);

@@ -8,7 +8,7 @@ static class SwimControls
     public static UI_SpermMoveBtn Build(Node parent)
     {
         var (root, words) = (parent.AddChild("Swim"), GrowthWords.All.Swim);
-        root.Add(new InputController { Scenctivity = 0.5f, DeScenctivity = 9, KeyDrag = 0.16f });
+        root.Add(new Gravina.InputController { Scenctivity = 0.5f, DeScenctivity = 9, KeyDrag = 0.16f });
 
         var card = root.Card("Goal", At.Top(0, Theme.Margin, 380, 60), radius: 30);
         card.Picture(UiShapes.Glow, At.Left(14, 0, 40, 40), Theme.Gold).Node.Add<Testing_Sphear>();
