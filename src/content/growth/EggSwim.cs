@@ -1,4 +1,5 @@
 using Gravina;
+using SwervePlayerMovement = Gravina.SwervePlayerMovement;
 
 namespace Mavrelle.Content;
 

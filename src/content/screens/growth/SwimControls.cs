@@ -1,4 +1,5 @@
 using Gravina;
+using InputController = Gravina.InputController;
 
 namespace Mavrelle.Content;
 
