@@ -1,12 +1,24 @@
 using Gravina;
 using Mavrelle.Content;
 using Mavrelle.Core;
+using Mavrelle.Playtest;
 using static Mavrelle.Tests.IdleGame;
 
 namespace Mavrelle.Tests;
 
 public class UpgradeTests
 {
+    [Fact]
+    public void AMonthIsPlayedThroughBuyingEachKindOfUpgradeInBothWays()
+    {
+        using var session = Playthrough.StartAt(SecondMonth);
+        Assert.True(Playthrough.Play(session, SecondMonth).IsSound);
+        var events = File.ReadAllLines(Path.Combine(session.Engine.DataFolder, Offline.AnalyticsFile.Name));
+        foreach (var kind in new[] { "upgradehours", "abilites", "babycuts" })
+            foreach (var paidWith in new[] { "coins", "reward" })
+                Assert.True(events.Any(line => line.Contains(kind) && line.Contains(paidWith)), $"No {kind} for {paidWith}.");
+    }
+
     [Fact]
     public void TheSameCellsCannotBeSpentTwice()
     {
