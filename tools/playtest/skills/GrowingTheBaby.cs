@@ -6,9 +6,9 @@ namespace Mavrelle.Playtest;
 /// <summary>Presses Grow, and between presses goes shopping: with coins while they last, and then for adverts.</summary>
 sealed class GrowingTheBaby : ISkill
 {
-    const int PressesBetweenErrands = 6, PressesBetweenPictures = 30, CellTaps = 40;
+    const int PressesBetweenErrands = 4, PressesBetweenPictures = 30, CellTaps = 40;
 
-    static readonly Action<Bot>[] Errands = [Tracks, GrowthSpeed, Ability, Looks, Ability, Boost];
+    static readonly Action<Bot>[] Errands = [Tracks, GrowthSpeed, Ability, Looks, GrowthSpeed, Ability, Boost];
 
     int presses;
 

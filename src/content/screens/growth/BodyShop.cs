@@ -27,12 +27,9 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         MainBodyPartsBtn[] tabs = [.. shelves.Select(shelf => Tab(strip, shelf, panels))];
         // The chosen tab is the widest, and the others make room for it.
         strip.Add(new EachFrame(() => LineUp(strip)));
-        var (group, behind) = (root.Add<UiGroup>(), hud.Add<UiGroup>());
+        var behind = hud.Add<UiGroup>();
         var slide = holder.Sliding(Hud.ShopIn, Hud.ShopOut, share =>
-        {
-            (root.LocalPosition, behind.Alpha) = (new(Travel * (1 - share), 0, 0), 1 - share);
-            group.Interactable = group.BlocksPointer = Live<Hud>.Instance?.IsBabyCus == true;
-        });
+            (root.LocalPosition, behind.Alpha, behind.Interactable) = (new(Travel * (1 - share), 0, 0), 1 - share, share == 0));
         return new(root, slide, tabs[0]);
     }
 
