@@ -43,7 +43,7 @@ static class Genes
 
     static Model Helix(Colour colour) => new(sculptor =>
     {
-        var m = sculptor with { Sides = 8 };
+        var m = sculptor.Scaled(0.75f) with { Sides = 8 };
         for (var i = 0; i < Rungs; i++)
         {
             var along = i / (Rungs - 1f);

@@ -6,9 +6,9 @@ namespace Mavrelle.Playtest;
 /// <summary>Presses Grow, and between presses goes shopping: with coins while they last, and then for adverts.</summary>
 sealed class GrowingTheBaby : ISkill
 {
-    const int PressesBetweenErrands = 7, PressesBetweenPictures = 30, CellTaps = 40;
+    const int PressesBetweenErrands = 4, PressesBetweenPictures = 30, CellTaps = 40;
 
-    static readonly Action<Bot>[] Errands = [Tracks, GrowthSpeed, Ability, Looks, GrowthSpeed, Ability, Looks, Boost];
+    static readonly Action<Bot>[] Errands = [Tracks, GrowthSpeed, Ability, Looks, GrowthSpeed, Ability, Boost];
 
     int presses;
 
@@ -26,7 +26,7 @@ sealed class GrowingTheBaby : ISkill
         }
         if (presses % PressesBetweenPictures == 0) bot.Session.Snap();
         var (errand, since) = Math.DivRem(++presses, PressesBetweenErrands);
-        if (since == 0 && errand <= Errands.Length) Errands[errand - 1](bot);
+        if (since == 0) Errands[(errand - 1) % Errands.Length](bot);
         else bot.Hands.Press(Key.Enter);
         return true;
     }
@@ -34,7 +34,7 @@ sealed class GrowingTheBaby : ISkill
     static void Tracks(Bot bot)
     {
         if (Gameplay.Instructions.Shown) Click(bot, Gameplay.Instructions);
-        Click(bot, Gameplay.CalenderDownBtn.Node);
+        if (Gameplay.CalenderDownBtn.Node.Shown) Click(bot, Gameplay.CalenderDownBtn.Node);
         foreach (var button in Gameplay.Node.AllBelow<TrackButton>())
         {
             for (var tap = 0; tap < CellTaps && !button.CanBuy; tap++) Click(bot, Gameplay.uI_CellBtn.Node);

@@ -6,7 +6,7 @@ namespace Mavrelle.Content;
 /// <summary>The six abilities. They slide in and out in place of the left column, and are never hidden, so their time runs on.</summary>
 sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
 {
-    const float Width = 312, RowsTop = 84, RowPitch = 70, Travel = 380;
+    const float Width = 312, RowsTop = 80, RowPitch = 67, Travel = 380;
 
     /// <summary>In the order of the abilities.</summary>
     public static readonly (Sprite Icon, Colour Colour)[] Looks =

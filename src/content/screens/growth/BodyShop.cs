@@ -12,7 +12,8 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
     static readonly (Sprite Icon, Colour Colour)[] Tabs =
         [(Icons.Heart, Theme.Rose), (GrowthIcons.Eye, Theme.Sky), (GrowthIcons.Curl, Theme.Gold), (GrowthIcons.Smile, Theme.Lilac)];
 
-    public static BodyShop Build(Node canvas, BodySkinsDataHolder looks)
+    /// <param name="hud">Fades away meanwhile.</param>
+    public static BodyShop Build(Node canvas, Node hud, BodySkinsDataHolder looks)
     {
         var holder = canvas.AddChild("Body shop");
         var root = holder.AddChild("Sliding").Hidden();
@@ -26,9 +27,9 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         MainBodyPartsBtn[] tabs = [.. shelves.Select(shelf => Tab(strip, shelf, panels))];
         // The chosen tab is the widest, and the others make room for it.
         strip.Add(new EachFrame(() => LineUp(strip)));
-        var group = root.Add<UiGroup>();
-        var slide = holder.Sliding(Hud.ShopIn, Hud.ShopOut,
-            share => (root.LocalPosition, group.BlocksPointer) = (new(Travel * (1 - share), 0, 0), share == 1));
+        var behind = hud.Add<UiGroup>();
+        var slide = holder.Sliding(Hud.ShopIn, Hud.ShopOut, share =>
+            (root.LocalPosition, behind.Alpha, behind.Interactable) = (new(Travel * (1 - share), 0, 0), 1 - share, share == 0));
         return new(root, slide, tabs[0]);
     }
 

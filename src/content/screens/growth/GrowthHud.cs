@@ -7,7 +7,7 @@ namespace Mavrelle.Content;
 sealed record GrowthHud(Node Bar, HourParticals HourTexts, IReadOnlyList<Node> GenePlaces)
 {
     /// <summary>The side columns start below the header.</summary>
-    public const float ColumnTop = 96, ColumnWidth = 256;
+    public const float ColumnTop = 102, ColumnWidth = 256;
 
     public static GrowthHud Build(Scene scene, BodySkinsDataHolder looks)
     {
@@ -54,7 +54,7 @@ sealed record GrowthHud(Node Bar, HourParticals HourTexts, IReadOnlyList<Node> G
         });
         var hourTexts = GrowButton.HourTexts(play);
         var blocker = canvas.AddChild("Behind the shop").Add<Control>().Node;
-        var shop = BodyShop.Build(canvas, looks);
+        var shop = BodyShop.Build(canvas, play, looks);
         canvas.Add(new Hud
         {
             uI_Gameplay = gameplay,

@@ -5,7 +5,7 @@ namespace Mavrelle.Content;
 static class GrowthIcons
 {
     public static readonly Sprite
-        Cell = Draw(Circle(13.5f, 10.5f, 2.4f) + Circle(8.5f, 14.5f, 0.4f), Circle(12, 12, 9)),
+        Cell = Draw(Circle(8, 15.5f, 5) + Circle(16, 8.5f, 5), cuts: "M8 15.5h.1M16 8.5h.1", width: 4.4f),
         Drop = Draw("M12 3.5c3 4 6.3 7 6.3 10.7a6.3 6.3 0 0 1-12.6 0C5.7 10.5 9 7.5 12 3.5z"),
         Moon = Draw("M10 4a8.3 8.3 0 1 0 10 10A7.5 7.5 0 0 1 10 4z"),
         Bolt = Draw("M13.5 3L6 13.5h5L10.5 21 18 10.5h-5z"),

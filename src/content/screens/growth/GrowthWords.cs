@@ -2,7 +2,7 @@ namespace Mavrelle.Content;
 
 /// <summary>The words on the growth mode's HUD.</summary>
 sealed record GrowthWords(
-    string Grow, string Growing, string Hungry, string Boost, string BoostDetail, string WatchAdvert,
+    string Grow, string Growing, string Hungry, string Boost, string BoostDetail, string TopSpeed, string WatchAdvert,
     string Nutrition, string Cells, string MakeCells, string Level, string Maxed, GrowthWords.TrackNames Tracks,
     GrowthWords.CalendarWords Calendar, string Abilities, string AbilitiesDetail, string[] AbilityNames, string Looks,
     GrowthWords.SwimWords Swim, GrowthWords.Bubbles Hints)

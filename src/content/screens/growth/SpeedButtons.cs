@@ -14,6 +14,7 @@ static class SpeedButtons
     {
         var (button, top) = Card(parent, "Growth Speed", -1);
         var disc = top.Picture(UiShapes.Disc, Symbol, Theme.Coral).Node;
+        top.Text(Words.TopSpeed, Tag, 15, Theme.SoftInk);
         var badge = top.PriceTag(Tag, suffix: "", Words.WatchAdvert);
         var holder = hourBadge = parent.Area("Hours a press", GrowButton.Place).Hidden();
         var hours = holder.Badge("", At.TopRight(-24, -10, 54, 28), Theme.Coral);
@@ -36,12 +37,12 @@ static class SpeedButtons
     {
         var (button, top) = Card(parent, Words.Boost, 1);
         var disc = top.Emblem(GrowthIcons.Bolt, Symbol, Theme.Gold).Node.Parent!;
-        var (title, offer) = (top.Heading(Words.Boost, Title, 18), top.AddChild("Offer"));
+        top.Heading(Words.Boost, Title, 18);
         top.Text(Words.BoostDetail, Tag, 15, Theme.SoftInk);
-        offer.MoveToFront();
+        var offer = top.AddChild("Offer");
         var tag = offer.PriceTag(Tag);
         (tag.CoinImage.Shown, tag.CoinNumber.Text) = (false, Words.WatchAdvert);
-        var again = title.Node.Emblem(Icons.Alert, At.TopRight(-14, -16, 28, 28), Theme.Coral).Node.Parent!;
+        var again = top.Emblem(Icons.Alert, At.TopRight(-6, -9, 28, 28), Theme.Coral).Node.Parent!;
         again.Add(new Lively { Pulse = 0.12f });
         parent.Parent!.Add(new NutrationSpeedHandling
         {

@@ -16,7 +16,7 @@ static class SwimControls
         card.Emblem(Icons.Heart, At.Left(14, 0, 40, 40), Theme.Gold);
         card.Heading(words.Goal, At.Fill(60, 0, 16, 0), 24);
 
-        var help = root.Patch(At.Bottom(0, 34, 330, 48), Theme.Glass).Node;
+        var help = root.Patch(At.BottomLeft(Theme.Margin, 34, 270, 48), Theme.Glass).Node;
         help.KeyCap("A", At.Left(18, 0, 30, 30));
         help.KeyCap("D", At.Left(54, 0, 30, 30));
         help.Text(words.Steer, At.Fill(90, 0, 12, 0), 19, Colour.White);

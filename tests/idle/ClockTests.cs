@@ -1,0 +1,40 @@
+using DroviCore;
+using Gravina;
+
+namespace Mavrelle.Tests;
+
+public class ClockTests
+{
+    [Theory]
+    [InlineData(0, 4, 0, 0, 720, 0, 672)]
+    [InlineData(0, 3, 6, 23, 671, 0, 671)]
+    [InlineData(2, 5, 1, 0, 2352, 3, 144)]
+    [InlineData(100, 0, 0, 0, 72000, 0, 0)]
+    public void FourWeeksMakeAMonthExceptInTheMonthConversion(int months, int weeks, int days, int hours, int total, int month, int rest)
+    {
+        Assert.Equal(total, new TimeManager().getTimeInHours_New(months, weeks, days, hours));
+        Assert.Equal((month, rest), TimeManager.ConvertTimeToMonthAndHours(months, weeks, days, hours));
+    }
+
+    [Fact]
+    public void EveryHourSplitsIntoPartsThatGiveItBack()
+    {
+        var clock = new TimeManager();
+        for (var hours = 0; hours <= ReferanceManager.HoursIn9Months; hours++)
+        {
+            clock.TimeInHours = hours;
+            clock.GetMonthdata();
+            Assert.Equal(hours, clock.getTimeInHours());
+        }
+    }
+
+    [Theory]
+    [InlineData(504, "3", "0")]
+    [InlineData(1000, "5", "6")]
+    public void TheBarShowsWholeWeeksAndTheRemainingDays(int hours, string weeks, string days)
+    {
+        var (week, day) = (new Label(), new Label());
+        BabyProgressCalculator.ConvertTotalHoursIntoWeek(hours, week, day);
+        Assert.Equal((weeks, days), (week.Text, day.Text));
+    }
+}

@@ -1,0 +1,140 @@
+using Gravina;
+using Mavrelle.Content;
+using Mavrelle.Core;
+using static Gravina.BodyProgress_System;
+using static Mavrelle.Tests.IdleGame;
+
+namespace Mavrelle.Tests;
+
+public class GrowthTests
+{
+    [Fact]
+    public void ARestartAddsOneTickAndCountsNoMonthOrDayAgain()
+    {
+        using var game = new IdleGame(ThirdMonth, prefs => prefs.SetInt(TotalHoursPassedThisMonthPref, 696));
+        game.Grow(4);
+        var (hours, day) = (game.Body.totalElapsedHours, game.Registry.calendarManager.day);
+        Assert.Equal((1440 + 5 * 6, 1, 0L), (hours, game.Body.TotalMonthsPassed, game.Body.TotalHoursPassedThisMonth));
+
+        game.Restart();
+        Assert.Equal((hours + 6, 1), (game.Body.totalElapsedHours, game.Body.TotalMonthsPassed));
+        game.Grow();
+        Assert.Equal((day, 6), (game.Registry.calendarManager.day, game.Registry.calendarManager.hours));
+        Assert.Equal(12 / 720f, game.Baby.Body.BlendWeights[2], 4);
+        Assert.Equal(1, game.Baby.Body.BlendWeights[1] + game.Baby.Body.BlendWeights[2], 4);
+    }
+
+    [Fact]
+    public void FastPressesTurnOneDayForEachTwentyFourHours()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6));
+        game.BuyForAdvert("Boost");
+        var started = Game.Clock.Time;
+        game.Grow(9);
+        Assert.InRange(Game.Clock.Time - started, 2.5, 3.5);
+        game.Run.Seconds(1.2f);
+        var shown = game.Gameplay.uI_CalendarPanel;
+        Assert.Equal(("1", "1", "6"), (shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
+
+        game.Run.Seconds(30);
+        Assert.Equal(0.8f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
+    }
+
+    [Fact]
+    public void AnOrganAppearsIsAnnouncedAndMovesOnThoughTheTicksOvershootItsStep()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1218));
+        Assert.False(game.Baby.Organs[Organ.Spine].Enabled);
+        Assert.True(game.Baby.Organs[Organ.Heart].Enabled);
+        game.Grow(2);
+        Assert.True(game.Baby.Organs[Organ.Spine].Enabled);
+        Assert.True(game.Gameplay.ProgressText.IsRunning);
+        Assert.Equal("7.5%_Spine_FORMED", game.Gameplay.ProgressText.Text);
+        game.Grow(6);
+        Assert.Equal(1, Game.Prefs.GetInt("Spine"));
+        game.Run.Seconds(3.2f);
+        Assert.False(game.Gameplay.ProgressText.IsRunning);
+    }
+
+    [Fact]
+    public void TheSkinTurnsSolidAndRipens()
+    {
+        using var game = new IdleGame(SixthMonth, prefs =>
+        {
+            prefs.SetInt(TotalElapsedHoursPref, 4312);
+            prefs.SetInt(BodyOpacityPref, 197);
+        });
+        var skin = game.Baby.Body.Material;
+        Assert.Equal((Blending.Translucent, BabyTones.YoungSkin), (skin.Blending, skin.Texture));
+        game.Grow();
+        Assert.Equal((Blending.Opaque, BabyTones.RipeSkin, 199 / 255f), (skin.Blending, skin.Texture, skin.Colour.A));
+    }
+
+    [Fact]
+    public void QuittingAsAMonthEndsCountsItOnce()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1430));
+        game.Grow();
+        Assert.Equal(0, ReferanceManager.Level);
+        game.Grow();
+        Assert.Equal((1, 1442, false), (ReferanceManager.Level, game.Body.totalElapsedHours, game.IsComplete));
+
+        game.Restart();
+        Assert.Equal(1, BabyProgressCalculator.Instance.BarFillAmount.Fill);
+        game.Grow();
+        game.Run.Until(() => game.IsComplete);
+        Assert.Equal(1, ReferanceManager.Level);
+    }
+
+    [Fact]
+    public void TheEggNeedsSteeringAndCannotBeLost()
+    {
+        using var game = new IdleGame(EggSlot);
+        var swimmer = game.Registry.Egg.GetBelow<Swimmer>()!;
+        game.Run.Seconds(16);
+        Assert.False(swimmer.Egg.IsReached);
+        game.Run.Until(() => MathF.Abs(swimmer.Bearing) < 25, 10);
+
+        var middle = Game.ScreenSize / 2;
+        game.Run.Do(new InputEvent.PointerButton(middle, true));
+        game.Run.Until(() =>
+        {
+            Game.Input.Post(new InputEvent.PointerMoved(middle + Vector2.UnitX * Math.Clamp(swimmer.Bearing * 20, -300, 300)));
+            return swimmer.Egg.IsReached;
+        }, 10);
+
+        // Quitting here leaves a level that is already at its target.
+        game.Restart();
+        game.Grow();
+        game.Run.Until(() => game.IsComplete);
+        Assert.Equal((0, EggSlot + 1), (ReferanceManager.Level, StaticVariables.Level_ID));
+    }
+
+    [Fact]
+    public void AnEmptyConfigurationCannotStopTheBabyGrowing()
+    {
+        using var game = new IdleGame(SecondMonth, prefs =>
+        {
+            prefs.SetInt(ReferanceManager.LevelKey, 50);
+            prefs.SetInt(DataStrings.Coin, 100);
+            prefs.Delete(NutritionFillManager.CurrFillRatePref);
+        }, kit => kit.Configure(config => config.gameConfig = new()));
+        Assert.True(game.Gameplay.uI_GrowthButtonPanel.RefillingButton.Shown);
+        game.Kit.Click("Growth Speed");
+        game.Grow(2);
+        Assert.Equal((732 + 2 * 7, 60), (game.Body.totalElapsedHours, game.Coins));
+    }
+
+    [Fact]
+    public void ATesterIsMovedToTheLevelsOwnMonth()
+    {
+        using var game = new IdleGame(SixthMonth, prefs =>
+        {
+            prefs.SetInt("AdminLogin", 1);
+            prefs.SetInt(SpermSystemPref, 0);
+            prefs.SetInt(TotalElapsedHoursPref, 4320);
+        });
+        Assert.Equal((3606, 5, true), (game.Body.totalElapsedHours, game.Body.TotalMonthsPassed, game.Registry.Fetus.Shown));
+        Assert.True(game.Baby.Body.BlendWeights[5] > 0.99f);
+    }
+}

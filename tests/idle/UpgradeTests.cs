@@ -1,0 +1,105 @@
+using Gravina;
+using Mavrelle.Content;
+using Mavrelle.Core;
+using Mavrelle.Playtest;
+using static Mavrelle.Tests.IdleGame;
+
+namespace Mavrelle.Tests;
+
+public class UpgradeTests
+{
+    [Fact]
+    public void AMonthIsPlayedThroughBuyingEachKindOfUpgradeInBothWays()
+    {
+        using var session = Playthrough.StartAt(SecondMonth);
+        Assert.True(Playthrough.Play(session, SecondMonth).IsSound);
+        var events = File.ReadAllLines(Path.Combine(session.Engine.DataFolder, Offline.AnalyticsFile.Name));
+        foreach (var kind in new[] { "upgradehours", "abilites", "babycuts" })
+            foreach (var paidWith in new[] { "coins", "reward" })
+                Assert.True(events.Any(line => line.Contains(kind) && line.Contains(paidWith)), $"No {kind} for {paidWith}.");
+    }
+
+    [Fact]
+    public void TheSameCellsCannotBeSpentTwice()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetFloat(CellBar.CellAmountPref, 36));
+        var (tracks, cells) = (game.Registry.upgradeButtons, game.Registry.cellBar);
+        game.Kit.Click("Max nutrition");
+        game.Kit.Click("Refill speed");
+        game.Kit.Click("Night feed");
+        Assert.Equal((1, 0, 1), (tracks.MaxNutritionData.Level, tracks.NutritionSpeedData.Level, tracks.OflineNutritionData.Level));
+        Assert.InRange(cells.GetCellAmountPref(), 18, 24);
+        Assert.Equal(80, game.Registry.nutritionFillManager.maximumillrate());
+        Assert.Contains(game.Gameplay.uI_MaxNutritionBtn.Node.AllBelow<Label>(), label => label.Text == "60");
+    }
+
+    [Fact]
+    public void GrowthSpeedStopsAtEightHoursAndLapsesAfterTheLastPurchase()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 20));
+        var upgrade = game.Gameplay.Node.GetBelow<UpgradeHours>()!;
+        game.Kit.Click("Growth Speed");
+        game.Run.Seconds(30);
+        game.BuyForAdvert("Growth Speed");
+        game.Kit.Click("Growth Speed");
+        game.Run.Seconds(55);
+        Assert.Equal((8, 0, "Maxed"), (game.Registry.IncreaseHoursPerClick, game.Coins, upgrade.ClickText.Text));
+        game.Run.Seconds(6);
+        Assert.Equal((6, "Growth Speed", "Watch ad"), (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
+    }
+
+    [Fact]
+    public void AnAbilitySendsAGeneWithEachPressForFifteenSecondsWithItsPanelShut()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 25));
+        game.Open("Abilities");
+        game.Kit.Click("Memory");
+        game.Kit.Click("Memory");
+        game.BuyForAdvert("Singing");
+        game.Open("Close abilities");
+        game.Grow();
+        Assert.Equal((0, 4), (game.Coins, GenesInFlight()));
+        game.Run.Seconds(15);
+        game.Grow();
+        Assert.Equal((0, 0), (Game.Prefs.GetInt("Memory"), GenesInFlight()));
+
+        int GenesInFlight() => game.Registry.Fetus.AllBelow<Gene>().Count(gene => gene.IsRunning);
+    }
+
+    [Fact]
+    public void LooksAreBoughtOnceShowOnTheBabyAndOutlastARestart()
+    {
+        using var game = new IdleGame(ThirdMonth, prefs => prefs.SetInt(DataStrings.Coin, 25));
+        game.Open("Baby’s looks");
+        game.Open("Skin");
+        game.Kit.Click("Cocoa Skin");
+        game.BuyForAdvert("Honey Skin");
+        game.Kit.Click("Cocoa Skin");
+        game.Open("Close looks");
+        Assert.Equal(0, game.Coins);
+
+        game.Restart();
+        Assert.Equal(BabyTones.Skins[(int)SkinType.Black], game.Baby.Skin);
+        game.Open("Baby’s looks");
+        game.Open("Skin");
+        game.Run.Seconds(1);
+        var options = Gravina.UI_Handler.Instance.BabyShop.AllBelow<SubBtns>().ToList();
+        Assert.Equal(["Honey Skin", "Cocoa Skin"], options.Where(o => o.Badge.CoinNumber.Text == "Unlocked").Select(o => o.Node.Name));
+        Assert.Equal("Cocoa Skin", options.Single(option => option.Tick.IsActive).Node.Name);
+    }
+
+    [Theory]
+    [InlineData("""{"babyPartsUpgradeInfos":[null,{"bodyPartCatagory":9},{"bodyPartCatagory":2,"ActiveIndex":2},{"ActiveIndex":7}]}""", 2)]
+    [InlineData("""{"babyPartsUpgradeInfos":[{"bodyPartCat""", 1)]
+    public void AShortOrDamagedFileIsAppliedAsFarAsItIsValid(string text, int hair)
+    {
+        using var game = new IdleGame(SecondMonth, _ =>
+        {
+            File.WriteAllText(FileHandler.GetPath(BabyCustomizationUpgradeInfo.FileName), text);
+            File.WriteAllText(FileHandler.GetPath(SaveAbilities.FileName), """{"abilitiesUpgradeInfos":[{"cognitiveAbilities":4,"IsItemUnlocked":true}]}""");
+        });
+        Assert.Equal((BabyTones.Hairs[hair], null), (game.Baby.Hair, game.Baby.Ribbon));
+        var active = CognitiveAbilitiesManager.Instance.cognitiveAbilitiesCatograys.Single(ability => ability.IsUnlocked);
+        Assert.Equal(CognitiveAbilities.Singing, active.cognitiveAbilities);
+    }
+}
