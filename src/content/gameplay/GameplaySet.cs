@@ -13,6 +13,8 @@ public sealed class GameplaySet : Component
         Props = new(scene);
         Doors = new(scene);
         Drawer = MedicineDrawer.AddTo(scene);
+        Nursery = Content.Nursery.AddTo(scene);
+        Screens.Hud.Shop = NurseryShop.Build(scene, Nursery, Screens.PlayPanel);
         Lights = new(scene);
         Wayfinding = new(scene);
         Cycle = new(scene, People.Mother, Screens.PlayPanel);
@@ -26,6 +28,7 @@ public sealed class GameplaySet : Component
     public HomeProps Props { get; }
     public Doors Doors { get; }
     public Node Drawer { get; }
+    public BabyRoomManager Nursery { get; }
     public RoomLights Lights { get; }
     public Wayfinding Wayfinding { get; }
     public ExerciseCycle Cycle { get; }

@@ -160,7 +160,7 @@ static class Registry
             Vomit_Particles = props.Queasiness,
             ConffitePartical = props.Confetti,
             CoffeePartical = kitchen.Coffee,
-            BabyRoomWall_Mat = new(),
+            BabyRoomWall_Mat = set.Nursery.roomThingsCatagories[0].roomThingsTypes[0].Entity.Require<MeshView>().Material,
             FatherNewCloths = Wardrobe.FatherParty,
             BakedToastTexture = Bread.Toasted,
         };

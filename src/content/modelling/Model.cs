@@ -37,10 +37,12 @@ public sealed class Model
 
     public Bounds Bounds => described.Value.Bounds;
 
+    internal IEnumerable<(Finish Finish, Mesh Mesh, Mesh? Distant)> Meshes => described.Value.Meshes;
+
     /// <summary>Puts the model on an object, with materials of its own, and returns that object.</summary>
     public Node AddTo(Node node, ShadowCasting shadow = ShadowCasting.Still)
     {
-        foreach (var (finish, mesh, distant) in described.Value.Meshes)
+        foreach (var (finish, mesh, distant) in Meshes)
             node.Add(new MeshView(mesh, finish.NewMaterial(Fill)) { CoarseMesh = distant, Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
         foreach (var (box, layer) in described.Value.Work.Obstacles)
             node.AddChild(new Node("Obstacle") { LocalPose = box.Pose, Layer = layer }).Add(new BoxCollider { Size = box.Half * 2 });

@@ -26,23 +26,11 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         var strip = card.Area("Tabs", At.Row(58, 100));
         MainBodyPartsBtn[] tabs = [.. shelves.Select(shelf => Tab(strip, shelf, panels))];
         // The chosen tab is the widest, and the others make room for it.
-        strip.Add(new EachFrame(() => LineUp(strip)));
+        strip.Add(new EachFrame(() => strip.LineUp(4)));
         var behind = hud.Add<UiGroup>();
         var slide = holder.Sliding(Hud.ShopIn, Hud.ShopOut, share =>
             (root.LocalPosition, behind.Alpha, behind.Interactable) = (new(Travel * (1 - share), 0, 0), 1 - share, share == 0));
         return new(root, slide, tabs[0]);
-    }
-
-    static void LineUp(Node strip)
-    {
-        const float gap = 4;
-        var x = 11 - Width / 2;
-        for (var i = 0; i < strip.Children.Count; i++)
-        {
-            var width = strip.Children[i].Require<Panel>().Size.X;
-            strip.Children[i].LocalPosition = new(x + width / 2, 0, 0);
-            x += width + gap;
-        }
     }
 
     static MainBodyPartsBtn Tab(Node strip, GrowthTables.Shelf shelf, BabyBodySubPanels[] panels)

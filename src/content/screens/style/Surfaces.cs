@@ -80,5 +80,15 @@ public static class Surfaces
         return control;
     }
 
+    /// <summary>Sets a strip's children side by side about its middle, whatever their widths are now.</summary>
+    public static void LineUp(this Node strip, float gap)
+    {
+        var x = gap / 2;
+        for (var i = 0; i < strip.Children.Count; i++) x -= (Width(i) + gap) / 2;
+        for (var i = 0; i < strip.Children.Count; x += Width(i++) + gap) strip.Children[i].LocalPosition = new(x + Width(i) / 2, 0, 0);
+
+        float Width(int child) => strip.Children[child].Require<Panel>().Size.X;
+    }
+
     static Node AsCanvas(this Node node, CanvasOrder order) => node.Add(new UiCanvas { Order = (int)order }).Node;
 }

@@ -46,6 +46,7 @@ public sealed partial class UI_Handler : Component
 
     protected override void OnStarted()
     {
+        BindShop();
         NoThanksBtn.Node.Hide();
         Log.Info("WhichFadeWillOn__A");
         UI_Update(Set_UI);
