@@ -10,7 +10,7 @@ public static class SceneList
         new("Studio", _ => { }),
         new(SceneNames.House, scene => House.AddTo(scene.Add("House"))),
         new(SceneNames.Idle, IdleScene.Build),
-        new(SceneNames.Home, _ => { }),
+        new(SceneNames.Home, HomeScene.Build),
         new(SceneNames.Gameplay, GameplayScene.Build),
         new(SceneNames.City, scene => City.AddTo(scene.Add("City"))),
         new(SceneNames.Hospital, scene => Hospital.AddTo(scene.Add("Hospital"))),

@@ -27,8 +27,8 @@ public static class GameplayScene
 
     static void BindSounds(NewSoundManager sound, GameplaySet set)
     {
-        var (hud, settings, objectivesHeard) = (set.Screens.Hud, set.Screens.Settings, 0);
-        (sound._MusicMuteObj, sound._SFXMuteObj, sound._VibratibeMuteObj) = (settings.MusicOff, settings.SoundsOff, settings.VibrationOff);
+        var (hud, objectivesHeard) = (set.Screens.Hud, 0);
+        set.Screens.Settings.Join(sound);
         hud.LevelCompletePanel.Add(new WhenShown(NewSoundManager.MethodForcallingSound));
         set.Player.Gestures.ElectricKettlePouringAnim_IK.Add(new SoundCue(Sounds.Pouring, loops: true));
         sound.Node.Add(new EachFrame(() =>

@@ -20,7 +20,7 @@ static class Genes
             cognitiveAbilitiesCatograysUIPos = places,
             IdleCam = camera,
             GeneDepth = Depth,
-            EndGeneBrainPos = root.AddChild("To the head", new(0.08f, 0.2f, -0.35f)),
+            EndGeneBrainPos = root.AddChild("To the head", new(0.16f, 0.33f, -0.35f)),
             EndGeneSportPos = root.AddChild("To the legs", new(-0.05f, -0.2f, -0.35f)),
             EndGeneSkillPos = root.AddChild("To the heart", new(0.08f, -0.04f, -0.35f)),
         });

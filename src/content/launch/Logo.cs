@@ -57,7 +57,25 @@ public static class Logo
             place.Picture(letter.Stroke, At.Fill(), Colours[index]);
             x += letter.Width + LetterGap;
         }
+        AddShine(logo, heart, x);
         return logo;
+    }
+
+    // A glint runs along the name, and the heart gives a beat as it leaves the last letter.
+    static void AddShine(Node logo, Node heart, float reach)
+    {
+        var glint = logo.Picture(UiShapes.Glow, At.Centre(110, 110), Colour.White.Faded(0.8f)).Node;
+        glint.Picture(Icons.Sparkle, At.Fill(28));
+        glint.LocalScale = default;
+        logo.Add(new Splash_Material_Animator
+        {
+            Attention = heart,
+            _ShineLocation = share =>
+                (glint.LocalPosition, glint.LocalScale) = (new(reach * (2 * share - 1), -104, 0), new(float.SinPi(share))),
+            speed = 0.7f,
+            DelaySpeed = 0.3f,
+            punchForce = 0.12f,
+        });
     }
 
     static void Paint(SKCanvas canvas, string data, Colour colour, float stroke = 0)

@@ -23,7 +23,7 @@ public static class SplashScene
 
         protected override void OnStarted()
         {
-            var menu = Game.Scenes.LoadInBackground("Home");
+            var menu = Game.Scenes.LoadInBackground(SceneNames.Home);
             menu.IsHeld = true;
             After(Seconds, () => menu.IsHeld = false, TimeKind.Real);
         }

@@ -3,6 +3,8 @@ namespace Mavrelle.Content;
 /// <summary>The story, slot by slot. Saved progress is a place in this list.</summary>
 public static class StoryOrder
 {
+    const int FirstSlotWithBump = 22;
+
     public static IReadOnlyList<Action<Stage>> Slots { get; } =
     [
         WakeUp.Set, // 0
@@ -46,4 +48,7 @@ public static class StoryOrder
         new Growing(Month: 9).Set, // 38
         TheParty.Set, // 39
     ];
+
+    /// <summary>How far the mother's belly has grown, 0..1.</summary>
+    public static float BumpAt(int slot) => Maths.Fraction(FirstSlotWithBump, Slots.Count - 1, slot);
 }

@@ -4,7 +4,7 @@ namespace Mavrelle.Core;
 public sealed class Level_Manager : Component
 {
     const int HouseScene = 3, IdleScene = 4;
-    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f, SecondsToFillBar = 5;
+    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f;
 
     static readonly Room[] LitRooms = [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
 
@@ -85,32 +85,18 @@ public sealed class Level_Manager : Component
     {
         yield return Wait.Seconds(SecondsToHandOff);
         Loading_Panel.Show();
-        yield return Wait.For(FillBarTo(0.25f));
+        var bar = new LoadingBar(Loading_Bar, Loading_Progress_text);
+        yield return Wait.For(bar.FillTo(LoadingBar.HeadStart));
 
         var load = Game.Scenes.LoadInBackground(IdleScene, LoadMode.OnTop);
         load.IsHeld = true;
-        yield return Wait.For(FillBarTo(Game.Dice.Between(0.89f, 0.98f)));
-        ShowProgress(1);
+        yield return Wait.For(bar.FillTo(Game.Dice.Between(0.89f, 0.98f)));
+        bar.Show(1);
         yield return Wait.RealSeconds(1);
 
         Game.Scenes.Unload(HouseScene);
         load.IsHeld = false;
         yield return Wait.RealSeconds(2);
         Loading_Panel.Hide();
-    }
-
-    Routine FillBarTo(float limit)
-    {
-        while (Loading_Bar.Fill < limit)
-        {
-            ShowProgress(Loading_Bar.Fill + Game.Clock.Delta / SecondsToFillBar);
-            yield return Wait.Frame;
-        }
-    }
-
-    void ShowProgress(float fill)
-    {
-        Loading_Bar.Fill = fill;
-        Loading_Progress_text.Text = $"Loading : {MathF.Round(Loading_Bar.Fill * 1000) / 10} %";
     }
 }

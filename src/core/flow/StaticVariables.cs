@@ -26,6 +26,9 @@ public sealed class StaticVariables : Component
 
     public static ref Vector2 JoyStick_Input => ref state.Value.Stick;
 
+    /// <summary>The level counter as it was last stored.</summary>
+    public static int StoredLevel => Game.Prefs.GetInt(LevelCounterKey);
+
     public static void Player_Prefs_Ini()
     {
         var slot = ReadOrCreate(Level_Id_String_Pref);

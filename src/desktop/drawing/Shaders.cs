@@ -33,10 +33,8 @@ static class Shaders
             mat4 place = toWorld[0];
         #endif
             vec4 p = place * vec4(position, 1);
-        #ifdef DEPTH
-            gl_Position = toClip * p;
-        #else
             gl_Position = toClip * vec4(p.xyz - eye, 1); // From the eye, or close faces would flicker far from the origin.
+        #ifndef DEPTH
             vec4 own = paint * tint;
             vec3 albedo = own.rgb * own.rgb, n = normalize(mat3(place) * normal), toEye = normalize(eye - p.xyz);
             float edge = pow(1 - abs(dot(n, toEye)) * .999, 3);

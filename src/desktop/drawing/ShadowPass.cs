@@ -102,6 +102,7 @@ sealed unsafe class ShadowPass
         {
             var program = gpu.Surface(view is SkinnedMeshView ? Variant.Depth | Variant.Skinned : Variant.Depth);
             program.Set("toClip", toClip);
+            program.Set("eye", Vector3.Zero);
             gpu.Draw(program, view, coarsely: true);
         }
     }

@@ -15,4 +15,5 @@ public static class Ease
     public static readonly Easing InOutSine = t => (1 - MathF.Cos(t * MathF.PI)) / 2;
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = t => 1 - InBack(1 - t);
+    public static readonly Easing OutElastic = t => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
 }

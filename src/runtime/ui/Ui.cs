@@ -11,6 +11,8 @@ public sealed class Ui
     /// <summary>Fires before the button's own listeners, however it was pressed.</summary>
     public Signal<Button> ButtonClicked { get; } = new();
 
+    public Button? LastClicked { get => field?.IsDestroyed == false ? field : null; internal set; }
+
     /// <summary>The field that takes what is typed. Letter keys work no control meanwhile.</summary>
     public TextField? Typing { get => field?.IsRunning == true ? field : null; set; }
 

@@ -10,6 +10,7 @@ sealed class Critic
 
     readonly List<Collider> near = [];
     float darkFor;
+    Control? covered;
 
     public static bool IsDark => Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > Dark
         || Game.All<ScreenFade>().ToList().Exists(fade => fade.Cover.Tint.A > Dark);
@@ -38,13 +39,18 @@ sealed class Critic
         CheckControls();
     }
 
-    static void CheckControls()
+    void CheckControls()
     {
+        // Panels pass over each other as they slide, so only what is still covered at the next look counts.
+        var coveredBefore = covered;
+        covered = null;
         // A dialog box is meant to cover what is behind it.
         if (Game.Ui.ControlAt(Vector2.One)?.GetType() == typeof(Control)) return;
         foreach (var control in Game.All<PressableControl>())
             if (control.IsUsable && Game.Ui.ControlAt(control.Frame.Centre) is PressableControl or Joystick && !control.IsInReach)
-                throw new LostException($"{control.Node} lies under {Game.Ui.ControlAt(control.Frame.Centre)!.Node}.");
+                covered ??= control;
+        if (covered is not null && covered == coveredBefore)
+            throw new LostException($"{covered.Node} lies under {Game.Ui.ControlAt(covered.Frame.Centre)!.Node}.");
     }
 
     void CheckCamera(Camera camera)

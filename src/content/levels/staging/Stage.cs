@@ -6,8 +6,6 @@ public sealed class Stage
     public static readonly SceneFlag AtHome = new(House: true), InTown = new(City: true), AtClinic = new(Hospital: true);
     public static readonly SceneFlag HomeAndTown = new(House: true, City: true);
 
-    const int FirstSlotWithBump = 22, LastSlot = 39;
-
     Script script = new();
     CastMember played = Cast.Mother;
 
@@ -15,7 +13,7 @@ public sealed class Stage
     {
         (Slot, Set) = (slot, set);
         foreach (var mother in new[] { People.Mother, People.Passenger })
-            mother.BellyView.BlendWeights[0] = Maths.Fraction(FirstSlotWithBump, LastSlot, index);
+            mother.BellyView.BlendWeights[0] = StoryOrder.BumpAt(index);
     }
 
     public Node Slot { get; }

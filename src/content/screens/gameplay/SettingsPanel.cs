@@ -5,11 +5,11 @@ public sealed record SettingsPanel(Node Root, Node MusicOff, Node SoundsOff, Nod
 {
     static NewSoundManager Sounds => Live<NewSoundManager>.Required;
 
-    public static SettingsPanel Build(Node canvas, Action close)
+    public static SettingsPanel Build(Node canvas, Action? close = null)
     {
         var (modal, words) = (Modal.Build(canvas, "Settings", 500, 424), ScreenWords.All.Menus);
         modal.Title(words.Settings, Theme.Lilac);
-        modal.CloseButton().Does(close, Shortcut.Main);
+        modal.CloseButton().Does(close ?? modal.Root.Hide, Shortcut.Main);
         ConsentScreen.AddSettingsButton(modal.Card, At.Bottom(0, -70, 340, 54));
         return new(
             modal.Root,
@@ -27,4 +27,7 @@ public sealed record SettingsPanel(Node Root, Node MusicOff, Node SoundsOff, Nod
             return offMark;
         }
     }
+
+    public void Join(NewSoundManager sound) =>
+        (sound._MusicMuteObj, sound._SFXMuteObj, sound._VibratibeMuteObj) = (MusicOff, SoundsOff, VibrationOff);
 }

@@ -1,7 +1,7 @@
 namespace Mavrelle.Core;
 
 /// <summary>Plays one background track, chosen by a state, across scenes. The first state is silence.</summary>
-public abstract class MusicManager<TSelf, TState> : Component
+public abstract class MusicManager<TSelf, TState> : Component, IUsesAssets
     where TSelf : MusicManager<TSelf, TState>, new()
     where TState : struct, Enum
 {
@@ -14,6 +14,8 @@ public abstract class MusicManager<TSelf, TState> : Component
     public IReadOnlyList<Sound?> Bg_clips { get; init; } = [];
 
     public SoundSource Music { get; } = new() { Loops = true };
+
+    public IEnumerable<Asset> Assets => Bg_clips.OfType<Asset>();
 
     SoundSource Effects { get; } = new();
 

@@ -43,4 +43,9 @@ public abstract class ClipTable<TEntry> : Component
     }
 }
 
-public sealed class UI_Sound_Behaviour : ClipTable<All_Audio_Clips_UI>;
+public sealed class UI_Sound_Behaviour : ClipTable<All_Audio_Clips_UI>
+{
+    /// <summary>The click or the refusal of the button that was last pressed, if it has its own.</summary>
+    public static Sound? OfPressedButton(All_UI_Sounds sound) =>
+        Game.Ui.LastClicked?.Node.Get<UI_Sound_Behaviour>()?.Clips.ElementAtOrDefault((int)sound)?._Clip;
+}

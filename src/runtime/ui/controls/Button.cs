@@ -45,6 +45,7 @@ public sealed class Button : PressableControl
     internal void Click()
     {
         Dip();
+        Game.Ui.LastClicked = this;
         Game.Ui.ButtonClicked.Fire(this);
         Clicked.Fire();
     }

@@ -31,6 +31,9 @@ public sealed class ScrollView : Control
     /// <summary>Brings an item as near the middle as the ends allow.</summary>
     public void CentreOn(Node item) => Offset -= Vector2.Dot(UiFrame.Of(Node).ToLocal(UiFrame.Of(item).Centre), Along);
 
+    /// <summary>Goes to an offset and stays there, however fast it was gliding.</summary>
+    public void JumpTo(float offset) => (Offset, speed) = (offset, 0);
+
     internal void TurnWheel(float notches) => speed -= notches * WheelSpeed;
 
     protected override void OnCreated() => Node.Require<Panel>().Clips = true;
