@@ -42,10 +42,17 @@ sealed class KitGame : IDisposable
     /// <summary>Starts the whole game at its launch scene. A later start plays on from the same data folder.</summary>
     public KitGame Launch(Action<Preferences>? saved = null) => Begin(SceneList.All, saved);
 
-    /// <summary>Starts the kit in scene 0, and then loads a scene of the test's own in its place.</summary>
-    public KitGame StartIn(SceneRecipe scene)
+    /// <summary>The same for a player who has passed the privacy gate before, up to the main menu.</summary>
+    public KitGame LaunchToHome(Action<Preferences>? saved = null)
     {
-        Begin([new("Kit", KitObjects.AddTo), scene], null).WarmUp();
+        Launch(saved + (prefs => prefs.SetInt("PolicyAgreed", 1))).Run.Until(() => Button("Play")?.IsInReach == true);
+        return this;
+    }
+
+    /// <summary>Starts the kit in scene 0, and then loads a scene of the test's own in its place.</summary>
+    public KitGame StartIn(SceneRecipe scene, params SceneRecipe[] others)
+    {
+        Begin([new("Kit", KitObjects.AddTo), scene, .. others], null).WarmUp();
         Game.Scenes.Load(scene.Name);
         Run.Seconds(1);
         return this;

@@ -73,6 +73,14 @@ sealed class TestGame : IDisposable
 
     public void Press(Key key) => Do(new KeyButton(key, true), new KeyButton(key, false));
 
+    /// <summary>For a test that expects some: those taken no longer fail it.</summary>
+    public Exception[] TakeExceptions()
+    {
+        var taken = exceptions.ToArray();
+        exceptions.Clear();
+        return taken;
+    }
+
     public void Dispose()
     {
         Engine.Dispose();

@@ -19,6 +19,9 @@ try
     if (!log.CanWrite) Console.Error.WriteLine($"{settings.DataDir} cannot be written, so progress will not be saved.");
 
     engine.Launch(settings);
+
+    // Only here do frames keep to the wall clock, so only here does a long gap between them mean a stall.
+    engine.Scenes.Lasting.Add("Watchdog").Add<Mavrelle.Core.PreemptANRs>();
     MainLoop.Run(engine, window);
     return 0;
 }

@@ -7,7 +7,7 @@ public static class SceneList
     [
         new("Launch", LaunchScene.Build),
         new("Splash", SplashScene.Build),
-        new("Studio", _ => { }),
+        new("Studio", StudioScene.Build),
         new(SceneNames.House, scene => House.AddTo(scene.Add("House"))),
         new(SceneNames.Idle, IdleScene.Build),
         new(SceneNames.Home, HomeScene.Build),

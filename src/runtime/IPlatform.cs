@@ -8,6 +8,9 @@ public interface IPlatform
 
     /// <summary>Shows a web address in the player's browser.</summary>
     void OpenLink(Uri address);
+
+    /// <summary>Keeps the next frame that is drawn as a PNG file.</summary>
+    void SavePicture(string path);
 }
 
 /// <summary>No window, no sound, no browser.</summary>
@@ -17,5 +20,9 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    public List<string> PicturesAskedFor { get; } = [];
+
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    public void SavePicture(string path) => PicturesAskedFor.Add(path);
 }

@@ -15,8 +15,8 @@ sealed class FamilyAtHome : Component
     {
         mother = Add(room, Cast.Mother, LivingRoom.Sofa.Moved(0.3f, 0, 0.04f).Turned(-4));
         father = Add(room, Cast.Father, LivingRoom.Sofa.Moved(-0.34f, 0, 0.04f).Turned(10));
-        eva = Add(room, Cast.Eva, LivingRoom.Sofa.Moved(0.85f, 0, 0.72f).Turned(-8));
-        leo = Add(room, Cast.Leo, LivingRoom.Sofa.Moved(-0.88f, 0, 0.72f).Turned(26));
+        eva = Add(room, Cast.Eva, LivingRoom.Sofa.Moved(0.8f, 0, 0.62f).Turned(-12));
+        leo = Add(room, Cast.Leo, LivingRoom.Sofa.Moved(-0.8f, 0, 0.5f).Turned(18));
     }
 
     /// <summary>Its camera leaves the left of the picture free.</summary>
@@ -27,7 +27,7 @@ sealed class FamilyAtHome : Component
         Corridor.Room.AddTo(room);
         Daylight.AddTo(room.AddChild("Daylight"));
         room.Add(new FamilyAtHome(room));
-        return DriftingCamera.AddTo(room, LivingRoom.Sofa.Point(new(0.75f, 1.3f, 3.9f)), LivingRoom.Sofa.Point(new(0.9f, 1, 0)), FieldOfView);
+        return DriftingCamera.AddTo(room, LivingRoom.Sofa.Point(new(0.25f, 1.4f, 4.1f)), LivingRoom.Sofa.Point(new(0.9f, 0.98f, 0)), FieldOfView);
     }
 
     protected override void OnStarted()

@@ -1,3 +1,5 @@
+using MenuMusic = MainMenuUI.BG_Music_Manager;
+
 namespace Mavrelle.Content;
 
 /// <summary>The main menu: the title over the family's living room, then the week cards, then the loading screen.</summary>
@@ -9,7 +11,7 @@ public static class HomeScene
     public static void Build(Scene scene)
     {
         LastingObjects.AddTo(scene);
-        scene.Add("Menu music").Add(new MainMenuUI.BG_Music_Manager { Bg_clips = [null, Music.Menu, Music.Womb] });
+        scene.Add("Menu music").Add(new MenuMusic { Bg_clips = [null, Music.Menu, Music.Womb] });
         var camera = FamilyAtHome.AddTo(scene);
 
         var (canvas, menus) = (scene.Canvas("Menu", CanvasOrder.Hud), scene.Canvas("Pop-ups", CanvasOrder.Menus));
@@ -17,6 +19,7 @@ public static class HomeScene
         settings.Join(SceneSound.AddTo(scene));
         var title = TitleScreen.Build(canvas, settings.Root.Show);
         AdminPanel.Build(title, menus);
+        StudioButton.AddTo(title, menus).Leaving.Bind(() => MenuMusic.Instance.Update_Music(MainMenuUI.BG_All_Audio_Clips.None));
         var weeks = WeeksScreen.Build(canvas);
         var loading = LoadingScreen.Build(canvas);
         Fades.AddManager(scene, CanvasOrder.Loading, startsDark: false);

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     readonly SDL_Window* window;
     readonly Renderer renderer;
     readonly WindowInput input;
+    string? wantedPicture;
 
     public GameWindow(int width, int height)
     {
@@ -52,6 +53,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
+    public void SavePicture(string path) => wantedPicture = path;
+
     /// <summary>Hands the engine the window's size and whatever the player has done since the last call.</summary>
     public void Listen(Engine engine)
     {
@@ -72,6 +75,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
         renderer.Draw();
         if (picturePath is not null) renderer.SavePicture(picturePath);
+        if (wantedPicture is not null) SafeFile.Try(wantedPicture, () => renderer.SavePicture(wantedPicture));
+        wantedPicture = null;
         SDL_GL_SwapWindow(window);
     }
 

@@ -14,6 +14,10 @@ sealed class MenuExhibits : IExhibits
         Home("loading", 0, 1.7f, "Play", "Card 1"),
         Home("settings", 0, 2, "Settings"),
         Home("admin", 0, 2, "Admin", "Log in"),
+        Home("studio-locked", 0, 2, "Locked studio"),
+        Visited(Home("studio-waiting", 9, 2.5f, "Locked studio"), secondsLeft: 125),
+        Visited(Home("studio-ready", 9, 2, "Studio"), secondsLeft: -1),
+        new("menu-studio", StudioScene.Build, 4),
     ];
 
     static Exhibit Home(string name, int slot, float seconds, params string[] buttons) => new($"menu-{name}", scene =>
@@ -24,6 +28,16 @@ sealed class MenuExhibits : IExhibits
     }, seconds)
     {
         Act = scene => Press(scene, buttons),
+    };
+
+    static Exhibit Visited(Exhibit exhibit, int secondsLeft) => exhibit with
+    {
+        Build = exhibit.Build + (_ =>
+        {
+            Game.Prefs.SetInt(StudioButtonOn.StateKey, (int)StudioState.Visited);
+            Game.Prefs.SetInt(StudioButtonOn.ShowsCountdownKey, 1);
+            Game.Prefs.SetInt(Core.Timer.SecondsLeftKey, secondsLeft);
+        }),
     };
 
     static void Press(Scene scene, string[] buttons)

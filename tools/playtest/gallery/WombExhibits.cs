@@ -3,17 +3,17 @@ namespace Mavrelle.Playtest;
 /// <summary>The baby in each month and in each of the shop's colours, and the swim to the egg.</summary>
 sealed class WombExhibits : IExhibits
 {
-    const int Months = 9, FirstSolidMonth = 6;
+    const int Months = 9;
 
     public IEnumerable<Exhibit> All =>
     [
         .. Enumerable.Range(1, Months).Select(month => InWomb($"month-{month}", month)),
         InWomb("month-1-and-a-half", 1.5f),
         InWomb("month-2-and-a-half", 2.5f),
-        Rows("months", Months, (spot, i) => Grown(spot, i + 1)),
+        Rows("months", Months, (spot, i) => Baby.BuildAt(spot, i + 1)),
         Rows("colours", BabyTones.Skins.Count, (spot, i) =>
         {
-            var baby = Grown(spot, Months);
+            var baby = Baby.BuildAt(spot, Months);
             (baby.Skin, baby.Hair) = (BabyTones.Skins[i], BabyTones.Hairs[i % BabyTones.Hairs.Count]);
             baby.Eyes = BabyTones.Eyes[i % BabyTones.Eyes.Count];
             baby.Ribbon = i < BabyTones.Ribbons.Count ? BabyTones.Ribbons[i] : (Colour?)null;
@@ -28,7 +28,7 @@ sealed class WombExhibits : IExhibits
     {
         var root = scene.Add("Inside");
         Womb.Build(root);
-        Grown(root, month);
+        Baby.BuildAt(root, month);
     }, Seconds: 4);
 
     static Exhibit Rows(string name, int count, Func<Node, int, Baby> build) => new($"womb-{name}", scene =>
@@ -49,16 +49,4 @@ sealed class WombExhibits : IExhibits
         EggStage.Egg(root).LocalPosition = new(1.5f, 0.3f, distance);
         EggStage.Film(scene.Add("Camera", Pose.Looking(new(0, 1.4f, -3.2f), new(0, 0.2f, 3))).Add<Camera>());
     }, Seconds: 4);
-
-    static Baby Grown(Node parent, float month)
-    {
-        var baby = Baby.Build(parent);
-        foreach (var view in baby.Organs.Values.Append(baby.Body))
-            for (var i = 0; i < Months; i++) view.BlendWeights[i] = Maths.Clamp01(1 - MathF.Abs(i + 1 - month));
-        foreach (var (organ, view) in baby.Organs) view.Enabled = (int)organ < month * 1.5f;
-        var skin = baby.Body.Material;
-        if (month >= FirstSolidMonth)
-            (skin.Blending, skin.Texture, skin.Colour) = (Blending.Opaque, BabyTones.RipeSkin, Colour.White);
-        return baby;
-    }
 }

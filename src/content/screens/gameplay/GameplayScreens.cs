@@ -42,6 +42,7 @@ public sealed record GameplayScreens
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
+        StudioButton.AddToReward(reward.Panel, menus);
         var tip = TipPanel.Build(menus);
         UI_Data_Class[] panels =
         [

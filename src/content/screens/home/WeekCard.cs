@@ -17,7 +17,7 @@ static class WeekCard
         var glow = face.Picture(UiShapes.Shadow(Radius), At.Fill(-5), Theme.Gold.Lighter(0.15f)).Node;
         var card = face.Card("Card", At.Fill(), radius: Radius);
         var picture = card.Picture(WeekPictures.All[index], At.Top(0, Inset, WeekPictures.Size.X, WeekPictures.Size.Y)).Node;
-        var veil = picture.Patch(At.Fill(), Theme.Cream.Faded(0.5f), WeekPictures.Radius).Node;
+        var veil = picture.Patch(At.Fill(), Theme.Cream.Faded(0.35f), WeekPictures.Radius).Node;
         card.Patch(At.Top(0, -36, 22, 60), Theme.Shaded(accent), 8).Node.Patch(At.Fill(0, 0, 0, 4), accent, 8)
             .Node.Patch(At.Row(22, 5), Theme.Paper, 1);
 

@@ -10,6 +10,7 @@ public sealed class Baby : Component
     internal static readonly Vector3 Recline = new(-18, 232, 0);
 
     const float FirstOpacity = 80 / 255f, VeilOpacity = 0.42f, BeatSeconds = 0.8f, BeatSwell = 0.2f;
+    const float FirstSolidMonth = 6, OrgansAMonth = 1.5f;
     const float PeekSeconds = 2.6f, NapSeconds = 11, LidSpeed = 5, FloatSeconds = 7, FloatHeight = 0.018f, FloatDegrees = 2.5f;
 
     static readonly Vector3 ChestFromMiddle = new(0.1f, -0.06f, 0);
@@ -58,6 +59,19 @@ public sealed class Baby : Component
     {
         var root = parent.AddChild("Baby");
         return root.Add(new Baby(root));
+    }
+
+    /// <summary>As it looks in a month, for where no pregnancy clock drives it.</summary>
+    public static Baby BuildAt(Node parent, float month)
+    {
+        var baby = Build(parent);
+        foreach (var view in baby.Organs.Values.Append(baby.Body))
+            for (var i = 0; i < Month.All.Count; i++) view.BlendWeights[i] = Maths.Clamp01(1 - MathF.Abs(i + 1 - month));
+        foreach (var (organ, view) in baby.Organs) view.Enabled = month < FirstSolidMonth && (int)organ < month * OrgansAMonth;
+        var skin = baby.Body.Material;
+        if (month >= FirstSolidMonth)
+            (skin.Blending, skin.Texture, skin.Colour) = (Blending.Opaque, BabyTones.RipeSkin, Colour.White);
+        return baby;
     }
 
     public static Material NewSkin()

@@ -31,6 +31,12 @@ public abstract class PressableControl : Control
         Face.Alpha = float.Lerp(Face.Alpha, IsUsable ? 1 : UnusableAlpha, share);
     }
 
+    // Or a control that is switched off would stay as pale or as swollen as it happened to be.
+    protected override void OnDisabled()
+    {
+        if (Face is not null) (Face.Alpha, Face.Node.LocalScale) = (1, Vector3.One);
+    }
+
     private protected void Dip() => Face?.Node.LocalScale = new(PressScale);
 }
 

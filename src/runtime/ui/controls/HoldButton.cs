@@ -13,7 +13,11 @@ public class HoldButton : PressableControl
 
     protected internal override void OnUpdate() => Set(IsHeld || IsWorkedBy(Key.Space));
 
-    protected override void OnDisabled() => Set(false);
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Set(false);
+    }
 
     void Set(bool pressed)
     {

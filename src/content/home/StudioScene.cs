@@ -1,0 +1,69 @@
+using Gravina;
+using static Mavrelle.Content.Palette;
+
+namespace Mavrelle.Content;
+
+/// <summary>The nursery as the player has furnished it, and in it a dream of the baby, with the looks chosen so far.</summary>
+public static class StudioScene
+{
+    const float BabyScale = 0.62f, BabyHeight = 1.12f, FieldOfView = 44;
+    const int Newborn = 9, Stars = 7;
+
+    // The camera looks along it.
+    static readonly Pose Dream = new(BabyRoom.Plan.Centre, -28);
+
+    static readonly Model Cloud = new(m =>
+    {
+        (float X, float Y, float Z, float Radius)[] puffs =
+        [
+            (0, 0.62f, 0, 0.22f), (-0.26f, 0.6f, -0.02f, 0.17f), (0.27f, 0.68f, 0.04f, 0.22f), (-0.44f, 0.57f, 0, 0.11f),
+            (0.48f, 0.62f, 0, 0.14f), (0.13f, 0.56f, -0.16f, 0.14f), (-0.11f, 0.55f, -0.15f, 0.12f), (0.36f, 0.88f, 0.14f, 0.17f),
+        ];
+        foreach (var (x, y, z, radius) in puffs) m.Egg(new(x, y, z), new Vector3(1.15f, 0.85f, 1.1f) * radius, White);
+    })
+    { Fill = 0.45f, ShadeStrength = 0.4f };
+
+    public static void Build(Scene scene)
+    {
+        SceneSound.AddTo(scene, Music.Womb);
+        var room = scene.Add("Studio");
+        BabyRoom.Room.AddTo(room);
+        Corridor.Room.AddTo(room);
+        Daylight.AddTo(room.AddChild("Daylight"));
+        DriftingCamera.AddTo(room, Dream.Point(new(0, 1.3f, -2.15f)), Dream.Point(new(0, 0.95f, 0)), FieldOfView);
+        AddBaby(room.AddChild("Dream", Dream));
+        AddScreen(scene.Canvas("Studio screen", CanvasOrder.Hud));
+    }
+
+    static void AddBaby(Node dream)
+    {
+        Cloud.Loose(dream, "Cloud").Add(new Lively { Bob = new(0, 0.012f), Period = 7 });
+        var spot = dream.AddChild("Spot", new(new(-0.05f, BabyHeight, -0.02f), Rotations.FromAngles(0, 0, -22)));
+        spot.LocalScale = new(BabyScale);
+        var baby = Baby.BuildAt(spot, Newborn);
+        baby.Cord.Enabled = false;
+        foreach (var category in Enum.GetValues<BodyPartCatagory_>()) baby.Wear(category, BabyCustomizationUpgradeInfo.SavedChoice(category));
+    }
+
+    static void AddScreen(Node canvas)
+    {
+        var words = StudioWords.All;
+        for (var star = 0; star < Stars; star++)
+        {
+            var (sin, cos) = MathF.SinCos(star * MathF.PI / (Stars - 1));
+            var size = 30 + star % 3 * 9;
+            canvas.Picture(star % 2 == 0 ? Icons.Sparkle : Icons.Star, At.Centre(cos * 270, 10 + sin * 235, size, size), star % 2 == 0 ? White : Theme.Gold)
+                .Node.Add(new Lively { Pulse = 0.2f, Bob = new(0, 6), Period = 2 + star * 0.27f });
+        }
+        canvas.Card("Caption", At.Top(0, Theme.Margin, 460, 58), radius: 29).Heading(words.Caption, At.Fill(), 25);
+        canvas.PillButton(words.Home, At.BottomLeft(40, 44, 210, 64), Theme.Paper, Icons.Home)
+            .Does(() => Leave(SceneNames.Home), Shortcut.Back).WithKey("Esc");
+        canvas.PillButton(words.PlayOn, At.BottomRight(40, 44, 240, 64), Theme.Teal, Icons.Play)
+            .Does(() => Leave(SceneNames.Gameplay), Shortcut.Main).WithKey("Enter");
+    }
+
+    static void Leave(string scene)
+    {
+        if (!Game.Scenes.IsChanging) Game.Scenes.LoadInBackground(scene);
+    }
+}
