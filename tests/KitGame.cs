@@ -39,6 +39,9 @@ sealed class KitGame : IDisposable
         return this;
     }
 
+    public KitGame WithoutInterstitials() =>
+        Configure(config => config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false);
+
     /// <summary>Starts the whole game at its launch scene. A later start plays on from the same data folder.</summary>
     public KitGame Launch(Action<Preferences>? saved = null) => Begin(SceneList.All, saved);
 

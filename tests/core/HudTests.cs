@@ -100,7 +100,7 @@ public sealed class HudTests : IDisposable
 
     UI_Handler Start()
     {
-        kit.Configure(config => config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false);
+        kit.WithoutInterstitials();
         kit.StartIn(new(SceneNames.Gameplay, scene =>
         {
             LastingObjects.AddTo(scene);

@@ -22,7 +22,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData(false)]
     public void ANewPlayerGetsFromTheGateIntoTheGameAndHomeAgain(bool byKeys)
     {
-        kit.Launch();
+        kit.WithoutInterstitials().Launch();
         while (Game.Scenes.Active.Name != SceneNames.Gameplay)
         {
             Assert.True(Game.Clock.RealTime < 30);

@@ -4,7 +4,7 @@ namespace Mavrelle.Tests;
 
 public sealed class StudioTests : IDisposable
 {
-    readonly KitGame kit = new();
+    readonly KitGame kit = new KitGame().WithoutInterstitials();
 
     static StudioButtonOn Studio => Game.All<StudioButtonOn>().ToList().Single();
 

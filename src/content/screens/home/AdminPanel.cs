@@ -17,7 +17,7 @@ static class AdminPanel
         welcome.Add<PopIn>();
         title.Add(new AdminManager(GameSettings.Current.AdminUser, GameSettings.Current.AdminPassword)
         {
-            AdminBtn = title.RoundButton("Admin", Icons.Person, At.TopRight(Theme.Margin, Theme.Margin, 58, 58), Theme.Paper),
+            AdminBtn = title.RoundButton("Admin", Icons.Person, At.BottomRight(Theme.Margin, Theme.Margin, 58, 58), Theme.Paper),
             UnlockLevels = modal.Card.PillButton(words.LogIn, At.Bottom(0, 46, 280, 68), Theme.Teal, Icons.Tick)
                 .On(Shortcut.Main).WithKey("Enter"),
             Adminpanel = modal.Root,

@@ -1,6 +1,6 @@
 namespace Mavrelle.Content;
 
-/// <summary>The studio's button at the right of a panel, with its countdown, its announcement and its two notes.</summary>
+/// <summary>The studio's button in the top right corner of a panel, with its countdown, its announcement and its two notes.</summary>
 static class StudioButton
 {
     const float Side = 84, AnnounceDelay = 1;
@@ -19,7 +19,7 @@ static class StudioButton
     public static StudioButtonOn AddTo(Node panel, Node popUps)
     {
         var words = StudioWords.All;
-        var place = panel.Area("Studio corner", At.TopRight(Theme.Margin + 16, 124, Side, Side));
+        var place = panel.Area("Studio corner", At.TopRight(Theme.Margin + 4, Theme.Margin, Side, Side));
         var locked = place.RoundButton("Locked studio", Lens, At.Centre(Side, Side), Theme.Sand);
         var open = place.RoundButton(words.Name, Lens, At.Centre(Side, Side), Theme.Lilac);
         open.Node.Hidden().Add<PopIn>();
@@ -79,7 +79,7 @@ static class StudioButton
 
     static Node AddAnnouncement(Node place)
     {
-        var bubble = place.Card("Announcement", At.TopRight(-16, Side + 40, 236, 52), Theme.Lilac).Hidden();
+        var bubble = place.Card("Announcement", At.TopRight(-4, Side + 40, 236, 52), Theme.Lilac).Hidden();
         bubble.Heading(StudioWords.All.Announcement, At.Fill(12, 0, 12, 0), 20, Colour.White);
         return bubble.Add<PopIn>().Node;
     }
