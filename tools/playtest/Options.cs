@@ -4,13 +4,16 @@ namespace Mavrelle.Playtest;
 public sealed record Options
 {
     public const string Usage =
-        "playtest.sh [--levels 4,9-12] [--seed N] [--shots DIR] [--report FILE] [--size WxH]\n" +
+        "playtest.sh [--levels 4,9-12] [--seed N] [--mischief N] [--shots DIR] [--report FILE] [--size WxH]\n" +
         "playtest.sh --gallery DIR [--only PREFIX] [--size WxH]";
 
     /// <summary>None plays the whole story.</summary>
     public int[]? Levels { get; private init; }
 
     public int Seed { get; private init; } = 1;
+
+    /// <summary>How many random clicks, drags and keys break in on each level.</summary>
+    public int Mischief { get; private init; }
 
     public string? Shots { get; private init; }
 
@@ -27,6 +30,7 @@ public sealed record Options
     {
         ["--levels", var list] => options with { Levels = [.. list.Split(',').SelectMany(Span)] },
         ["--seed", var seed] => options with { Seed = int.Parse(seed) },
+        ["--mischief", var acts] => options with { Mischief = int.Parse(acts) },
         ["--shots", var folder] => options with { Shots = folder },
         ["--report", var file] => options with { Report = file },
         ["--gallery", var folder] => options with { Gallery = folder },

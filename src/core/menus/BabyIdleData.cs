@@ -8,6 +8,9 @@ public sealed record MenuWeeksData(string StartWeeks, string EndWeeks);
 /// </summary>
 public sealed class BabyIdleData(GameConfig builtIn)
 {
+    // More would soon overflow the count of hours.
+    const int MostHoursAPress = 10_000;
+
     GameConfig served = new();
 
     public IReadOnlyList<MenuWeeksData> WeeksData { get; init; } = [];
@@ -26,8 +29,8 @@ public sealed class BabyIdleData(GameConfig builtIn)
 
     public int GetHoursCoinValue(int Num) => Entry(Filled(config => config.hourseUpgradeData.HoursUpgradeCurrency), Num);
 
-    public int GetHourPerLevel(int Hour) =>
-        (int)Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0);
+    public int GetHourPerLevel(int Hour) => (int)MathF.Min(
+        Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0), MostHoursAPress);
 
     public float GetHoursTimer() => Positive(config => config.hourseUpgradeData.HourTimer);
 

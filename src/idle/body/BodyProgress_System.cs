@@ -8,7 +8,7 @@ public sealed class BodyProgress_System : GrowthListener
     public const string BodyOpacityPref = nameof(BodyOpacityPref), StartedHoursPref = nameof(StartedHoursPref);
     public const string BabyProgressFillAmount = nameof(BabyProgressFillAmount), SpermSystemPref = nameof(SpermSystemPref);
 
-    const int FirstHour = TimeManager.HoursInMonth, FirstOpacity = 80;
+    const int FirstHour = TimeManager.HoursInMonth, LastSaneHour = 100 * TimeManager.HoursInMonth, FirstOpacity = 80;
     const float StartTickDelay = 0.3f;
 
     public int totalElapsedHours { get; private set; }
@@ -73,6 +73,8 @@ public sealed class BodyProgress_System : GrowthListener
     {
         IsAdmiAllow = ReferanceManager.IsAdmin;
         totalElapsedHours = Game.Prefs.GetInt(TotalElapsedHoursPref, IsAdmiAllow ? 0 : FirstHour);
+        // From a damaged count the month's end might never be reached.
+        if (totalElapsedHours is < 0 or > LastSaneHour) totalElapsedHours = Math.Max(LevelIdle.Current.dataFrom.InHours(), FirstHour);
         TotalMonthsPassed = Game.Prefs.GetInt(TotalMonthsPassedPref);
         TotalHoursPassedThisMonth = Game.Prefs.GetInt(TotalHoursPassedThisMonthPref);
         if (IsAdmiAllow)

@@ -38,7 +38,7 @@ public sealed class NutritionFillManager : Component
         return currentfill();
     }
 
-    public int GetCurrFillRatePref() => Game.Prefs.GetInt(CurrFillRatePref);
+    public int GetCurrFillRatePref() => Math.Max(Game.Prefs.GetInt(CurrFillRatePref), 0);
 
     public void SetCurrFillRatePref() => Game.Prefs.SetInt(CurrFillRatePref, currentfill());
 

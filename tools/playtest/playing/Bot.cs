@@ -8,13 +8,14 @@ public interface ISkill
 }
 
 /// <summary>Plays the game, by whichever of its skills the moment calls for.</summary>
-public sealed class Bot(Session session)
+public sealed class Bot(Session session, int mischief = 0)
 {
-    const float LongestLevel = 600, SecondsBetweenIdlePictures = 2.5f;
+    const float LongestLevel = 1200, SecondsBetweenIdlePictures = 2.5f;
 
     // In order of precedence: what is on top of the screen comes first.
     readonly ISkill[] skills =
     [
+        new Mischief(mischief, session.Seed + session.Record.Slot),
         new GrowingTheBaby(),
         new PressingOn(),
         new Swimming(),

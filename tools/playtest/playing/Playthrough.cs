@@ -9,13 +9,15 @@ public static class Playthrough
 {
     const int CoinsALevel = 20;
 
+    public static bool IsInALevel => Live<Level_Manager>.Instance?.CurrentLevel is not null && !Game.Scenes.IsChanging;
+
     public static bool Run(Options options)
     {
         using var window = options.Shots is null ? null : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
         var album = options.Shots is null ? null : new Album(options.Shots);
         List<LevelRecord> records = options.Levels is null
-            ? [.. WholeStory(options.Seed, window, album)]
-            : [.. options.Levels.Select(slot => OneLevel(slot, options.Seed, window, album))];
+            ? [.. WholeStory(options, window, album)]
+            : [.. options.Levels.Select(slot => OneLevel(slot, options, window, album))];
 
         if (options.Report is not null)
             File.WriteAllText(options.Report, new JsonObject { ["levels"] = new JsonArray([.. records.Select(record => record.ToJson())]) }.ToJsonString());
@@ -25,7 +27,7 @@ public static class Playthrough
     }
 
     /// <summary>Starts the game with the progress that a player would have at a slot, and goes straight to that level.</summary>
-    public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null)
+    public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null, Action<Preferences>? saved = null)
     {
         var session = new Session(seed, window, prefs =>
         {
@@ -33,6 +35,7 @@ public static class Playthrough
             prefs.SetInt(DataStrings.Coin, slot * CoinsALevel);
             StaticVariables.StoreLevel(slot);
             GrownSoFar.Store(prefs, slot);
+            saved?.Invoke(prefs);
         })
         { Album = album };
         session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");
@@ -41,19 +44,17 @@ public static class Playthrough
     }
 
     /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>
-    public static LevelRecord Play(Session session, int slot)
+    public static LevelRecord Play(Session session, int slot, int mischief = 0)
     {
-        var (record, bot) = (session.Record = new(slot), new Bot(session));
+        var (record, bot) = (session.Record = new(slot), new Bot(session, mischief));
         try
         {
             var loading = Stopwatch.StartNew();
-            bot.PlayUntil(() => Live<Level_Manager>.Instance?.CurrentLevel is not null && !Game.Scenes.IsChanging);
+            bot.PlayUntil(() => IsInALevel);
             record.LoadMs = loading.Elapsed.TotalMilliseconds;
-            var manager = Level_Manager.Instance;
-            if (manager.Clevel != slot) throw new LostException($"Slot {manager.Clevel} began instead.");
+            if (Level_Manager.Instance.Clevel != slot) throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
-            bot.PlayUntil(() => manager.IsDestroyed || record.Faults.Count > 0);
-            record.IsCompleted = manager.IsDestroyed && Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == (slot + 1) % StoryOrder.Slots.Count;
+            bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
         }
         catch (LostException lost)
         {
@@ -67,19 +68,22 @@ public static class Playthrough
         return record;
     }
 
-    static LevelRecord OneLevel(int slot, int seed, GameWindow? window, Album? album)
+    static bool IsPast(int slot) => Live<Level_Manager>.Instance?.Clevel != slot
+        && Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == (slot + 1) % StoryOrder.Slots.Count;
+
+    static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
     {
-        using var session = StartAt(slot, seed, window, album);
-        return Play(session, slot);
+        using var session = StartAt(slot, options.Seed, window, album);
+        return Play(session, slot, options.Mischief);
     }
 
     // After the party's reset, the first level shows that a second game can be played.
-    static IEnumerable<LevelRecord> WholeStory(int seed, GameWindow? window, Album? album)
+    static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
     {
-        using var session = new Session(seed, window) { Album = album };
+        using var session = new Session(options.Seed, window) { Album = album };
         foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
         {
-            yield return Play(session, slot);
+            yield return Play(session, slot, options.Mischief);
             if (!session.Record.IsSound) yield break;
         }
     }

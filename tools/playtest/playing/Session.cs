@@ -20,20 +20,27 @@ public sealed class Session : IDisposable
     /// <param name="saved">Writes the progress to start from.</param>
     public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
     {
-        this.window = window;
-        Engine = new(new() { Scenes = SceneList.All, DataFolder = data.Path, Seed = seed, Platform = (IPlatform?)window ?? new HeadlessPlatform() });
-        Engine.Journal.Written += entry => Record.Note(entry);
-        window?.Measure(Engine);
-        saved?.Invoke(Engine.Prefs);
-        Engine.Launch();
+        (this.window, Seed) = (window, seed);
+        Engine = Launch(saved);
     }
 
-    public Engine Engine { get; }
+    public Engine Engine { get; private set; }
+
+    public int Seed { get; }
 
     /// <summary>Where the measurements and the faults of these frames go.</summary>
     public LevelRecord Record { get; set; } = new(-1);
 
     public Album? Album { get; init; }
+
+    /// <summary>Quits the game and starts it again.</summary>
+    /// <param name="meanwhile">Is given the data folder while the game is not running.</param>
+    public void Restart(Action<string>? meanwhile = null)
+    {
+        Engine.Dispose();
+        meanwhile?.Invoke(data.Path);
+        Engine = Launch(null);
+    }
 
     public void Frame()
     {
@@ -81,5 +88,16 @@ public sealed class Session : IDisposable
     {
         Engine.Dispose();
         data.Dispose();
+    }
+
+    Engine Launch(Action<Preferences>? saved)
+    {
+        var platform = (IPlatform?)window ?? new HeadlessPlatform();
+        var engine = new Engine(new() { Scenes = SceneList.All, DataFolder = data.Path, Seed = Seed, Platform = platform });
+        engine.Journal.Written += entry => Record.Note(entry);
+        window?.Measure(engine);
+        saved?.Invoke(engine.Prefs);
+        engine.Launch();
+        return engine;
     }
 }

@@ -24,6 +24,7 @@ sealed class GrowingTheBaby : ISkill
             bot.Session.Frame();
             return true;
         }
+        if (Hud.Instance.AbilityShopAnimator.Node is var abilities && abilities.GetBelow<Button>()?.IsInReach == true) Open(bot, abilities);
         if (presses % PressesBetweenPictures == 0) bot.Session.Snap();
         var (errand, since) = Math.DivRem(++presses, PressesBetweenErrands);
         if (since == 0) Errands[(errand - 1) % Errands.Length](bot);

@@ -6,7 +6,7 @@ public static class FreeCoin
     const int Worth = 15;
     const float Radius = 0.15f, Thickness = 0.036f, Height = 0.9f;
 
-    static readonly Vector3[] Places = [new(-8.1f, 0, -0.3f), BabyRoom.Plan.Centre];
+    static readonly Vector3[] Places = [new(-8.1f, 0, -0.3f), new(-5.1f, 0, -1.7f)];
 
     static readonly Texture Face = Texture.Painted(128, 128, canvas =>
     {

@@ -76,7 +76,7 @@ public sealed class CoinManager : Component
     protected override void OnCreated()
     {
         if (!Live<CoinManager>.KeepFirst(this)) return;
-        TotalCoinsNum = Game.Prefs.GetInt(DataStrings.Coin);
+        TotalCoinsNum = Math.Max(Game.Prefs.GetInt(DataStrings.Coin), 0);
         Count(0);
     }
 

@@ -1,0 +1,70 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+using Mavrelle.Playtest;
+using static Mavrelle.Tests.PlayedLevel;
+
+namespace Mavrelle.Tests;
+
+public sealed class ProgressTests
+{
+    [Theory]
+    [InlineData(4, 5, 0)]
+    [InlineData(32, 33, 0)]
+    [InlineData(39, 0, 1)]
+    public void ALevelCompletesOnceAndOnlyTheLastSlotEndsTheCase(int slot, int next, int caseId)
+    {
+        using var level = new PlayedLevel(slot);
+        Registry._GameManager.SetLevelComplete(0);
+        Registry._GameManager.SetLevelComplete(0);
+        Assert.Equal(((next, next), caseId), (Progress, Game.Prefs.GetInt(StaticVariables.Case_Id_String_Pref)));
+    }
+
+    [Fact]
+    public void TheCompletionEventNamesTheLevelPlayedEvenIfTheSceneIsLeftAtOnce()
+    {
+        using var level = new PlayedLevel(4);
+        level.Session.Wait(KitGame.WarmUpSeconds);
+        Registry._GameManager.SetLevelComplete(60);
+        Game.Scenes.Load(SceneNames.Gameplay);
+        level.Session.Wait(2);
+        level.Session.Restart();
+        var events = File.ReadLines(Path.Combine(Game.Engine.DataFolder, Offline.AnalyticsFile.Name)).Where(line => line.Contains("sim")).ToList();
+        Assert.Contains(events, line => line.Contains("complete") && line.Contains("id_4"));
+        Assert.DoesNotContain(events, line => line.Contains("complete") && line.Contains("id_5"));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(500, 39)]
+    public void AStoredSlotOutsideTheStoryStartsTheNearest(int stored, int nearest)
+    {
+        using var level = new PlayedLevel(0, _ => StaticVariables.StoreLevel(stored));
+        Assert.Equal((nearest, (nearest, nearest)), (Level_Manager.Instance.Clevel, Progress));
+    }
+
+    [Fact]
+    public void InteractingWithNothingAndGlidingNowhereAreHarmless()
+    {
+        using var level = new PlayedLevel(4);
+        level.Session.Wait(3);
+        var arrivals = 0;
+        Registry._GameManager.Interact();
+        Registry._GenericLerpMovement.MovePlayerToNewPos(Registry.Player, Registry.Player, () => arrivals++, 1);
+        level.Session.Frame();
+        Assert.Equal((1, false), (arrivals, Registry._GameManager.Is_Hand_full));
+        Assert.True(float.IsFinite(Registry.Player.Position.X));
+    }
+
+    [Fact]
+    public void ThePartyLeavesNothingOfTheOldGame()
+    {
+        using var level = new PlayedLevel(39);
+        Assert.True(Coins > 0);
+        level.Bot.PlayUntil(() => Playthrough.IsInALevel && Level_Manager.Instance.Clevel == 0);
+        Assert.Equal(0, Coins);
+
+        level.Session.Restart(folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), "garbage"));
+        level.AwaitStart();
+        Assert.Equal(((0, 0), 0), (Progress, Coins));
+    }
+}

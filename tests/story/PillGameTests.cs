@@ -1,0 +1,57 @@
+using Mavrelle.Playtest;
+using Mavrelle.Story;
+using static Mavrelle.Runtime.InputEvent;
+
+namespace Mavrelle.Tests;
+
+public sealed class PillGameTests
+{
+    const int SortingSlot = 24, DosingSlot = 25;
+
+    [Fact]
+    public void APillInTheGlassIsNotTakenAgain()
+    {
+        using var level = new PlayedLevel(DosingSlot);
+        level.Bot.PlayUntil(() => Live<ObjectClickHandler>.Instance?.PillCounter == 1);
+        level.Session.Wait(3);
+        var (picker, pill) = (Live<ObjectClickHandler>.Required, Game.All<PillType>().ToList().Single(pill => pill.IsInGlass));
+        level.Bot.Hands.Click(picker.CurrentCam!.ToScreen(pill.Node.Position).AsVector2());
+        Assert.Equal(1, picker.PillCounter);
+    }
+
+    [Fact]
+    public void APillInFlightFallsAtAReleaseBetweenTwoStepsAndAFullJarTakesNoMore()
+    {
+        using var level = new PlayedLevel(SortingSlot);
+        level.Bot.PlayUntil(() => Live<Player>.Instance?.IsRunning == true);
+        level.Session.Wait(3);
+        var (jar, pills) = (Player.instance, Game.All<PillState>().ToList().FindAll(pill => pill.PillType_ == PillsType.Red));
+        jar.ChangeMyType(PillsType.Red);
+        jar.UnoccupiedPillsObj.RemoveRange(1, jar.UnoccupiedPillsObj.Count - 1);
+        jar.IsfingureOnScreen = true;
+        foreach (var pill in pills) pill.OnTriggerEntered(jar.Node.Require<Collider>());
+        Assert.Single(pills, pill => !pill.IsLoose);
+
+        Game.Input.Post(new PointerButton(Game.ScreenSize / 2, true));
+        Game.Input.Post(new PointerButton(Game.ScreenSize / 2, false));
+        for (var i = 0; i < 2; i++) Game.Engine.Frame(Session.FrameSeconds / 100);
+        Assert.All(pills, pill => Assert.True(pill.IsLoose));
+        Assert.Single(jar.UnoccupiedPillsObj);
+    }
+
+    [Fact]
+    public void ADishCountsOnlyThePillsOfItsColourThatLieOnItNow()
+    {
+        using var level = new PlayedLevel(SortingSlot);
+        level.Bot.PlayUntil(() => Live<Player>.Instance?.IsRunning == true);
+        var (dish, pills) = (InilizeMechanics.instance.SortPillManager.surfaceMatchings[0], Game.All<PillState>().ToList());
+        var (own, other) = (pills.First(pill => pill.PillType_ == dish.SurfaceType), pills.First(pill => pill.PillType_ != dish.SurfaceType));
+        var (away, onDish) = (own.Node.Position, dish.Node.Position + Vector3.UnitY * 0.02f);
+        foreach (var (pill, place, count) in new[] { (other, onDish, 0), (own, onDish, 1), (own, away, 0), (own, onDish, 1) })
+        {
+            pill.Node.Position = place;
+            level.Session.Wait(1);
+            Assert.Equal(count, dish.PillCounter);
+        }
+    }
+}

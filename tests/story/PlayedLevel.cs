@@ -1,0 +1,47 @@
+using Mavrelle.Core;
+using Mavrelle.Playtest;
+
+namespace Mavrelle.Tests;
+
+/// <summary>The whole game at the start of a slot, with the playtest's player at the controls.</summary>
+sealed class PlayedLevel : IDisposable
+{
+    public PlayedLevel(int slot, Action<Preferences>? saved = null)
+    {
+        Session = Playthrough.StartAt(slot, saved: saved);
+        Bot = new(Session);
+        AwaitStart();
+    }
+
+    public Session Session { get; }
+
+    public Bot Bot { get; }
+
+    public static ReferenceManager Registry => ReferenceManager.instance;
+
+    public static int Coins => CoinManager.Instance!.TotalCoinsNum;
+
+    public static (int Slot, int Counter) Progress =>
+        (Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref), Game.Prefs.GetInt(StaticVariables.LevelCounterKey));
+
+    public void AwaitStart() => Bot.PlayUntil(() => Playthrough.IsInALevel);
+
+    /// <summary>Waits until the button can be pressed, closing any advert in the way, and clicks it.</summary>
+    public void Click(string name)
+    {
+        Session.Until(() => Bot.Button(name) is not null || CloseAdvert(), 20, $"{name} cannot be pressed.");
+        Bot.Hands.Click(Bot.Button(name)!);
+
+        bool CloseAdvert()
+        {
+            if (name != "Close advert" && Bot.Button("Close advert") is { } close) Bot.Hands.Click(close);
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Assert.Empty(Session.Record.Faults);
+    }
+}

@@ -1,0 +1,63 @@
+using static Mavrelle.Runtime.InputEvent;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>Breaks in on the play with bursts of random clicks, drags and keys, until it has used up its share.</summary>
+sealed class Mischief(int acts, int seed) : ISkill
+{
+    const int ActsABurst = 25, LongestCalm = 6, DragFrames = 8;
+
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly Random random = new(seed);
+    double calmUntil;
+
+    Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Game.ScreenSize;
+
+    public bool TryPlay(Bot bot)
+    {
+        if (acts <= 0 || Game.Clock.RealTime < calmUntil || Live<Level_Manager>.Instance is null) return false;
+        for (var i = 0; i < ActsABurst; i++, acts--) Act(bot);
+        bot.Hands.LetGo();
+        calmUntil = Game.Clock.RealTime + random.NextDouble() * LongestCalm;
+        return true;
+    }
+
+    void Act(Bot bot)
+    {
+        var (hands, buttons) = (bot.Hands, Game.All<Button>().ToList().FindAll(button => button.IsInReach));
+        switch (random.Next(8))
+        {
+            case 0 when buttons.Count > 0:
+                hands.Click(buttons[random.Next(buttons.Count)]);
+                break;
+            case 1 or 2:
+                hands.Click(Anywhere);
+                break;
+            case 3:
+                Drag(bot, Anywhere, Anywhere);
+                break;
+            case 4:
+                Game.Input.Post(new WheelTurned(random.Next(-3, 4)));
+                break;
+            case 5:
+                hands.Press(Keys[random.Next(Keys.Length)]);
+                break;
+            default:
+                hands.Hold(Keys[random.Next(Keys.Length)], random.Next(2) == 0);
+                break;
+        }
+        bot.Session.Wait(random.NextSingle() / 10);
+    }
+
+    static void Drag(Bot bot, Vector2 from, Vector2 to)
+    {
+        bot.Hands.SetMouse(from, true);
+        for (var i = 1f; i <= DragFrames; i++)
+        {
+            bot.Hands.MoveMouse(Vector2.Lerp(from, to, i / DragFrames));
+            bot.Session.Frame();
+        }
+        bot.Hands.SetMouse(to, false);
+    }
+}
