@@ -3,7 +3,9 @@ using Mavrelle.Core;
 
 namespace Mavrelle.Tests;
 
-/// <summary>The menu's other front-end: four cases, of which the third is to come and the last is a link, with three levels each.</summary>
+/// <summary>
+/// The menu's other front-end: four cases, of which the third is to come and the last is a link, with three levels each.
+/// </summary>
 public sealed class CaseMenuTests : IDisposable
 {
     const string Store = "https://example.com/store";
@@ -50,7 +52,8 @@ public sealed class CaseMenuTests : IDisposable
         kit.Run.Seconds(1);
         Assert.Equal(0.2, menu.Loading_Bar.Fill, 0.01);
         kit.Run.Until(() => Game.Scenes.Active.Name == SceneNames.Gameplay);
-        Assert.Equal(("Loading : 100 %", level), (menu.Loading_Progress_text.Text, Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref)));
+        Assert.Equal(("Loading : 100 %", level),
+            (menu.Loading_Progress_text.Text, Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref)));
     }
 
     static string Looks(IEnumerable<SelectionButton> buttons) => string.Concat(buttons.Select(button =>

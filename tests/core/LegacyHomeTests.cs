@@ -20,9 +20,11 @@ public sealed class LegacyHomeTests : IDisposable
     {
         home.Show_Ini_Video = showsFilm;
         home.Select_Level(3);
-        Assert.Equal([UnSelected, UnSelected, Selected, Locked, Locked], home._Home_Menu_UI.Select(button => button._Button_State));
+        Assert.Equal([UnSelected, UnSelected, Selected, Locked, Locked],
+            home._Home_Menu_UI.Select(button => button._Button_State));
         home.Select_Level(1);
-        Assert.Equal([UnSelected, Selected, UnSelected, Locked, Locked], home._Home_Menu_UI.Select(button => button._Button_State));
+        Assert.Equal([UnSelected, Selected, UnSelected, Locked, Locked],
+            home._Home_Menu_UI.Select(button => button._Button_State));
         Assert.Equal([false, true, false, false, false], home._Animators.Select(animator => animator.Enabled));
 
         game.Seconds(5);
@@ -49,12 +51,15 @@ public sealed class LegacyHomeTests : IDisposable
     {
         StaticVariables.Level_ID = 2;
         var canvas = scene.Canvas("Home", CanvasOrder.Hud);
-        var (menu, loading, film) = (canvas.AddChild("Menu"), canvas.AddChild("Loading").Hidden(), canvas.Picture(null, At.Fill()));
+        var (menu, loading, film) =
+            (canvas.AddChild("Menu"), canvas.AddChild("Loading").Hidden(), canvas.Picture(null, At.Fill()));
         Node[] buttons = [.. Enumerable.Range(0, 5).Select(index => menu.AddChild($"Level {index}"))];
         home = canvas.Add(new Home_Screen_UI_Handler
         {
             Main_Menu = menu,
-            _Home_Menu_UI = [.. buttons.Select(node => new Home_Menu_UI(node.Name, [.. Enum.GetNames<Button_States>().Select(node.AddChild)]))],
+            _Home_Menu_UI =
+                [.. buttons.Select(node => new Home_Menu_UI(node.Name,
+                    [.. Enum.GetNames<Button_States>().Select(node.AddChild)]))],
             _Animators = [.. buttons.Select(node => node.Add<Lively>())],
             video_Panel = film.Node.Hidden(),
             VP = film.Node.Add(new VideoPlayer { Screen = film, Frames = [Icons.Star, Icons.Heart], FramesASecond = 2 }),

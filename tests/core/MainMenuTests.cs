@@ -90,7 +90,8 @@ public sealed class MainMenuTests : IDisposable
     [InlineData("team", "secret", "team", "secre", false, "Wrong Password")]
     [InlineData("team", "", "team", " ", false, "Please enter team password")]
     [InlineData("", "", " ", " ", false, "Please enter team username")]
-    public void OnlyTheSetCredentialsLogIn(string user, string password, string typedUser, string typedPassword, bool admits, string prompt)
+    public void OnlyTheSetCredentialsLogIn(
+        string user, string password, string typedUser, string typedPassword, bool admits, string prompt)
     {
         LogIn(user, password, typedUser, typedPassword);
         Assert.Equal((admits, prompt), (IsAdmin, Prompt));
@@ -106,7 +107,8 @@ public sealed class MainMenuTests : IDisposable
             kit.Click("Back");
         });
         kit.Click("Admin");
-        Assert.Equal(("Already access granted", false), (AdminManager.Instance.Prmpt.Text, AdminManager.Instance.Adminpanel.Shown));
+        Assert.Equal(("Already access granted", false),
+            (AdminManager.Instance.Prmpt.Text, AdminManager.Instance.Adminpanel.Shown));
         OpenCards();
         Assert.Equal(8, Play("Card 2"));
     }

@@ -41,7 +41,8 @@ public sealed class UtilityTests : IDisposable
         game.Do(new PointerButton(from + by, false));
         game.Seconds(2);
         Assert.Equal(page * 400, view.Offset, 0.5);
-        Assert.Equal(snap.dots_p.Children[page], snap.dots_p.Children.Single(node => node.Require<Picture>().Sprite == UiShapes.Disc));
+        Assert.Equal(snap.dots_p.Children[page],
+            snap.dots_p.Children.Single(node => node.Require<Picture>().Sprite == UiShapes.Disc));
     }
 
     [Fact]
@@ -68,7 +69,14 @@ public sealed class UtilityTests : IDisposable
     public void TheShineSweepsPunchesAndRests()
     {
         var (shine, heart) = (0f, Canvas.AddChild("Heart"));
-        Canvas.Add(new Splash_Material_Animator { Attention = heart, _ShineLocation = at => shine = at, speed = 1, DelaySpeed = 0.5f, punchForce = 1 });
+        Canvas.Add(new Splash_Material_Animator
+        {
+            Attention = heart,
+            _ShineLocation = at => shine = at,
+            speed = 1,
+            DelaySpeed = 0.5f,
+            punchForce = 1,
+        });
         game.Until(() => heart.LocalScale.X > 1.3f, withinSeconds: 1.2f);
         game.Seconds(1.8f);
         Assert.Equal((1, 1), (shine, heart.LocalScale.X));
@@ -96,7 +104,8 @@ public sealed class UtilityTests : IDisposable
     public void ThePromptOutlivesARestartAndStoresItsTick()
     {
         var prompt = Canvas.AddChild("Prompt").Hidden();
-        var (box, tick) = (prompt.Pressable("Box", At.Centre(50, 50), new Button()), prompt.Pressable("Tick", At.Centre(50, 50), new Button()));
+        var (box, tick) =
+            (prompt.Pressable("Box", At.Centre(50, 50), new Button()), prompt.Pressable("Tick", At.Centre(50, 50), new Button()));
         tick.Node.Hide();
         Canvas.Add(new CanvasRewarded { prompt = prompt, DontShowAgain = box, TickObject = tick });
         var restart = game.Scene.Canvas("Aids", CanvasOrder.Debug).PillButton("", At.TopLeft(0, 0, 100, 40), Theme.Cream);

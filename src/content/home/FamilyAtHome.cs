@@ -1,9 +1,14 @@
 namespace Mavrelle.Content;
 
-/// <summary>The family round the sofa. They take turns to talk and look at whoever does, and the children cannot keep still.</summary>
+/// <summary>
+/// The family round the sofa. They take turns to talk and look at whoever does, and the children cannot keep still.
+/// </summary>
 sealed class FamilyAtHome : Component
 {
     const float TurnSeconds = 2.8f, GlanceSeconds = 0.6f, FieldOfView = 36;
+
+    static readonly Vector3 Eye = LivingRoom.Sofa.Point(new(0.25f, 1.4f, 4.1f)),
+        Target = LivingRoom.Sofa.Point(new(0.9f, 0.98f, 0));
 
     // Where they look when they look out of the screen: near enough that their heads turn.
     static readonly Vector3 Viewer = LivingRoom.Sofa.Point(new(0.3f, 1.1f, 1.6f));
@@ -27,7 +32,7 @@ sealed class FamilyAtHome : Component
         Corridor.Room.AddTo(room);
         Daylight.AddTo(room.AddChild("Daylight"));
         room.Add(new FamilyAtHome(room));
-        return DriftingCamera.AddTo(room, LivingRoom.Sofa.Point(new(0.25f, 1.4f, 4.1f)), LivingRoom.Sofa.Point(new(0.9f, 0.98f, 0)), FieldOfView);
+        return DriftingCamera.AddTo(room, Eye, Target, FieldOfView);
     }
 
     protected override void OnStarted()

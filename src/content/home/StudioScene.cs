@@ -9,8 +9,8 @@ public static class StudioScene
     const float BabyScale = 0.7f, BabyHeight = 0.98f, FieldOfView = 42;
     const int Newborn = 9, Stars = 7;
 
-    // The camera looks along it.
-    static readonly Pose Dream = new(BabyRoom.Plan.Centre, -36);
+    // The camera looks along it, and sees the cradle to its right.
+    static readonly Pose Dream = new(BabyRoom.Plan.Centre + new Vector3(-0.65f, 0, -0.15f), -38);
 
     static readonly Model Cloud = new(m =>
     {
@@ -29,6 +29,7 @@ public static class StudioScene
         SceneSound.AddTo(scene, Music.Womb);
         var room = scene.Add("Studio");
         House.AddTo(room);
+        Nursery.AddTo(scene);
         Daylight.AddTo(room.AddChild("Daylight"));
         DriftingCamera.AddTo(room, Dream.Point(new(0, 1.3f, -2.15f)), Dream.Point(new(0, 0.95f, 0)), FieldOfView);
         AddBaby(room.AddChild("Dream", Dream));
@@ -42,7 +43,8 @@ public static class StudioScene
         spot.LocalScale = new(BabyScale);
         var baby = Baby.BuildAt(spot, Newborn);
         baby.Cord.Enabled = false;
-        foreach (var category in Enum.GetValues<BodyPartCatagory_>()) baby.Wear(category, BabyCustomizationUpgradeInfo.SavedChoice(category));
+        foreach (var category in Enum.GetValues<BodyPartCatagory_>())
+            baby.Wear(category, BabyCustomizationUpgradeInfo.SavedChoice(category));
     }
 
     static void AddScreen(Node canvas)
@@ -52,7 +54,8 @@ public static class StudioScene
         {
             var (sin, cos) = MathF.SinCos(star * MathF.PI / (Stars - 1));
             var size = 30 + star % 3 * 9;
-            canvas.Picture(star % 2 == 0 ? Icons.Sparkle : Icons.Star, At.Centre(cos * 330, 10 + sin * 235, size, size), star % 2 == 0 ? White : Theme.Gold)
+            var (icon, colour) = star % 2 == 0 ? (Icons.Sparkle, White) : (Icons.Star, Theme.Gold);
+            canvas.Picture(icon, At.Centre(cos * 330, 10 + sin * 235, size, size), colour)
                 .Node.Add(new Lively { Pulse = 0.2f, Bob = new(0, 6), Period = 2 + star * 0.27f });
         }
         canvas.Card("Caption", At.Top(0, Theme.Margin, 460, 58), radius: 29).Heading(words.Caption, At.Fill(), 25);

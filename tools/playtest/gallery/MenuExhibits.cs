@@ -18,6 +18,7 @@ sealed class MenuExhibits : IExhibits
         Visited(Home("studio-waiting", 9, 2.5f, "Locked studio"), secondsLeft: 125),
         Visited(Home("studio-ready", 9, 2, "Studio"), secondsLeft: -1),
         new("menu-studio", StudioScene.Build, 4),
+        new("menu-studio-furnished", StudioScene.Build, 4) { Act = _ => ShopExhibits.Furnish(item: 1) },
     ];
 
     static Exhibit Home(string name, int slot, float seconds, params string[] buttons) => new($"menu-{name}", scene =>
@@ -44,6 +45,7 @@ sealed class MenuExhibits : IExhibits
     {
         var all = scene.Roots.SelectMany(root => root.AllBelow<Button>());
         foreach (var (index, name) in buttons.Index())
-            CoinManager.Instance!.After((index + 1) * Settled, () => all.First(button => button.Node.Name == name).Clicked.Fire());
+            CoinManager.Instance!.After((index + 1) * Settled, () =>
+                all.First(button => button.Node.Name == name).Clicked.Fire());
     }
 }

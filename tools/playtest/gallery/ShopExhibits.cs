@@ -11,10 +11,17 @@ sealed class ShopExhibits : IExhibits
     {
         Act = scene =>
         {
-            var room = BabyRoomManager.instance;
-            foreach (var things in room.roomThingsCatagories) room.UpdateRoom(things.BabySubRoomCatagory, things.babySubRoomType, (int)tab % 3 + 1);
+            Furnish((int)tab % 3 + 1);
             ReferenceManager.instance._UI_Handler.OpenRoomSHopMenu();
             Game.All<MainButton>().ToList()[(int)tab].CheckForMenu();
         },
     });
+
+    /// <summary>Puts that item of every kind in the baby room.</summary>
+    public static void Furnish(int item)
+    {
+        var room = BabyRoomManager.instance;
+        foreach (var things in room.roomThingsCatagories)
+            room.UpdateRoom(things.BabySubRoomCatagory, things.babySubRoomType, item);
+    }
 }

@@ -1,11 +1,14 @@
 namespace Mavrelle.Content;
 
-/// <summary>The studio's button in the top right corner of a panel, with its countdown, its announcement and its two notes.</summary>
+/// <summary>
+/// The studio's button in the top right corner of a panel, with its countdown, its announcement and its two notes.
+/// </summary>
 static class StudioButton
 {
     const float Side = 84, AnnounceDelay = 1;
 
-    static readonly Sprite Lens = Icons.Draw("M3.5 8h4L9 5.5h6L16.5 8h4v10.5h-17z", cuts: Icons.Circle(12, 13, 3.4f), width: 1.8f);
+    static readonly Sprite Lens =
+        Icons.Draw("M3.5 8h4L9 5.5h6L16.5 8h4v10.5h-17z", cuts: Icons.Circle(12, 13, 3.4f), width: 1.8f);
 
     /// <summary>Leaving for the studio takes the level's reward along.</summary>
     public static void AddToReward(Node panel, Node popUps)

@@ -25,7 +25,8 @@ static class TitleScreen
         var play = root.PillButton(HomeWords.All.Play, At.Centre(Middle - 10, -140, 310, 86), Theme.Teal, Icons.Play)
             .Does(() => HomeScene.Menu.HomePanel_TabToContinue(), Shortcut.Main).WithKey("Enter");
         play.Node.Add(new Lively { Pulse = 0.018f, Period = 1.8f });
-        root.PillButton(ScreenWords.All.Menus.Settings, At.Centre(Middle - 10, -248, 220, 54), Theme.Paper, Icons.Gear).Does(openSettings);
+        root.PillButton(ScreenWords.All.Menus.Settings, At.Centre(Middle - 10, -248, 220, 54), Theme.Paper, Icons.Gear)
+            .Does(openSettings);
         return root;
     }
 
@@ -36,8 +37,9 @@ static class TitleScreen
     {
         (Sprite Icon, Colour Colour, float X, float Y, float Size)[] trinkets =
         [
-            (Icons.Star, Theme.Gold, -180, 190, 34), (Icons.Heart, Theme.Rose, 165, 250, 28), (Icons.Sparkle, Theme.Lilac, 170, 120, 26),
-            (Icons.Sparkle, Theme.Sky, -205, -200, 24), (Icons.Star, Theme.Gold, 175, -275, 22), (Icons.Heart, Theme.Coral, -165, -310, 20),
+            (Icons.Star, Theme.Gold, -180, 190, 34), (Icons.Heart, Theme.Rose, 165, 250, 28),
+            (Icons.Sparkle, Theme.Lilac, 170, 120, 26), (Icons.Sparkle, Theme.Sky, -205, -200, 24),
+            (Icons.Star, Theme.Gold, 175, -275, 22), (Icons.Heart, Theme.Coral, -165, -310, 20),
         ];
         foreach (var (index, (icon, colour, x, y, size)) in trinkets.Index())
             root.Picture(icon, At.Centre(Middle + x, y, size, size), colour.Faded(0.65f))

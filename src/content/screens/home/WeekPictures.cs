@@ -3,7 +3,9 @@ using static Mavrelle.Content.Palette;
 
 namespace Mavrelle.Content;
 
-/// <summary>The baby's size month by month, as a garden's worth of sleepy fruit. Each stands on its origin, with y running down.</summary>
+/// <summary>
+/// The baby's size month by month, as a garden's worth of sleepy fruit. Each stands on its origin, with y running down.
+/// </summary>
 static class WeekPictures
 {
     public const float Radius = 18;
@@ -62,7 +64,8 @@ static class WeekPictures
 
     static void Avocado(SKCanvas c)
     {
-        const string half = "M0-138C20-138 28-120 32-100 36-84 52-72 52-46 52-16 28 0 0 0S-52-16-52-46C-52-72-36-84-32-100-28-120-20-138 0-138z";
+        const string half = "M0-138C20-138 28-120 32-100 36-84 52-72 52-46"
+            + " 52-16 28 0 0 0S-52-16-52-46C-52-72-36-84-32-100-28-120-20-138 0-138z";
         c.Path(half, Pine, 11);
         Plump(c, half, 0xD3E68C);
         c.At(0, -12, 0.82f, inner => inner.Path(half, 0xF1F3B4));
@@ -81,7 +84,8 @@ static class WeekPictures
 
     static void Aubergine(SKCanvas c)
     {
-        Plump(c, "M14-138C36-136 42-116 44-94 46-76 54-64 52-44 50-14 24 0-6 0-38 0-58-20-56-48-54-80-22-86-14-112-10-128-2-139 14-138z", 0xA67BD0);
+        Plump(c, "M14-138C36-136 42-116 44-94 46-76 54-64 52-44 50-14 24 0-6 0"
+            + "-38 0-58-20-56-48-54-80-22-86-14-112-10-128-2-139 14-138z", 0xA67BD0);
         c.Path("M16-142Q18-154 28-160", Pine, 8);
         c.Path("M16-146C-6-146-18-130-19-110L0-120 11-102 24-118 44-106C46-128 36-144 16-146z", Leaf);
         Face(c, -2, -52, 1);
@@ -137,7 +141,8 @@ static class WeekPictures
     static void Leaves(SKCanvas c, float y, float scale)
     {
         foreach (var degrees in new[] { -56, 56, -28, 28, 0 })
-            c.At(0, y, scale, leaf => leaf.Path("M0 0C-12-14-8-32 0-42 8-32 12-14 0 0z", Math.Abs(degrees) == 28 ? 0x86C67C : Leaf), degrees);
+            c.At(0, y, scale, leaf =>
+                leaf.Path("M0 0C-12-14-8-32 0-42 8-32 12-14 0 0z", Math.Abs(degrees) == 28 ? 0x86C67C : Leaf), degrees);
     }
 
     static void Face(SKCanvas canvas, float x, float y, float scale) => canvas.At(x, y, scale, c =>

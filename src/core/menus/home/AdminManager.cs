@@ -30,7 +30,8 @@ public sealed class AdminManager(string AdminUsername, string AdminPassword) : C
 
     static Kelb_PresistanceCanvas Kit => Kelb_PresistanceCanvas.Instance;
 
-    public void GetAdminConfi() => AdminBtn.Node.Shown = ShowAdmin = Kelb_ConfigManager.Instance.kelb_ConfigData.gameConfig.AdminAllow;
+    public void GetAdminConfi() =>
+        AdminBtn.Node.Shown = ShowAdmin = Kelb_ConfigManager.Instance.kelb_ConfigData.gameConfig.AdminAllow;
 
     public void OnAdminPanelOpen()
     {
@@ -60,7 +61,8 @@ public sealed class AdminManager(string AdminUsername, string AdminPassword) : C
     }
 
     // Digests are compared, so that the time taken does not give away the length either.
-    static bool Matches(string typed, string expected) => CryptographicOperations.FixedTimeEquals(Digest(typed), Digest(expected));
+    static bool Matches(string typed, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Digest(typed), Digest(expected));
 
     static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 

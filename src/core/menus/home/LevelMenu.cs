@@ -89,6 +89,7 @@ public sealed class LevelMenu : Component
         LowBarText.Text = isLocked ? $"Unlock after level {Index}" : $"Level {Index + 1}";
 
         if (isCurrent) Menu.scrollSnap?.MoveToIndexPos(ScrollViewPos);
-        Refreshed.Fire(isCurrent ? Button_States.Selected : isLocked && !isAdmin ? Button_States.Locked : Button_States.UnSelected);
+        Refreshed.Fire(isCurrent ? Button_States.Selected
+            : isLocked && !isAdmin ? Button_States.Locked : Button_States.UnSelected);
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class UI_Handler_MainMenu
 
     public Curve _Curve_Case_Selection { get; init; } = new((0, 1), (1, CurrentScale));
 
-    IReadOnlyList<SubLevelClassData> SubLevels => SubLevelSelection_Buttons.ElementAtOrDefault(StaticVariables.MainCase_ID)?.Data ?? [];
+    IReadOnlyList<SubLevelClassData> SubLevels =>
+        SubLevelSelection_Buttons.ElementAtOrDefault(StaticVariables.MainCase_ID)?.Data ?? [];
 
     IEnumerable<Node> SubLevelGroups => SubLevel_Data_Holder?.Children ?? [];
 
@@ -113,7 +114,8 @@ public sealed partial class UI_Handler_MainMenu
 
         var popping = LevelSelection_Buttons[chosen].Case_Button;
         casePop?.Stop();
-        casePop = popping.Tween(PopSeconds, t => popping.LocalScale = new(float.Lerp(RestingScale, _Curve_Case_Selection.At(t), t)))
+        casePop = popping.Tween(PopSeconds, t =>
+            popping.LocalScale = new(float.Lerp(RestingScale, _Curve_Case_Selection.At(t), t)))
             .Eased(Ease.Linear);
     }
 

@@ -82,7 +82,8 @@ public sealed class Home_Screen_UI_Handler : Component
 
     protected override void OnStarted()
     {
-        for (var index = 0; index < _Home_Menu_UI.Count; index++) Show(index, SelectionButton.StateAt(index, StaticVariables.Level_ID));
+        for (var index = 0; index < _Home_Menu_UI.Count; index++)
+            Show(index, SelectionButton.StateAt(index, StaticVariables.Level_ID));
     }
 
     protected override void OnUpdate()

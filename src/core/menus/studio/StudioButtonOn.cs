@@ -2,7 +2,9 @@ namespace Mavrelle.Core;
 
 public enum StudioState { Locked, Unvisited, Visited }
 
-/// <summary>The way into the studio. It opens after the third level, and after each visit waits for its <see cref="Timer"/>.</summary>
+/// <summary>
+/// The way into the studio. It opens after the third level, and after each visit waits for its <see cref="Timer"/>.
+/// </summary>
 public sealed class StudioButtonOn : Component
 {
     public const string StateKey = "Unlockedft", ShowsCountdownKey = "ButtontextOff";

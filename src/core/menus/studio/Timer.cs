@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>The wait between two visits to the studio. It runs only in a scene that has it, and goes on where it stopped.</summary>
+/// <summary>
+/// The wait between two visits to the studio. It runs only in a scene that has it, and goes on where it stopped.
+/// </summary>
 public sealed class Timer : Component
 {
     public const string SecondsLeftKey = "Duration";
@@ -20,7 +22,11 @@ public sealed class Timer : Component
 
     public bool Pause { get; set; }
 
-    internal StudioButtonOn StudioButtonOn { get => field ?? throw new InvalidOperationException("No studio button has this timer."); set; }
+    internal StudioButtonOn StudioButtonOn
+    {
+        get => field ?? throw new InvalidOperationException("No studio button has this timer.");
+        set;
+    }
 
     public void Being(int seconds)
     {

@@ -23,7 +23,11 @@ public sealed class BG_ColorChanger : Component
 
     public int lastColorPref_Pref { get => Game.Prefs.GetInt(lastColorPref); set => Game.Prefs.SetInt(lastColorPref, value); }
 
-    public int lastLevelIncPref_Pref { get => Game.Prefs.GetInt(lastLevelIncPref); set => Game.Prefs.SetInt(lastLevelIncPref, value); }
+    public int lastLevelIncPref_Pref
+    {
+        get => Game.Prefs.GetInt(lastLevelIncPref);
+        set => Game.Prefs.SetInt(lastLevelIncPref, value);
+    }
 
     public void increaseLevelIncPrefCounter()
     {

@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>A yes-or-no prompt that outlives scenes, with a tick for not being asked again. The scene binds its answers.</summary>
+/// <summary>
+/// A yes-or-no prompt that outlives scenes, with a tick for not being asked again. The scene binds its answers.
+/// </summary>
 public sealed class CanvasRewarded : Component
 {
     public const string DontShowAgainKey = "Don'tShowAgain";

@@ -21,7 +21,9 @@ public sealed class PreemptANRs : Component
     protected override void OnDestroyed() => supervisor?.Dispose();
 }
 
-/// <summary>A thread that logs each stall of the main loop once. It logs an exception, as those are kept while the log is off.</summary>
+/// <summary>
+/// A thread that logs each stall of the main loop once. It logs an exception, as those are kept while the log is off.
+/// </summary>
 sealed class ANRSupervisor : IDisposable
 {
     readonly ManualResetEventSlim stopped = new(), reported = new();
