@@ -28,6 +28,17 @@ public sealed class NurseryShopTests
         Assert.True(Playthrough.Play(level.Session, 4).IsSound);
     }
 
+    [Fact]
+    public void AnOpenShopGivesWayToATalk()
+    {
+        using var level = new PlayedLevel(4);
+        level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
+        Assert.Equal(CameraManager.Instance.BabyRoomCamera, Camera.Drawing!.Node);
+        DialogPlayer.Instance.StartNewDialog(Game.Scenes.Active.Nodes.SelectMany(node => node.AllBelow<DialogBase>()).First());
+        level.Session.Wait(1);
+        Assert.Equal((Registry.DialogCamera, false), (Camera.Drawing!.Node, Registry._UI_Handler.Shop!.BabyRoomShopMenu.Shown));
+    }
+
     [Theory]
     [InlineData("not a file of ours", RoomThingsCatagory.NoChoice)]
     [InlineData("""{"roomUpgradeInfos":[{"babySubRoomCatagory":3,"BabySubRoomType":0,"ActiveIndex":2}]}""", 2)]

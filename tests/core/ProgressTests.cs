@@ -33,6 +33,16 @@ public sealed class ProgressTests
         Assert.DoesNotContain(events, line => line.Contains("complete") && line.Contains("id_5"));
     }
 
+    [Fact]
+    public void ALevelThatEndsWhilePausedStillGivesItsReward()
+    {
+        using var level = new PlayedLevel(4);
+        Registry._UI_Handler.Pause_Gameplay();
+        Registry._GameManager.SetLevelComplete(0);
+        level.Click("No thanks");
+        level.Session.Until(() => Coins > 80, 5, "The reward is not paid.");
+    }
+
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(500, 39)]

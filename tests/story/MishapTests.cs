@@ -81,9 +81,8 @@ public sealed class MishapTests
         Assert.DoesNotContain(left.SkipLast(2), scene => scene.IsAlive);
     }
 
-    // All but the keys that say which level is next.
-    static string WithNumbers(string text, string number) =>
-        Regex.Replace(text, $"(?<!(?:{StaticVariables.Level_Id_String_Pref}|{StaticVariables.LevelCounterKey})\":)(?<=:)-?[0-9.]+", number);
+    // All but the keys that choose the case and the level.
+    static string WithNumbers(string text, string number) => Regex.Replace(text, "(?<!(?:_Id_String_Pref|Level_ID)\":)(?<=:)-?[0-9.]+", number);
 
     static WeakReference Reload(PlayedLevel level)
     {

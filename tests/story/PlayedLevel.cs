@@ -42,6 +42,6 @@ sealed class PlayedLevel : IDisposable
     public void Dispose()
     {
         Session.Dispose();
-        Assert.Empty(Session.Record.Faults);
+        Assert.True(Session.Record.Faults.Count == 0, string.Join('\n', Session.Record.Faults));
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class GameManager : Component
     {
         if (IsLevelComplete) return;
         IsLevelComplete = true;
+        // A load can end a level while it is paused, and the pause menu is about to go.
+        Game.Clock.Scale = 1;
         _UI_Handler.HideShoppingBtn();
         _UI_Handler.UI_Update(UI_Enum.None);
         Log.Info("Level Complete Prefabs___");

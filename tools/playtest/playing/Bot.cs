@@ -18,6 +18,7 @@ public sealed class Bot(Session session, int mischief = 0)
         new Mischief(mischief, session.Seed + session.Record.Slot),
         new GrowingTheBaby(),
         new PressingOn(),
+        new GoingBack(),
         new Swimming(),
         new Driving(),
         new Pedalling(),
@@ -39,11 +40,17 @@ public sealed class Bot(Session session, int mischief = 0)
     {
         for (var deadline = Game.Clock.RealTime + LongestLevel; !done();)
         {
-            if (Game.Clock.RealTime > deadline) throw new LostException("Nothing leads on.");
+            if (Game.Clock.RealTime > deadline) throw new LostException($"Nothing leads on. {Situation()}");
             if (Array.Exists(skills, skill => skill.TryPlay(this))) watchedFor = SecondsBetweenIdlePictures / 2;
             else Watch();
         }
         Hands.LetGo();
+    }
+
+    static string Situation()
+    {
+        var buttons = Game.All<Button>().ToList().Where(button => button.IsInReach).Select(button => button.Node.Name);
+        return $"Camera: {Camera.Drawing?.Node}. Time scale: {Game.Clock.Scale}. Buttons: {string.Join(", ", buttons)}.";
     }
 
     /// <summary>Lets a frame go by, and now and then keeps a picture.</summary>

@@ -33,7 +33,7 @@ sealed class Critic
     public void Look(float secondsSinceLast)
     {
         if (Live<ReferenceManager>.Instance is not { } registry || registry._GameManager.IsLevelComplete) return;
-        darkFor = IsDark && !Game.Scenes.IsChanging ? darkFor + secondsSinceLast : 0;
+        darkFor = IsDark && !Game.Scenes.IsChanging && Game.Clock.Delta > 0 ? darkFor + secondsSinceLast : 0;
         if (darkFor > LongestDark) throw new LostException("The screen stays dark.");
         if (!IsDark) CheckCamera(Camera.Drawing!);
         CheckControls();

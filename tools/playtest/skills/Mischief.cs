@@ -6,6 +6,7 @@ namespace Mavrelle.Playtest;
 sealed class Mischief(int acts, int seed) : ISkill
 {
     const int ActsABurst = 25, LongestCalm = 6, DragFrames = 8;
+    const float SecondsToSettle = 0.5f;
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -19,6 +20,7 @@ sealed class Mischief(int acts, int seed) : ISkill
         if (acts <= 0 || Game.Clock.RealTime < calmUntil || Live<Level_Manager>.Instance is null) return false;
         for (var i = 0; i < ActsABurst; i++, acts--) Act(bot);
         bot.Hands.LetGo();
+        bot.Session.Wait(SecondsToSettle);
         calmUntil = Game.Clock.RealTime + random.NextDouble() * LongestCalm;
         return true;
     }

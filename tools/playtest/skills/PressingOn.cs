@@ -38,3 +38,15 @@ sealed class Driving : ISkill
         return true;
     }
 }
+
+/// <summary>Leaves the week cards if the one to play has been scrolled away. Coming back brings it into view.</summary>
+sealed class GoingBack : ISkill
+{
+    public bool TryPlay(Bot bot)
+    {
+        if (Game.Scenes.Active.Name != SceneNames.Home || Game.Ui.ButtonFor(Shortcut.Back) is null) return false;
+        bot.Session.Wait(1);
+        if (Game.Ui.ButtonFor(Shortcut.Main) is null) bot.Hands.Press(Key.Escape);
+        return true;
+    }
+}

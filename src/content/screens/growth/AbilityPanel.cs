@@ -41,7 +41,7 @@ sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
         var remaining = top.Patch(At.Fill(), colour.Lighter(0.6f), 20);
         var disc = top.Emblem(icon, At.Left(8, 0, 44, 44), colour).Node.Parent!;
         top.Heading(name, At.Left(60, 0, 110, 40), 18, align: Anchor.Left);
-        var badge = top.PriceTag(At.Right(8, 0, 114, 30), suffix: "", GrowthWords.All.WatchAdvert);
+        var badge = top.PriceTag(At.Right(8, 0, 116, 27), suffix: "", GrowthWords.All.WatchAdvert);
         button.Node.Add(new AbilitiesSubBtn
         {
             CognitiveAbilities = ability,

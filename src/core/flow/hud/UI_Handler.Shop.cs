@@ -14,6 +14,15 @@ public sealed partial class UI_Handler
 
     public ShopMenu? Shop { get; set; }
 
+    public void ShowShoppingBtn() => BabyRoomShopping.Node.Show();
+
+    /// <summary>The story goes on behind the shop. When it needs the screen, an open shop gives way.</summary>
+    public void HideShoppingBtn()
+    {
+        if (Shop is { Ribbon.IsActive: true }) PutAway(Shop);
+        BabyRoomShopping.Node.Hide();
+    }
+
     public void OpenRoomSHopMenu()
     {
         if (Shop is null) return;
@@ -31,10 +40,16 @@ public sealed partial class UI_Handler
         if (Shop is null) return;
         ShowInterstitial("pick_btn");
         GameEvents.Report("babyroomdecor", "close");
-        SetShopping(Shop, false);
-        CameraManager.Instance.BabyRoomCamera.Hide();
+        PutAway(Shop);
         ControlActiavtorManager.Instance.ActivatePlayerForShop();
-        shopClosing = After(ShopClosingSeconds, Shop.BabyRoomShopMenu.Hide, TimeKind.Real);
+    }
+
+    void PutAway(ShopMenu shop)
+    {
+        SetShopping(shop, false);
+        CameraManager.Instance.BabyRoomCamera.Hide();
+        ReferenceManager.instance.PlayerFPSCam.Enabled = true;
+        shopClosing = After(ShopClosingSeconds, shop.BabyRoomShopMenu.Hide, TimeKind.Real);
         UpgradeData.Save();
     }
 

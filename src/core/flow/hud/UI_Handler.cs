@@ -38,10 +38,6 @@ public sealed partial class UI_Handler : Component
 
     public void FadeOut() => FadeEffect.Require<ScreenFade>().FadeOut();
 
-    public void ShowShoppingBtn() => BabyRoomShopping.Node.Show();
-
-    public void HideShoppingBtn() => BabyRoomShopping.Node.Hide();
-
     protected override void OnCreated() => Live<UI_Handler>.Instance = this;
 
     protected override void OnStarted()
