@@ -11,6 +11,9 @@ public class Press
 
     internal bool Changed { get; set; }
 
+    /// <summary>Down, and the caller saw it go down: in this frame, or earlier, as its last answer shows.</summary>
+    public bool IsOwnPress(bool lastAnswer) => WentDown || (lastAnswer && IsDown);
+
     public void Set(bool down)
     {
         Changed |= down != IsDown;

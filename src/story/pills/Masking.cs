@@ -15,6 +15,6 @@ public sealed class Masking : Component
     {
         var pointer = Game.Input.Pointer;
         if (BtnPressed && Camera.Drawing is { } camera) Obj = MaskObj.Spawn(new(camera.ToWorld(pointer.Position, Depth)), Game.Scenes.Find("Scratch"));
-        BtnPressed = pointer.IsDown;
+        BtnPressed = pointer.IsOwnPress(BtnPressed);
     }
 }

@@ -6,7 +6,7 @@ public abstract class MusicManager<TSelf, TState> : Component, IUsesAssets
     where TState : struct, Enum
 {
     /// <summary>The one that a scene brought, or else an empty one that is made now.</summary>
-    public static TSelf Instance => Live<TSelf>.Instance ?? Game.Scenes.Lasting.Add("BG_Music_Manager").Add<TSelf>();
+    public static TSelf Instance => Live<TSelf>.Instance ?? AwaitingItsTurn() ?? MakeEmpty();
 
     public TState Current_Music_State { get; set; }
 
@@ -43,6 +43,17 @@ public abstract class MusicManager<TSelf, TState> : Component, IUsesAssets
     }
 
     protected override void OnUpdate() => Music.Volume = SoundSwitches.Music ? 1 : 0;
+
+    // While a scene opens, what comes earlier in its tree may ask before the manager has been created.
+    static TSelf? AwaitingItsTurn() =>
+        Game.Scenes.Loaded.SelectMany(scene => scene.Nodes).Where(node => node.IsActive)
+            .SelectMany(node => node.Components).OfType<TSelf>().FirstOrDefault();
+
+    static TSelf MakeEmpty()
+    {
+        Log.Info("No scene has brought a BG_Music_Manager, so an empty one is made.");
+        return Game.Scenes.Lasting.Add("BG_Music_Manager").Add<TSelf>();
+    }
 }
 
 public enum BG_All_Audio_Clips { None, Horror, Happy_Kid, Screeming, Breating_Havily }

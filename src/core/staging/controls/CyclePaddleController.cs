@@ -7,7 +7,7 @@ public sealed class CyclePaddleController : Component
 
     float Rotationprogress, LastAngle, Diff;
 
-    /// <summary>Unseen. It stands at a point of the screen and follows the pointer.</summary>
+    /// <summary>Unseen. It stands at a point of the screen and follows the pointer. Only a fall in its pitch counts.</summary>
     public required Node paddle { get; init; }
 
     public required Node Actualpaddle { get; init; }

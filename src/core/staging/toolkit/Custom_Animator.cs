@@ -77,7 +77,8 @@ public sealed class Custom_Animator : Component
 
     void ReachEnd()
     {
-        if (State.Do_Looping && State.Is_Invert_Loop) State.Invert = -State.Invert;
+        // Always inwards: after a pause or a short frame the time is still outside, and a plain flip would strand it there.
+        if (State.Do_Looping && State.Is_Invert_Loop) State.Invert = State.Current_Time < 0 ? 1 : -1;
         else if (State.Do_Looping) TurnRound();
         else if (!State.Is_Complete_Cycle) (State.Is_Enable, State.Current_Time, State.open) = (false, State.open ? 0 : 1, !State.open);
         else if (One_Cycle < HalfCycle)

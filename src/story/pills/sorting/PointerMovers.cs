@@ -6,6 +6,7 @@ public sealed class DropAble_Ingredient : Component
     const float Reach = 50, Seconds = 0.8f;
 
     Vector3 lastHitPos;
+    bool IsPressed;
 
     public required Node RayFollower { get; init; }
 
@@ -19,9 +20,14 @@ public sealed class DropAble_Ingredient : Component
     protected override void OnUpdate()
     {
         var pointer = Game.Input.Pointer;
-        if (pointer.WentUp) Live<Player>.Instance?.OnDrop.Fire();
-        if (!pointer.IsDown || Camera.Drawing is not { } camera) return;
-        if (!new Rect(default, Game.ScreenSize).Contains(pointer.Position)) RayFollower.Position = lastHitPos;
+        if (IsPressed && pointer.WentUp) Live<Player>.Instance?.OnDrop.Fire();
+        IsPressed = pointer.IsOwnPress(IsPressed);
+        if (!IsPressed || Camera.Drawing is not { } camera) return;
+        if (!new Rect(default, Game.ScreenSize).Contains(pointer.Position))
+        {
+            RayFollower.StopTweens();
+            RayFollower.Position = lastHitPos;
+        }
         else if (Game.Physics.Cast(camera.RayThrough(pointer.Position), Reach, layerMask, out var hit))
         {
             var seen = camera.ToScreen(hit.Point with { Y = yPos });
@@ -56,6 +62,6 @@ public sealed class PlayerPickUp : Component
         var point = camera.ToWorld(new(Game.Input.Pointer.Position.X, PixelsUp), camera.Near);
         Log.Info($"{point}");
         if (isHeld) PillBottle.Position = point;
-        isHeld = Game.Input.Pointer.IsDown;
+        isHeld = Game.Input.Pointer.IsOwnPress(isHeld);
     }
 }

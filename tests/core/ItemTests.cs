@@ -1,0 +1,118 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+using Mavrelle.Story;
+
+namespace Mavrelle.Tests;
+
+public sealed class ItemTests : IDisposable
+{
+    const string Unregistered = ", Is not register in Items Manager, please check item type.";
+
+    static readonly Bounds Box = new(new(-0.1f), new(0.1f));
+
+    readonly TestGame game = BareSet.Start();
+
+    static ReferenceManager Registry => ReferenceManager.instance;
+
+    static GameManager Manager => Registry._GameManager;
+
+    static UI_Handler Hud => Registry._UI_Handler;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ItemType.Mobile, true)]
+    [InlineData(ItemType.AlarmClock, false)]
+    public void APickedItemOpensOnlyTheLockThatAsksForIt(ItemType lockedBy, bool opens)
+    {
+        var door = Doors.MakeOpenable(game.Scene.AddInView("Door"), Box, new(), lockedWith: "Find the key");
+        door.Require<Openable_Behavior>().UnlockItemType = lockedBy;
+        door.Require<Custom_Animator>().Set_Animation_Data();
+        game.Frames(2);
+        Assert.Equal((true, "Find the key"), (Hud.Prompt_Text.Node.Shown, Hud.Prompt_Text.Text));
+        Assert.False(Hud.Hold_to_Unlock_Button.Shown);
+
+        door.Hide();
+        var (item, picks) = (AddItem(ItemType.Mobile), 0);
+        item.InteractAction.Add(() => picks++);
+        PressTheOfferedButton();
+        Assert.Equal((1, item.Node, Registry.MobileIk_Pos), (picks, Manager.Item_In_Hand, item.Node.Parent));
+        Assert.Equal((Pose.Origin, Vector3.One), (item.Node.LocalPose, item.Node.LocalScale));
+        Assert.All(item.Node.Subtree(), part => Assert.Equal(Layers.Held, part.Layer));
+
+        door.Show();
+        PressTheOfferedButton();
+        game.Seconds(1.1f);
+        Assert.Equal((opens, !opens), (door.Require<Custom_Animator>().IsOpen, Hud.Prompt_Text.Node.Shown));
+    }
+
+    [Fact]
+    public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
+    {
+        var tray = AddItem(ItemType.ServingTray);
+        PressTheOfferedButton();
+        Assert.Contains($"Item Type:ServingTray{Unregistered}", game.LogLines);
+        Assert.Equal((false, null, true), (Manager.Is_Hand_full, tray.Node.Parent, tray.Is_interactabe));
+    }
+
+    [Fact]
+    public void ALevelCanStartWithAnItemInAFreeHand()
+    {
+        var (first, second) = (AddItem(ItemType.Mobile).Node, AddItem(ItemType.Mobile).Node);
+        first.Add<Body>();
+        Manager.Initialize_With_Pick_Object(first);
+        Manager.Initialize_With_Pick_Object(second);
+        Assert.Equal((Registry.MobileIk_Pos, null), (first.Parent, second.Parent));
+        Assert.Equal([13, Layers.Default], first.Subtree().Select(part => part.Layer));
+        Assert.Equal((null, false), (first.Get<Body>(), first.Require<Collider>().Enabled));
+        Assert.Contains($"Item Type:Mobile{Unregistered}", game.LogLines);
+    }
+
+    [Fact]
+    public void AYogaPoseIsPickedOnceLikeAnyTapTarget()
+    {
+        var (pose, picks) = (game.Scene.AddInView("Pose").MakeTapTarget(Box, new YogaPoserInteractable()), 0);
+        MakeObejct_Interactable.MakeInteractable_Interactable(pose, pose, () => picks++);
+        PressTheOfferedButton();
+        PressTheOfferedButton();
+        Assert.Equal((1, false), (picks, MakeObejct_Interactable.NavigationTarget.Shown));
+    }
+
+    [Fact]
+    public void ABreakableBurstsAtTheLastStrikeAndItsShardsFallAndSettle()
+    {
+        var vase = game.Scene.AddInView("Vase");
+        var view = vase.Add(new MeshView(Registry.Static_DinningChairMesh_0.Mesh));
+        var collider = vase.Add(new SphereCollider { Radius = 0.1f });
+        var (pieces, bystander) = (vase.AddChild("Pieces"), vase.AddChild("Bystander").Add<Body>());
+        Body[] shards = [.. Both.Sides.Select(side => pieces.AddChild("Shard", new(side * 0.3f, 0, 0)).Add<Body>())];
+        foreach (var shard in shards) shard.Node.Add(new SphereCollider { Radius = 0.05f });
+        var (breakable, bursts) = (vase.Add(new Breakable_Behaviour { Heath = 10, Damange_Per_Strike = 5 }), 0);
+        breakable.Open_Behaviour.Add(() => bursts++);
+
+        Assert.Equal((false, 0, true), (breakable.Take_Damage(), bursts, view.Enabled));
+        Assert.Equal((true, 1, false, false), (breakable.Take_Damage(), bursts, view.Enabled, collider.Enabled));
+        Assert.All(shards, shard => Assert.Equal(250 * Clock.FixedStep, shard.Velocity.Length(), 0.01f));
+        Assert.Equal((0, vase), (pieces.Children.Count, bystander.Node.Parent));
+
+        game.Seconds(4.9f);
+        Assert.All(shards, shard => Assert.True(!shard.IsDestroyed && shard.Node.Position.Y < 0.1f));
+        game.Seconds(0.2f);
+        Assert.All(shards, shard => Assert.True(shard.IsDestroyed && shard.Node.IsActive));
+    }
+
+    Item_Behaviour AddItem(ItemType type)
+    {
+        var node = game.Scene.AddInView("Item");
+        (node.Tag, node.Layer, node.LocalScale) = (Tags.Pickable, Layers.Interactable, new(2));
+        node.AddChild("Part");
+        node.Add(new SphereCollider { Radius = 0.05f });
+        return node.Add(new Item_Behaviour { _itemType = type, Is_interactabe = true });
+    }
+
+    void PressTheOfferedButton()
+    {
+        game.Seconds(0.5f);
+        game.Press(Key.Enter);
+    }
+}
