@@ -84,6 +84,8 @@ public sealed class Level_Manager : Component
     Routine HandOff()
     {
         yield return Wait.Seconds(SecondsToHandOff);
+        // The panel would bury a pause menu that opened in this very frame.
+        while (Game.Clock.Scale == 0) yield return Wait.Frame;
         Loading_Panel.Show();
         var bar = new LoadingBar(Loading_Bar, Loading_Progress_text);
         yield return Wait.For(bar.FillTo(LoadingBar.HeadStart));

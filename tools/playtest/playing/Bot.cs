@@ -50,7 +50,8 @@ public sealed class Bot(Session session, int mischief = 0)
     static string Situation()
     {
         var buttons = Game.All<Button>().ToList().Where(button => button.IsInReach).Select(button => button.Node.Name);
-        return $"Camera: {Camera.Drawing?.Node}. Time scale: {Game.Clock.Scale}. Buttons: {string.Join(", ", buttons)}.";
+        return $"Camera: {Camera.Drawing?.Node}. On top: {Game.Ui.ControlAt(Game.ScreenSize / 2)?.Node}. "
+            + $"Time scale: {Game.Clock.Scale}. Buttons: {string.Join(", ", buttons)}.";
     }
 
     /// <summary>Lets a frame go by, and now and then keeps a picture.</summary>

@@ -23,7 +23,7 @@ sealed class Critic
         var camera = Camera.Drawing ?? throw new LostException($"No camera shows {voice}.");
         var seen = camera.ToScreen(head);
         if (seen.Z < 0 || !new Rect(new(Margin, PanelShare), new(1 - Margin)).Contains(seen.AsVector2() / Game.ScreenSize))
-            throw new LostException($"{voice} is out of frame in line {talk.DialogCount}.");
+            throw new LostException($"{voice} is out of frame of {camera.Node} in line {talk.DialogCount}.");
 
         var eye = camera.Node.Position;
         if (Game.Physics.Cast(new(eye, (head - eye).Direction()), Vector3.Distance(head, eye), LayerMask.Of(Layers.Wall, Layers.Door), out _))

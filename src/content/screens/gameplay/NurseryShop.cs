@@ -30,6 +30,7 @@ static class NurseryShop
         AddCamera(scene, room);
         var menu = scene.Canvas("Baby-room shop", CanvasOrder.Shop).Hidden();
         menu.Add<Control>();
+        menu.Add<UiGroup>();
         var ribbon = menu.Card("Title", At.Top(0, Theme.Margin, 280, 58), Theme.Rose);
         ribbon.Heading(Wares.Title, At.Fill(), 28, Colour.White);
 

@@ -62,6 +62,8 @@ public sealed partial class UI_Handler
 
     void SetShopping(ShopMenu shop, bool open)
     {
+        // A tab that was pressed as the tray slid away would bring back the shop's camera for good.
+        shop.BabyRoomShopMenu.Require<UiGroup>().Interactable = open;
         shop.CloseMenuButton.Node.Shown = shop.Ribbon.Shown = open;
         BabyRoomShopping.Node.Shown = InstructionBar.Shown = Indecator.Shown = !open;
         shop.BabyShopMenuAnimator.Play(open ? ShopMenu.Opening : ShopMenu.Closing);
