@@ -90,6 +90,7 @@ sealed class TestGame : IDisposable
 
     void ThrowLogged()
     {
-        if (exceptions.TryDequeue(out var exception)) throw new InvalidOperationException("The game logged an exception.", exception);
+        if (exceptions.TryDequeue(out var exception))
+            throw new InvalidOperationException("The game logged an exception.", exception);
     }
 }

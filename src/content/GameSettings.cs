@@ -9,7 +9,8 @@ public sealed class GameSettings
     public static GameSettings Current { get => current.Value; internal set => current.Value = value; }
 
     public string DataDir { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), AppInfo.Name);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), AppInfo.Name);
 
     public string ConfigUrl { get; set; } = "";
 

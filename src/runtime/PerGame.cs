@@ -12,7 +12,8 @@ public sealed class PerGame<T>(Func<T>? initial = null)
     {
         get
         {
-            var box = Game.Engine.Statics.GetOrAdd(this, static (_, initial) => new StrongBox<T>(initial is null ? default! : initial()), initial);
+            var box = Game.Engine.Statics.GetOrAdd(this, static (_, initial) =>
+                new StrongBox<T>(initial is null ? default! : initial()), initial);
             return ref ((StrongBox<T>)box).Value!;
         }
     }

@@ -23,7 +23,9 @@ public abstract partial class StoryLevel
         foreach (var (number, line) in dialog.Dialogs.Index()) line.DialogEvent.Add(() => handler(line.person, number));
     }
 
-    /// <summary>Calls back at each press of the next button. Counted from line 1, that is with the speaker who has just begun.</summary>
+    /// <summary>
+    /// Calls back at each press of the next button. Counted from line 1, that is with the speaker who has just begun.
+    /// </summary>
     protected static void AtEachNext(DialogBase dialog, Action<Person> handler, int firstLine = 1)
     {
         var line = firstLine;

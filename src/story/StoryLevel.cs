@@ -37,9 +37,11 @@ public abstract partial class StoryLevel : Levels_Base
     protected static void PutPlayerAt(Node marker) => Registry._GameManager.SetPlayer_Pos(marker);
 
     /// <summary>Arms a thing where it is.</summary>
-    protected internal static void WhenPicked(Node thing, Action step) => MakeObejct_Interactable.MakeInteractable_Interactable(thing, thing, step);
+    protected internal static void WhenPicked(Node thing, Action step) =>
+        MakeObejct_Interactable.MakeInteractable_Interactable(thing, thing, step);
 
-    protected internal static void WhenOpened(Node door, Action step) => MakeObejct_Interactable.MakeInteractable_Openable(door, door, step);
+    protected internal static void WhenOpened(Node door, Action step) =>
+        MakeObejct_Interactable.MakeInteractable_Openable(door, door, step);
 
     protected static void WhenReached(Node marker, Action step) => Registry.TriggerAble.UpdateEvent(marker.Position, step);
 

@@ -67,7 +67,8 @@ public class ActingTests
         });
         game.Seconds(2);
         Assert.InRange(Maths.AngleBetween(0, who.Skeleton[Bone.Head].Angles.Y), -45, -15);
-        Assert.InRange(Vector3.Distance(who.Skeleton[Bone.RightHand].Position, phoning.ik_Data.rightHandObj!.Position), 0, 0.002f);
+        Assert.InRange(Vector3.Distance(who.Skeleton[Bone.RightHand].Position,
+            phoning.ik_Data.rightHandObj!.Position), 0, 0.002f);
     }
 
     [Fact]

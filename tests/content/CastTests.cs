@@ -17,11 +17,13 @@ public class CastTests
 
         Assert.InRange(views.Sum(view => view.Mesh.Data.Indices.Length / 3), 1, MostTriangles);
         Assert.All(views, view => Assert.Equal(view.BlendWeights.Length, view.Mesh.Data.BlendShapes.Length));
-        foreach (var mesh in views.SelectMany(view => new[] { view.Mesh, view.CoarseMesh }).OfType<Mesh>().Select(mesh => mesh.Data))
+        foreach (var mesh in views.SelectMany(view => new[] { view.Mesh, view.CoarseMesh })
+            .OfType<Mesh>().Select(mesh => mesh.Data))
         {
             Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
             Assert.DoesNotContain(mesh.Skin!, bones => MathF.Abs(Vector3.Sum(Vector3.Abs(bones.Weights)) - 1) > 1e-3f);
-            Assert.All(mesh.BlendShapes, shape => Assert.Equal(mesh.Vertices.Length, shape.Offsets.Count(offset => offset.Length() < 0.3f)));
+            Assert.All(mesh.BlendShapes, shape =>
+                Assert.Equal(mesh.Vertices.Length, shape.Offsets.Count(offset => offset.Length() < 0.3f)));
         }
     }
 

@@ -6,7 +6,8 @@ public class PlaceTests
 {
     const float Stride = 0.5f, PlayerRadius = 0.22f;
 
-    static readonly Route[] Drives = [TownPlan.ToPharmacy, TownPlan.PharmacyToHome, TownPlan.ToHospital, TownPlan.HospitalToPharmacy];
+    static readonly Route[] Drives =
+        [TownPlan.ToPharmacy, TownPlan.PharmacyToHome, TownPlan.ToHospital, TownPlan.HospitalToPharmacy];
 
     [Theory, InlineData("House"), InlineData("Hospital")]
     public void EveryRoom_CanBeWalkedTo_AndThePlayerCannotLeave(string place)
@@ -29,7 +30,8 @@ public class PlaceTests
     public void Town_IsClosed_AndLeadsFromEachStopToItsDoor()
     {
         using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
-        var town = new Bounds(new(TownPlan.West, 0, TownPlan.South), new(TownPlan.East, 0, TownPlan.North)).Grown(TownPlan.Frontage + 8);
+        var town = new Bounds(new(TownPlan.West, 0, TownPlan.South), new(TownPlan.East, 0, TownPlan.North))
+            .Grown(TownPlan.Frontage + 8);
         (Route Drive, Pose Door)[] visits =
         [
             (TownPlan.PharmacyToHome, TownPlan.Home.Before(0, City.HomeDoor - 0.8f)),
@@ -51,7 +53,8 @@ public class PlaceTests
     {
         const float acceleration = 2;
         using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
-        Assert.All(Drives, route => Assert.InRange(route.Length / TownPlan.DrivingSpeed + TownPlan.DrivingSpeed / acceleration / 2, 15, 25));
+        Assert.All(Drives, route =>
+            Assert.InRange(route.Length / TownPlan.DrivingSpeed + TownPlan.DrivingSpeed / acceleration / 2, 15, 25));
 
         foreach (var route in Drives.Append(TownPlan.LongWayHome).Append(TownPlan.Clockwise))
             for (var distance = 0f; distance < route.Length; distance++)
@@ -60,7 +63,8 @@ public class PlaceTests
                 var car = new Solid(route.At(distance).Moved(0, CarModel.Size.Y / 2 + 0.03f, 0), CarModel.Size / 2, 0);
                 List<Collider> near = [];
                 Game.Physics.FindSolids(car.Bounds, near);
-                Assert.False(near.Any(collider => collider.Solid.Overlaps(car)), $"{route.Name} hits something at {car.Pose.Position}.");
+                Assert.False(near.Any(collider => collider.Solid.Overlaps(car)),
+                    $"{route.Name} hits something at {car.Pose.Position}.");
             }
     }
 

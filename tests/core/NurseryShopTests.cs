@@ -15,7 +15,8 @@ public sealed class NurseryShopTests
         using var level = new PlayedLevel(4, prefs => prefs.SetInt(DataStrings.Coin, 50));
         level.Session.Wait(KitGame.WarmUpSeconds);
         level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
-        foreach (var button in new[] { "BabyRoomWalls 1", "BabyRoomWalls 0", "BabyRoomWalls 1", "Cradles", "Babycradle 3", "Watch", "Close advert" })
+        foreach (var button in new[] { "BabyRoomWalls 1", "BabyRoomWalls 0", "BabyRoomWalls 1",
+            "Cradles", "Babycradle 3", "Watch", "Close advert" })
         {
             level.Session.Wait(0.6f);
             level.Click(button);

@@ -28,7 +28,8 @@ public sealed class ProgressTests
         Game.Scenes.Load(SceneNames.Gameplay);
         level.Session.Wait(2);
         level.Session.Restart();
-        var events = File.ReadLines(Path.Combine(Game.Engine.DataFolder, Offline.AnalyticsFile.Name)).Where(line => line.Contains("sim")).ToList();
+        var events = File.ReadLines(Path.Combine(Game.Engine.DataFolder, Offline.AnalyticsFile.Name))
+            .Where(line => line.Contains("sim")).ToList();
         Assert.Contains(events, line => line.Contains("complete") && line.Contains("id_4"));
         Assert.DoesNotContain(events, line => line.Contains("complete") && line.Contains("id_5"));
     }

@@ -79,7 +79,13 @@ public sealed class ToolkitTests : IDisposable
     {
         var material = new Material();
         Add("Road")
-            .Add(new MaterialOffset_Modifier { X_Offset = alongX, Y_Offset = alongY, RotationSpeed = 0.5f, Req_Obj_Mat = material });
+            .Add(new MaterialOffset_Modifier
+            {
+                X_Offset = alongX,
+                Y_Offset = alongY,
+                RotationSpeed = 0.5f,
+                Req_Obj_Mat = material,
+            });
         game.Seconds(2);
         Game.Clock.Scale = 0;
         game.Seconds(1);

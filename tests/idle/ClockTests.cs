@@ -10,7 +10,8 @@ public class ClockTests
     [InlineData(0, 3, 6, 23, 671, 0, 671)]
     [InlineData(2, 5, 1, 0, 2352, 3, 144)]
     [InlineData(100, 0, 0, 0, 72000, 0, 0)]
-    public void FourWeeksMakeAMonthExceptInTheMonthConversion(int months, int weeks, int days, int hours, int total, int month, int rest)
+    public void FourWeeksMakeAMonthExceptInTheMonthConversion(int months, int weeks, int days,
+        int hours, int total, int month, int rest)
     {
         Assert.Equal(total, new TimeManager().getTimeInHours_New(months, weeks, days, hours));
         Assert.Equal((month, rest), TimeManager.ConvertTimeToMonthAndHours(months, weeks, days, hours));

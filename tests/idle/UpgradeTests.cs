@@ -27,7 +27,8 @@ public class UpgradeTests
         game.Kit.Click("Max nutrition");
         game.Kit.Click("Refill speed");
         game.Kit.Click("Night feed");
-        Assert.Equal((1, 0, 1), (tracks.MaxNutritionData.Level, tracks.NutritionSpeedData.Level, tracks.OflineNutritionData.Level));
+        Assert.Equal((1, 0, 1),
+            (tracks.MaxNutritionData.Level, tracks.NutritionSpeedData.Level, tracks.OflineNutritionData.Level));
         Assert.InRange(cells.GetCellAmountPref(), 18, 24);
         Assert.Equal(80, game.Registry.nutritionFillManager.maximumillrate());
         Assert.Contains(game.Gameplay.uI_MaxNutritionBtn.Node.AllBelow<Label>(), label => label.Text == "60");
@@ -45,7 +46,8 @@ public class UpgradeTests
         game.Run.Seconds(55);
         Assert.Equal((8, 0, "Maxed"), (game.Registry.IncreaseHoursPerClick, game.Coins, upgrade.ClickText.Text));
         game.Run.Seconds(6);
-        Assert.Equal((6, "Growth Speed", "Watch ad"), (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
+        Assert.Equal((6, "Growth Speed", "Watch ad"),
+            (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
     }
 
     [Fact]
@@ -84,7 +86,8 @@ public class UpgradeTests
         game.Open("Skin");
         game.Run.Seconds(1);
         var options = Gravina.UI_Handler.Instance.BabyShop.AllBelow<SubBtns>().ToList();
-        Assert.Equal(["Honey Skin", "Cocoa Skin"], options.Where(o => o.Badge.CoinNumber.Text == "Unlocked").Select(o => o.Node.Name));
+        Assert.Equal(["Honey Skin", "Cocoa Skin"],
+            options.Where(o => o.Badge.CoinNumber.Text == "Unlocked").Select(o => o.Node.Name));
         Assert.Equal("Cocoa Skin", options.Single(option => option.Tick.IsActive).Node.Name);
     }
 

@@ -51,7 +51,8 @@ public class AnalyticsTests
         var (impression, revenue) = (kit.Analytics[^2]["data"]!, kit.Analytics[^1]["data"]!);
         Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads));
         Assert.Equal(
-            (source, format, unit), ($"{impression["ad_source"]}", $"{impression["ad_format"]}", $"{impression["ad_unit_name"]}"));
+            (source, format, unit),
+                ($"{impression["ad_source"]}", $"{impression["ad_format"]}", $"{impression["ad_unit_name"]}"));
         Assert.Equal(
             (source, "double_coins", "Rewarded"), ($"{revenue["network"]}", $"{revenue["placement"]}", $"{revenue["kind"]}"));
         Assert.Equal(0.012, (double)revenue["amount"]!, 1e-8);

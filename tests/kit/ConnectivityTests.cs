@@ -15,7 +15,8 @@ public class ConnectivityTests
         Game.Scenes.Load(1);
         kit.Click("Try again");
         Assert.Equal(
-            (0, true, false, "No Internet Connection!"), (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Toast));
+            (0, true, false, "No Internet Connection!"),
+                (Game.Clock.Scale, Game.Audio.IsPaused, kit.Ads.BannerStatus, kit.Toast));
 
         kit.Ads.ShowInternetPanel(true);
         kit.Services.IsReachable = true;

@@ -15,7 +15,8 @@ public class LifeCycleTests
             first.Add(new Witness("a", calls));
         });
 
-        Assert.Equal("a created,a enabled,b created,b enabled,c created,c enabled,a started,b started,c started", string.Join(',', calls));
+        Assert.Equal("a created,a enabled,b created,b enabled,c created,c enabled,a started,b started,c started",
+            string.Join(',', calls));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public class MixerTests
         Assert.InRange(Pull(100).Max(), 0.9f, 1);
     }
 
-    [Theory, InlineData("stop", false), InlineData("hide", false), InlineData("pause", true), InlineData("pause all", true), InlineData("mute", true)]
+    [Theory, InlineData("stop", false), InlineData("hide", false), InlineData("pause", true),
+        InlineData("pause all", true), InlineData("mute", true)]
     public void Loop_FadesWithoutAClick_AndComesBackOnlyIfItWasHeld(string how, bool comesBack)
     {
         using var game = new TestGame();

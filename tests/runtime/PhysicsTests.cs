@@ -33,7 +33,8 @@ public class PhysicsTests
         var trigger = game.Scene.Add("Trigger", new(0, 1, 3)).Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }).Node;
         var doorman = trigger.Add<Doorman>();
 
-        Action[] moves = [() => { }, () => player.Position = new(0, 0, 2.5f), trigger.Hide, trigger.Show, () => player.Position = default];
+        Action[] moves = [() => { }, () => player.Position = new(0, 0, 2.5f), trigger.Hide, trigger.Show, () =>
+            player.Position = default];
         foreach (var move in moves)
         {
             move();
@@ -55,7 +56,8 @@ public class PhysicsTests
         }
         var pills = Enumerable.Range(0, 16).Select(i =>
         {
-            var pill = game.Scene.Add("Pill", new(new Vector3(i % 4 * 0.03f, 0.9f + i * 0.015f, i / 4 * 0.01f), Rotations.FromAngles(i * 40, i * 25, 0)));
+            var pill = game.Scene.Add("Pill",
+                new(new Vector3(i % 4 * 0.03f, 0.9f + i * 0.015f, i / 4 * 0.01f), Rotations.FromAngles(i * 40, i * 25, 0)));
             pill.Add(new CapsuleCollider { Radius = 0.005f, Height = 0.022f });
             return pill.Add<Body>();
         }).ToArray();

@@ -61,7 +61,8 @@ public class SceneTests
     {
         using var game = new TestGame();
         var (pointer, at) = (Game.Input.Pointer, new Vector2(30, 40));
-        foreach (var input in new InputEvent[] { new PointerButton(at, true), new PointerButton(at, false), new PointerMoved(default) })
+        foreach (var input in new InputEvent[] { new PointerButton(at, true), new PointerButton(at, false),
+            new PointerMoved(default) })
             Game.Input.Post(input);
 
         game.Frames();
@@ -70,5 +71,6 @@ public class SceneTests
         Assert.Equal((true, at), (pointer.WentUp, pointer.Position));
     }
 
-    static TestGame ThreeScenes() => new TestGame([.. "ABC".Select(c => new SceneRecipe($"{c}", scene => scene.Add($"{c}")))]).Boot();
+    static TestGame ThreeScenes() =>
+        new TestGame([.. "ABC".Select(c => new SceneRecipe($"{c}", scene => scene.Add($"{c}")))]).Boot();
 }

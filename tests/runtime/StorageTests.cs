@@ -23,7 +23,8 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(folder.File("preferences.json"), damaged);
 
         using var again = new TestGame([], folder.Path);
-        Assert.Equal((7, 0.5f, "Zoë \"Z\""), (Game.Prefs.GetInt("coins"), Game.Prefs.GetFloat("volume"), Game.Prefs.GetString("name")));
+        Assert.Equal((7, 0.5f, "Zoë \"Z\""),
+            (Game.Prefs.GetInt("coins"), Game.Prefs.GetFloat("volume"), Game.Prefs.GetString("name")));
         Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.damaged")));
     }
 

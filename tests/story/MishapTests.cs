@@ -82,7 +82,8 @@ public sealed class MishapTests
     }
 
     // All but the keys that choose the case and the level.
-    static string WithNumbers(string text, string number) => Regex.Replace(text, "(?<!(?:_Id_String_Pref|Level_ID)\":)(?<=:)-?[0-9.]+", number);
+    static string WithNumbers(string text, string number) =>
+        Regex.Replace(text, "(?<!(?:_Id_String_Pref|Level_ID)\":)(?<=:)-?[0-9.]+", number);
 
     static WeakReference Reload(PlayedLevel level)
     {

@@ -45,7 +45,8 @@ public sealed class PillGameTests
         using var level = new PlayedLevel(SortingSlot);
         level.Bot.PlayUntil(() => Live<Player>.Instance?.IsRunning == true);
         var (dish, pills) = (InilizeMechanics.instance.SortPillManager.surfaceMatchings[0], Game.All<PillState>().ToList());
-        var (own, other) = (pills.First(pill => pill.PillType_ == dish.SurfaceType), pills.First(pill => pill.PillType_ != dish.SurfaceType));
+        var (own, other) =
+            (pills.First(pill => pill.PillType_ == dish.SurfaceType), pills.First(pill => pill.PillType_ != dish.SurfaceType));
         var (away, onDish) = (own.Node.Position, dish.Node.Position + Vector3.UnitY * 0.02f);
         foreach (var (pill, place, count) in new[] { (other, onDish, 0), (own, onDish, 1), (own, away, 0), (own, onDish, 1) })
         {

@@ -35,7 +35,8 @@ public sealed record Options
         ["--report", var file] => options with { Report = file },
         ["--gallery", var folder] => options with { Gallery = folder },
         ["--only", var prefix] => options with { Only = prefix },
-        ["--size", var size] when size.Split('x') is [var width, var height] => options with { Size = (int.Parse(width), int.Parse(height)) },
+        ["--size", var size] when size.Split('x') is [var width, var height] =>
+            options with { Size = (int.Parse(width), int.Parse(height)) },
         _ => throw new FormatException($"What is \"{string.Join(' ', pair)}\"?"),
     });
 

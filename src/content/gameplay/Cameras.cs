@@ -6,7 +6,13 @@ public enum CameraRank { Backdrop, Dialog, Level, Car, PillGame, Idle, Player, S
 public static class Cameras
 {
     /// <summary>A hidden camera. What only the player should see, the hands and the markers, it does not.</summary>
-    public static Node AddCamera(this Node parent, string name, CameraRank rank, Pose? localPose = null, float fieldOfView = 45) =>
+    public static Node AddCamera(this Node parent, string name, CameraRank rank, Pose? localPose = null,
+        float fieldOfView = 45) =>
         parent.AddChild(name, localPose ?? Pose.Origin).Hidden()
-            .Add(new Camera { Priority = (int)rank, FieldOfView = fieldOfView, Sees = LayerMask.All.Without(Layers.Held, Layers.Guide) }).Node;
+            .Add(new Camera
+            {
+                Priority = (int)rank,
+                FieldOfView = fieldOfView,
+                Sees = LayerMask.All.Without(Layers.Held, Layers.Guide)
+            }).Node;
 }

@@ -7,7 +7,8 @@ public sealed class Doors
 {
     const float Width = 0.98f, SwingSeconds = 0.8f;
 
-    static readonly Model Inner = Leaf(White, Cream), Outer = Leaf(Teal, Teal.Lighter(0.15f)), WardrobeLeaf = new(m => m.WardrobeDoor(-1));
+    static readonly Model Inner = Leaf(White, Cream), Outer = Leaf(Teal, Teal.Lighter(0.15f)),
+        WardrobeLeaf = new(m => m.WardrobeDoor(-1));
 
     internal static readonly DoorWords Words = AuthoredData.Read<DoorWords>("doors");
 
@@ -32,7 +33,8 @@ public sealed class Doors
     public Node Wardrobe { get; }
 
     /// <summary>Lets the player, and levels, open and close a thing. It creaks and thuds as it goes.</summary>
-    public static Node MakeOpenable(Node node, Bounds bounds, Custom_Animator swing, string? lockedWith = null, bool isSolid = false)
+    public static Node MakeOpenable(Node node, Bounds bounds, Custom_Animator swing,
+        string? lockedWith = null, bool isSolid = false)
     {
         (node.Tag, node.Layer) = (Tags.Openable, Layers.Door);
         node.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size, IsTrigger = !isSolid });
@@ -47,7 +49,9 @@ public sealed class Doors
         node.Add(new EachFrame(() =>
         {
             var moving = state.Is_Enable ? state.Invert : 0;
-            if (moving != 0 && moving != heard && ReferenceManager.instance._Sound_Manager.Get_AnySoundClip.TryGetValue(moving > 0 ? swing.Open_Sound : swing.Close_Sound, out var entry))
+            if (moving != 0 && moving != heard
+                && ReferenceManager.instance._Sound_Manager.Get_AnySoundClip.TryGetValue(moving > 0 ? swing.Open_Sound
+                : swing.Close_Sound, out var entry))
                 SceneSound.Play(entry._Clip);
             heard = moving;
         }));
@@ -60,7 +64,8 @@ public sealed class Doors
     static Model Leaf(Colour colour, Colour panels) => new(m =>
     {
         m.Slab(new(Width / 2, 0.005f, 0), new(Width + 0.02f, Doorway.Height - 0.005f, 0.045f), 0.01f, colour);
-        foreach (var (bottom, height) in new[] { (0.18f, 0.72f), (1.05f, 0.88f) }) m.Slab(new(Width / 2, bottom, 0), new(Width - 0.3f, height, 0.065f), 0.015f, panels);
+        foreach (var (bottom, height) in new[] { (0.18f, 0.72f), (1.05f, 0.88f) })
+            m.Slab(new(Width / 2, bottom, 0), new(Width - 0.3f, height, 0.065f), 0.015f, panels);
         foreach (var side in Both.Sides) m.In(Finish.Glazed).Ball(new(Width - 0.08f, 1, side * 0.05f), 0.032f, Mustard);
     });
 

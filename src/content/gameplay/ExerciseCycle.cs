@@ -13,7 +13,11 @@ public sealed class ExerciseCycle
         var hands = HandTargets.Set(Root, "Hands", rider, grip, grip).ik_Data;
         Root.Add(new Ik_Obj { ik_Data = hands with { RightFeetObj = Foot(crank, 1), LeftFeetObj = Foot(crank, -1) } });
         Root.MakeTapTarget(Appliances.Cycle.Bounds);
-        Root.AddChild("Obstacle").Add(new BoxCollider { Centre = Appliances.Cycle.Bounds.Centre, Size = Appliances.Cycle.Bounds.Size });
+        Root.AddChild("Obstacle").Add(new BoxCollider
+        {
+            Centre = Appliances.Cycle.Bounds.Centre,
+            Size = Appliances.Cycle.Bounds.Size,
+        });
 
         var dial = playPanel.Card("Dial", At.BottomRight(70, 90, DialSize, DialSize), radius: DialSize / 2).Hidden();
         dial.Picture(UiShapes.ThickRing, At.Fill(26), Theme.Sand);
@@ -37,7 +41,8 @@ public sealed class ExerciseCycle
     Node Foot(Node crank, int side)
     {
         var foot = Root.AddChild("Foot");
-        foot.Add(new EachFrame(() => foot.Position = crank.ToWorldPoint(new(-side * Appliances.CrankLength, 0, -side * 0.14f)) + Root.Up * 0.09f - Root.Forward * 0.07f));
+        foot.Add(new EachFrame(() => foot.Position =
+            crank.ToWorldPoint(new(-side * Appliances.CrankLength, 0, -side * 0.14f)) + Root.Up * 0.09f - Root.Forward * 0.07f));
         return foot;
     }
 }

@@ -27,8 +27,10 @@ static class FamilyCar
             CarIk_Obj = HandTargets.Set(steering, "Hands on the wheel", people.Father, onWheel, onWheel),
             CarIk_PhoneListning = people.Father.Phoning(),
             _SplineFollow = root.Add(new PathFollower { Speed = TownPlan.DrivingSpeed, Enabled = false }),
-            CarCamera = root.AddCamera("Chase camera", CameraRank.Car, Pose.Looking(new(0.2f, 2.7f, -5.2f), new(0, 1.15f, 3)), 55),
-            CarCamPos = [OnDriver(root, new(-1.7f, 0.22f, 1.5f)), OnDriver(root, new(-0.5f, 0.42f, 2.2f)), OnDriver(root, new(1.1f, 0.35f, 1.9f))],
+            CarCamera = root.AddCamera("Chase camera", CameraRank.Car,
+                Pose.Looking(new(0.2f, 2.7f, -5.2f), new(0, 1.15f, 3)), 55),
+            CarCamPos = [OnDriver(root, new(-1.7f, 0.22f, 1.5f)), OnDriver(root, new(-0.5f, 0.42f, 2.2f)),
+                OnDriver(root, new(1.1f, 0.35f, 1.9f))],
             DriverSeatPos = root.AddChild("Driver's seat", CarModel.DriverSeat),
             MotherSideSeat = passengerSeat,
             CarDrivigDoor_Pos = root.AddChild("On the pavement", new(2.7f, 0.1f, -1, 85)),
@@ -51,7 +53,8 @@ static class FamilyCar
     }
 
     static Node OnDriver(Node car, Vector3 offset) =>
-        car.AddCamera("Camera on the driver", CameraRank.Car, Pose.Looking(DriversHead + offset, DriversHead - Vector3.UnitY * 0.2f), 34);
+        car.AddCamera("Camera on the driver", CameraRank.Car,
+            Pose.Looking(DriversHead + offset, DriversHead - Vector3.UnitY * 0.2f), 34);
 
     // The father phones only while he is parked. Otherwise both his hands are on the wheel, whatever he held before.
     static void KeepHandsBusy(Car car, Father father)

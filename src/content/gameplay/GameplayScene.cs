@@ -22,7 +22,12 @@ public static class GameplayScene
             var node = slots.AddChild($"Slot {index}").Hidden();
             node.Add(new WhenShown(() => slot(new(node, set, index))));
         }
-        slots.Add(new Level_Manager { Levels = slots, Loading_Bar = set.Screens.Loading.Bar, Loading_Progress_text = set.Screens.Loading.Progress });
+        slots.Add(new Level_Manager
+        {
+            Levels = slots,
+            Loading_Bar = set.Screens.Loading.Bar,
+            Loading_Progress_text = set.Screens.Loading.Progress,
+        });
     }
 
     static void BindSounds(NewSoundManager sound, GameplaySet set)

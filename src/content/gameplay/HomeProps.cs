@@ -60,7 +60,9 @@ public sealed class HomeProps
     {
         var clock = parent.AddChild("Alarm clock", ParentsBedroom.Nightstand);
         var body = Appliances.AlarmClock.Loose(clock, "Body");
-        Clip ringing = new("Ringing", 0.12f, (posture, time) => posture.Turn(0, new(0, 0, 9 * MathF.Sin(time / 0.12f * MathF.Tau)))) { Loops = true };
+        Clip ringing = new("Ringing", 0.12f, (posture, time) =>
+            posture.Turn(0, new(0, 0, 9 * MathF.Sin(time / 0.12f * MathF.Tau))))
+        { Loops = true };
         clock.Add(new Animator([body], [ringing, new("Still", 1, (_, _) => { })])
         {
             Triggers = new Dictionary<string, string> { ["AllarmTurnOff"] = "Still" },

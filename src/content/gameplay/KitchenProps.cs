@@ -34,7 +34,9 @@ public sealed class KitchenProps
 
         Toaster = root.AddProp("Toaster", Appliances.Toaster, Breakfast(-0.25f, 0.24f));
         ToasterLever = Appliances.ToasterLever.Loose(Toaster, "Lever", new(0, 0.065f, 0));
-        Toast = [.. Both.Sides.Select(side => root.AddProp("Toast", Bread.Slice, Breakfast(-0.62f + side * 0.07f, 0.42f).Moved(0, 0.009f, 0.05f).Place(new(default, Rotations.FromAngles(-90, 0, 0)))))];
+        Toast = [.. Both.Sides.Select(side =>
+            root.AddProp("Toast", Bread.Slice, Breakfast(-0.62f + side * 0.07f, 0.42f)
+            .Moved(0, 0.009f, 0.05f).Place(new(default, Rotations.FromAngles(-90, 0, 0)))))];
         Plate = root.AddProp("Plate", Tableware.Plate, Breakfast(-0.2f, 0.49f));
         CoffeeMaker = root.AddProp("Coffee maker", Appliances.CoffeeMaker, Breakfast(0.18f, 0.2f));
         CoffeeMug = root.AddProp("Coffee mug", Tableware.CoffeeMug, Breakfast(0.1f, 0.5f).Turned(180));

@@ -38,7 +38,8 @@ public static class MedicineDrawer
             Close_Sound = All_Intrection_Sounds.Drawer_Close_Audio,
             _Animation_Handler = new() { Time_To_Complete = 0.7f },
         };
-        var drawer = Doors.MakeOpenable(Box.Loose(scene.Add("Medicine chest"), "Drawer", shut), Bounds.Around(new(0, 0.08f, 0), new(0.88f, 0.18f, 0.08f)), swing, Doors.Words.Drawer);
+        var drawer = Doors.MakeOpenable(Box.Loose(scene.Add("Medicine chest"), "Drawer", shut),
+            Bounds.Around(new(0, 0.08f, 0), new(0.88f, 0.18f, 0.08f)), swing, Doors.Words.Drawer);
         swing.Set_Animation_Data();
         swing._Animation_Handler.Final_Position = shut.Point(Vector3.UnitZ * Travel);
         return drawer;
@@ -57,7 +58,8 @@ public static class MedicineDrawer
         }
         return tray;
 
-        void Wall(Vector3 centre, Vector3 size) => tray.AddChild(new Node("Fence") { Layer = Layers.Guide }).Add(new BoxCollider { Centre = centre, Size = size });
+        void Wall(Vector3 centre, Vector3 size) =>
+            tray.AddChild(new Node("Fence") { Layer = Layers.Guide }).Add(new BoxCollider { Centre = centre, Size = size });
     }
 
     /// <summary>Where the organiser is once the drawer is open.</summary>

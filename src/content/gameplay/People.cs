@@ -26,7 +26,8 @@ public sealed class People
             Office_tex = Wardrobe.FatherOffice,
         });
         (Leo, Eva) = (Add(Cast.Leo, Person.Boy, KidsBedroom.LeoPillow), Add(Cast.Eva, Person.Girl, KidsBedroom.EvaPillow));
-        foreach (var sleeper in new[] { Father, Leo, Eva }) sleeper.Root.MakeTapTarget(Bounds.Around(new(0, 0.15f, 0.35f), new(0.6f, 0.4f, 1.1f)));
+        foreach (var sleeper in new[] { Father, Leo, Eva })
+            sleeper.Root.MakeTapTarget(Bounds.Around(new(0, 0.15f, 0.35f), new(0.6f, 0.4f, 1.1f)));
 
         Pharmacist = Add(Cast.Pharmacist, Person.PharmacyDoc, Chemist.Pharmacist);
         Pharmacist.Root.Add(new PharmacyDoc { headtarget = Pharmacist.HeadTarget });
@@ -34,7 +35,11 @@ public sealed class People
         FlowerLady.Root.Add(new FlowerLady { headtarget = FlowerLady.HeadTarget });
 
         Receptionist = Add(Cast.Receptionist, Person.ReceptionGirl, Reception.Seat, Hospital.PeopleScale);
-        Receptionist.Root.Add(new ResceptionGirl { headtarget = Receptionist.HeadTarget, Phone_IKObject = Receptionist.Phoning() });
+        Receptionist.Root.Add(new ResceptionGirl
+        {
+            headtarget = Receptionist.HeadTarget,
+            Phone_IKObject = Receptionist.Phoning(),
+        });
         EveningReceptionist = Add(Cast.LabReceptionist, Person.ReceptionGirl, Reception.Seat, Hospital.PeopleScale);
         EveningReceptionist.Root.Add(new HospitalReceptionest { headtarget = EveningReceptionist.HeadTarget });
         Doctor = Add(Cast.Doctor, Person.Doctor, DoctorsRoom.DoctorSeat, Hospital.PeopleScale);
@@ -67,11 +72,13 @@ public sealed class People
     {
         hush?.Cancel();
         foreach (var (voice, who) in voices) who.Face.IsSpeaking = voice == line.person;
-        hush = Speaker(line.person)?.Face.After(line.DialogScript.Length / LettersASecond, () => voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
+        hush = Speaker(line.person)?.Face.After(line.DialogScript.Length / LettersASecond, () =>
+            voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
 
         // The two receptionists share a voice, but not a face.
-        if (Speaker(line.person) == EveningReceptionist) DialogPlayer.Instance.DialogChar_image.Sprite = Cast.LabReceptionist.Portrait;
+        if (Speaker(line.person) == EveningReceptionist)
+            DialogPlayer.Instance.DialogChar_image.Sprite = Cast.LabReceptionist.Portrait;
     }
 
     Character AddMother()

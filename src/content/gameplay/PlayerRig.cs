@@ -14,9 +14,19 @@ public sealed class PlayerRig
         Root = scene.Add(new Node("Player") { Tag = Tags.Player, Layer = Layers.Player, LocalPose = Corridor.Middle });
         Root.Add(new CharacterBody { Height = Height, Radius = Radius, Centre = new(0, Height / 2, 0) });
         Pivot = Root.AddChild("Pivot", new(0, EyeHeight, 0));
-        Merger = Root.Add(new Controller_Marger { Move_Joy_Stick = controls.Stick, Jump_Button = controls.Jump, LookField = controls.Look });
+        Merger = Root.Add(new Controller_Marger
+        {
+            Move_Joy_Stick = controls.Stick,
+            Jump_Button = controls.Jump,
+            LookField = controls.Look,
+        });
         Controller = Root.Add(new FirstPersonController { View = Pivot });
-        Camera = Pivot.AddChild("Eye").Add(new Camera { Priority = (int)CameraRank.Player, FieldOfView = 60, Overlay = LayerMask.Of(Layers.Held) });
+        Camera = Pivot.AddChild("Eye").Add(new Camera
+        {
+            Priority = (int)CameraRank.Player,
+            FieldOfView = 60,
+            Overlay = LayerMask.Of(Layers.Held),
+        });
         Camera.Node.Add<CamSetting>();
         Overlay = Camera.Node.AddChild("Overlay");
         Hands = Overlay.AddChild("Hands");

@@ -7,7 +7,8 @@ static class Registry
 
     public static ReferenceManager Build(Scene scene, GameplaySet set)
     {
-        var (screens, player, hands, people, kitchen, props) = (set.Screens, set.Player, set.Player.Gestures, set.People, set.Kitchen, set.Props);
+        var (screens, player, hands, people, kitchen, props) =
+            (set.Screens, set.Player, set.Player.Gestures, set.People, set.Kitchen, set.Props);
         var (tools, cameras) = (scene.Add("Toolkit"), scene.Add("Cameras"));
         var cutscene = cameras.AddChild("Cut-scene").Hidden();
         props.Briefcase.Add(new Breifcase { Breifcase_Ik = hands.Breifcase_Ik, breifcasePos_In_Ik = hands.breifcasePos_In_Ik });
@@ -27,10 +28,11 @@ static class Registry
             _Sound_Manager = tools.Add(new Sound_Manager
             {
                 Interaction_Audio_Souce = tools.Add<SoundSource>(),
-                Interaction_Sounds =
-                [
-                    new(All_Intrection_Sounds.Door_Open_Audio, Sounds.DoorOpen), new(All_Intrection_Sounds.Door_Close_Audio, Sounds.DoorShut),
-                    new(All_Intrection_Sounds.Drawer_Open_Audio, Sounds.Drawer), new(All_Intrection_Sounds.Drawer_Close_Audio, Sounds.Drawer),
+                Interaction_Sounds = [
+                    new(All_Intrection_Sounds.Door_Open_Audio, Sounds.DoorOpen),
+                        new(All_Intrection_Sounds.Door_Close_Audio, Sounds.DoorShut),
+                    new(All_Intrection_Sounds.Drawer_Open_Audio, Sounds.Drawer),
+                        new(All_Intrection_Sounds.Drawer_Close_Audio, Sounds.Drawer),
                 ],
             }),
             _InterierExterierSwitcher = tools.Add(new InterierExterierSwitcher
@@ -45,7 +47,10 @@ static class Registry
                 MotherHair = people.Mother.HairMaterial,
             }),
             _GenericLerpMovement = tools.Add<GenericLerpMovement>(),
-            _Cutscene_CamBehaviour = cutscene.Add(new Cutscene_CamBehaviour { m_Camera = cutscene.AddCamera("Camera", CameraRank.Level) }),
+            _Cutscene_CamBehaviour = cutscene.Add(new Cutscene_CamBehaviour
+            {
+                m_Camera = cutscene.AddCamera("Camera", CameraRank.Level),
+            }),
             _UI_Handler = screens.Hud,
             _IKControl = hands.IKControl,
             iKControler = hands.IKControl,

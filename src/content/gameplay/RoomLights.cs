@@ -8,7 +8,8 @@ public sealed class RoomLights
     const float Brightness = 0.75f;
 
     static readonly Model Shade = new(m =>
-        (m with { Sides = 20 }).In(Finish.Plaster).Lathe(default, Butter, (0, -0.17f), (0.16f, -0.15f), (0.27f, -0.08f), (0.3f, 0)));
+        (m with { Sides = 20 }).In(Finish.Plaster)
+            .Lathe(default, Butter, (0, -0.17f), (0.16f, -0.15f), (0.27f, -0.08f), (0.3f, 0)));
 
     static readonly Model Switch = new(m =>
     {
@@ -28,8 +29,7 @@ public sealed class RoomLights
         Board = root.Add(new LightControl_Board
         {
             IsLightAutoOn = true,
-            All_Lights_Control =
-            [
+            All_Lights_Control = [
                 Lamp(Room.ParentsBedRoom, ParentsBedroom.Plan), Lamp(Room.ParentsWashroom, Washrooms.ParentsPlan),
                 Lamp(Room.KidsBedRoom, KidsBedroom.Plan), Lamp(Room.KidsWashroom, Washrooms.KidsPlan),
                 Lamp(Room.CoriDoor, Corridor.Plan), Lamp(Room.Kitchen, Kitchen.Plan),
@@ -54,7 +54,14 @@ public sealed class RoomLights
         var shade = Shade.AddTo(root.AddChild(plan.Name, new(plan.Centre + Vector3.UnitY * RoomPlan.Height))).Require<MeshView>();
         var glow = shade.Node.AddChild("Glow", new(0, -0.9f, 0)).Add<Lamp>();
         shade.Node.Add(new EachFrame(() => glow.Strength = shade.Material.Emission.R));
-        return new() { LightName = plan.Name, RoomName = room, renderer = [shade], Color_1 = Colour.White, Brigtness_Color_01 = Brightness };
+        return new()
+        {
+            LightName = plan.Name,
+            RoomName = room,
+            renderer = [shade],
+            Color_1 = Colour.White,
+            Brigtness_Color_01 = Brightness,
+        };
     }
 
     Node WallSwitch(Room room, Pose wall)

@@ -9,7 +9,13 @@ public static class TapTargets
     public static Node MakeTapTarget(this Node node, Bounds bounds, Interactable_Behaviour? behaviour = null)
     {
         (node.Tag, node.Layer) = (Tags.Interactable, Layers.Interactable);
-        node.Add(new BoxCollider { Centre = bounds.Centre, Size = Vector3.Max(bounds.Size, new(SmallestSize)), IsTrigger = true, Enabled = false });
+        node.Add(new BoxCollider
+        {
+            Centre = bounds.Centre,
+            Size = Vector3.Max(bounds.Size, new(SmallestSize)),
+            IsTrigger = true,
+            Enabled = false,
+        });
         behaviour = node.Add(behaviour ?? new());
         behaviour.AllConnectedRenderers = [.. node.AllBelow<MeshView>()];
         behaviour.InteractAction.Bind(() => SceneSound.Play(Sounds.Pick));

@@ -28,14 +28,23 @@ static class EggSwim
         sperm.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         sperm.Add(new Body { IsKinematic = true });
         sperm.Add(new Gravina.SwervePlayerMovement { swerveSpeed = SwerveSpeed });
-        sperm.Add(new Swimmer { Egg = goal.Add<SpermTrigger>(), Speed = 2.2f, BoostedSpeed = 4.4f, Leeway = 4, CurrentTurn = 110, CurrentSlack = 20 });
+        sperm.Add(new Swimmer
+        {
+            Egg = goal.Add<SpermTrigger>(),
+            Speed = 2.2f,
+            BoostedSpeed = 4.4f,
+            Leeway = 4,
+            CurrentTurn = 110,
+            CurrentSlack = 20,
+        });
 
         var rig = stage.AddChild("Chase", Start);
         var camera = rig.AddCamera("Camera", CameraRank.Idle, Chase, fieldOfView: 55);
         EggStage.Film(camera.Require<Camera>());
         camera.Show();
         rig.Add(new EachFrame(() =>
-            rig.LocalPose = new(sperm.LocalPosition, rig.LocalRotation.Towards(sperm.LocalRotation, Maths.Damp(CameraLag, Game.Clock.Delta)))));
+            rig.LocalPose = new(sperm.LocalPosition,
+                rig.LocalRotation.Towards(sperm.LocalRotation, Maths.Damp(CameraLag, Game.Clock.Delta)))));
         return stage;
     }
 }

@@ -36,7 +36,8 @@ static class Genes
     static void Build(Node gene, CognitiveAbilities ability)
     {
         var sprite = gene.AddChild("Sprite");
-        var helix = Helices[(int)ability].AddTo(sprite.AddChild("Helix", new(default, Rotations.FromAngles(0, 0, -25))), ShadowCasting.None);
+        var helix = Helices[(int)ability].AddTo(sprite.AddChild("Helix", new(default, Rotations.FromAngles(0, 0, -25))),
+            ShadowCasting.None);
         helix.Add(new RollerRotation { Y_Rotation = true, speed = 200 });
         gene.Add(new Gene { CognitiveAbilities = ability, Sprite = sprite });
     }

@@ -55,8 +55,7 @@ static class GrowingBaby
         managers.Add<BabyCustomizationUpgradeInfo>();
         managers.Add(new BabyBodyManager
         {
-            BodyParts =
-            [
+            BodyParts = [
                 .. GrowthTables.All.Shop.Select(shelf => new BodyPartCatagory(
                     shelf.Category, [.. shelf.Options.Select(_ => new BodyEntity(index => baby.Wear(shelf.Category, index)))])),
             ],

@@ -14,7 +14,9 @@ sealed record GrowthTables(
     public sealed record TrackTables(
         UpgradationData[] Maximum, UpgradationData[] Speed, UpgradationData[] Offline, UpgradationData[] CellButton);
 
-    /// <summary>Something that forms, in steps that add up to 80 hours. One that is named after an organ brings it into view.</summary>
+    /// <summary>
+    /// Something that forms, in steps that add up to 80 hours. One that is named after an organ brings it into view.
+    /// </summary>
     public sealed record Milestone(string Name, int[] StepHours);
 
     /// <summary>One tab of the body shop. Its options are in the order of their type's values.</summary>

@@ -19,7 +19,8 @@ public static class IdleScene
         registry.Add<TimeManager>();
         var body = managers.Add<BodyProgress_System>();
         var tracks = managers.Add(
-            new NutritionUpgradeManager(tables.Tracks.Maximum, tables.Tracks.Speed, tables.Tracks.Offline, tables.Tracks.CellButton));
+            new NutritionUpgradeManager(tables.Tracks.Maximum, tables.Tracks.Speed, tables.Tracks.Offline,
+                tables.Tracks.CellButton));
         managers.Add<IdleTimer>();
         managers.Add(new MusicCue(Music.Womb));
 

@@ -13,7 +13,8 @@ public sealed record Growing(int Month)
     public void Set(Stage stage)
     {
         var (far, near) = (Shot(FarDistance), Shot(NearDistance));
-        var (bed, camera, start, end) = (stage.Mark(ParentsBedroom.MotherPillow), stage.Camera(far, 42), stage.Mark(far), stage.Mark(near));
+        var (bed, camera, start, end) =
+            (stage.Mark(ParentsBedroom.MotherPillow), stage.Camera(far, 42), stage.Mark(far), stage.Mark(near));
         camera.Show();
         stage.Show(stage.People.Father, ParentsBedroom.FatherPillow, "Idle_Sleeping").FaceView.BlendWeights[0] = 1;
         stage.People.Father.BodyMaterial.Texture = Wardrobe.FatherSleeping;

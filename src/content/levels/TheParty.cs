@@ -19,7 +19,8 @@ static class TheParty
         cake.Drum(new(0, 0.1f, 0), 0.125f, 0.09f, White);
         cake.Drum(new(0, 0.19f, 0), 0.08f, 0.08f, Blue);
         cake.Ball(new(0, 0.29f, 0), 0.024f, Berry);
-        foreach (var (i, gift) in new Pose[] { new(-3.7f, 0, -3.2f, 20), new(-0.35f, 0, -3.1f, -15), new(-0.05f, 0, -3.45f, 30) }.Index())
+        foreach (var (i, gift) in new Pose[] { new(-3.7f, 0, -3.2f, 20), new(-0.35f, 0, -3.1f, -15),
+            new(-0.05f, 0, -3.45f, 30) }.Index())
             m.At(gift).Stand(s => Present(s, i));
     });
 
@@ -35,7 +36,8 @@ static class TheParty
         var isGirl = chosen is 0 or 1 ? chosen == 1 : Game.Dice.Chance(0.5f);
         var (colour, shot) = (isGirl ? Pink : Blue, Pose.Looking(new(-1.9f, 1.4f, -6.05f), new(-1.9f, 1.12f, -2.5f)));
         var confetti = Effects.Confetti(stage.Mark(new(-1.9f, 1.2f, -3.7f)), colour, colour.Lighter(0.5f), White, Mustard);
-        Character[] children = [stage.Show(stage.People.Leo, new(-3.3f, 0, -3.85f, 155)), stage.Show(stage.People.Eva, new(-0.65f, 0, -3.9f, 205))];
+        Character[] children =
+            [stage.Show(stage.People.Leo, new(-3.3f, 0, -3.85f, 155)), stage.Show(stage.People.Eva, new(-0.65f, 0, -3.9f, 205))];
         confetti.Add(new WhenShown(() => Array.ForEach(children, child => child.Animator.Play("PartyDance"))));
         foreach (var guest in children.Concat([stage.People.Father, stage.People.Mother])) guest.Face.IsDelighted = true;
 
@@ -52,7 +54,8 @@ static class TheParty
             GenderRevelPanel = panel,
             MoveDownObj = card,
             ConffetiBlast = confetti,
-            HomeButton = canvas.PillButton(stage.Captions[4], At.BottomRight(30, 30, 290, 68), Theme.Teal, Icons.Home).On(Shortcut.Main).WithKey("Enter"),
+            HomeButton = canvas.PillButton(stage.Captions[4], At.BottomRight(30, 30, 290, 68), Theme.Teal, Icons.Home)
+                .On(Shortcut.Main).WithKey("Enter"),
         });
         party.HomeButton.Node.Hide();
         var celebrate = card.PillButton(stage.Captions[3], At.Bottom(0, 30, 260, 62), Theme.Teal).WithKey("Enter");
@@ -67,7 +70,8 @@ static class TheParty
         card.Patch(At.Fill(10), colour.Lighter(0.8f), 32);
         card.Heading(news, At.Row(30, 96), 76, colour.Darker(0.12f));
         card.Text(thanks, At.Row(128, 56, 110), 22);
-        foreach (var at in new[] { At.Left(34, 62, 76, 76), At.Right(34, 62, 76, 76) }) card.Picture(Icons.Heart, at, colour).Node.Add(new Lively { Pulse = 0.1f });
+        foreach (var at in new[] { At.Left(34, 62, 76, 76), At.Right(34, 62, 76, 76) })
+            card.Picture(Icons.Heart, at, colour).Node.Add(new Lively { Pulse = 0.1f });
         card.Add(new SoundCue(Sounds.Completion));
         return card;
     }
@@ -78,7 +82,8 @@ static class TheParty
         {
             var top = Rotations.Yaw(i * 137).Turn(new(0, 1.35f + i * 0.16f, 0.24f));
             m.In(Finish.Plaster).Tube(0.003f, White, new(0, 0.05f, 0), top);
-            m.In(Finish.Glazed).Egg(top + Vector3.UnitY * 0.17f, new(0.16f, 0.19f, 0.16f), (i + first + 2) % 3 == 0 ? White : i % 2 == 0 ? Pink : Blue);
+            m.In(Finish.Glazed).Egg(top + Vector3.UnitY * 0.17f, new(0.16f, 0.19f, 0.16f),
+                (i + first + 2) % 3 == 0 ? White : i % 2 == 0 ? Pink : Blue);
         }
         m.Drum(default, 0.06f, 0.07f, Mustard);
     }

@@ -30,5 +30,6 @@ public sealed record Finish
 
     public Finish Showing(Texture picture) => this with { Texture = picture };
 
-    public Material NewMaterial(float fill) => new() { Fill = fill, Texture = Texture, Gloss = Gloss, Unlit = Unlit, Blending = Blending };
+    public Material NewMaterial(float fill) =>
+        new() { Fill = fill, Texture = Texture, Gloss = Gloss, Unlit = Unlit, Blending = Blending };
 }

@@ -1,13 +1,17 @@
 namespace Mavrelle.Content;
 
-/// <summary>Collects vertices and triangles. Triangles face the way that their normals do, whatever order their corners come in.</summary>
+/// <summary>
+/// Collects vertices and triangles. Triangles face the way that their normals do, whatever order their corners come in.
+/// </summary>
 public sealed class MeshBuilder
 {
     public List<Vertex> Vertices { get; } = [];
 
     public List<int> Indices { get; } = [];
 
-    /// <summary>For a mesh that is only seen from afar: boxes lose their soft edges, and round things most of their sides.</summary>
+    /// <summary>
+    /// For a mesh that is only seen from afar: boxes lose their soft edges, and round things most of their sides.
+    /// </summary>
     public bool IsDistant { get; init; }
 
     public void Triangle(int a, int b, int c)
@@ -40,11 +44,13 @@ public sealed class MeshBuilder
         Grid(across + 1, along + 1, (i, j) =>
         {
             var (u, v) = ((float)i / across, (float)j / along);
-            return new(point(u, v), Normal(Math.Clamp(u, nudge, 1 - nudge), Math.Clamp(v, nudge, 1 - nudge)) * side, colour, new(u, v));
+            return new(point(u, v), Normal(Math.Clamp(u, nudge, 1 - nudge), Math.Clamp(v, nudge, 1 - nudge)) * side,
+                colour, new(u, v));
         });
 
         Vector3 Normal(float u, float v) =>
-            Vector3.Cross((point(u + nudge, v) - point(u - nudge, v)).Direction(), (point(u, v + nudge) - point(u, v - nudge)).Direction()).Direction();
+            Vector3.Cross((point(u + nudge, v) - point(u - nudge, v)).Direction(),
+                (point(u, v + nudge) - point(u, v - nudge)).Direction()).Direction();
     }
 
     /// <summary>Changes every vertex from the <paramref name="first"/> on.</summary>
@@ -54,16 +60,23 @@ public sealed class MeshBuilder
     }
 
     public void Move(int first, Pose pose, float scale = 1) =>
-        Rework(first, vertex => vertex with { Position = pose.Point(vertex.Position * scale), Normal = pose.Rotation.Turn(vertex.Normal) });
+        Rework(first, vertex => vertex with
+        {
+            Position = pose.Point(vertex.Position * scale),
+            Normal = pose.Rotation.Turn(vertex.Normal),
+        });
 
-    /// <summary>Adds another's triangles, except those that <paramref name="isHidden"/> names, and only the vertices that they use.</summary>
+    /// <summary>
+    /// Adds another's triangles, except those that <paramref name="isHidden"/> names, and only the vertices that they use.
+    /// </summary>
     public void Add(MeshBuilder other, Func<Vertex, Vertex, Vertex, bool> isHidden)
     {
         var placed = new int?[other.Vertices.Count];
         for (var i = 0; i < other.Indices.Count; i += 3)
         {
             var (a, b, c) = (other.Indices[i], other.Indices[i + 1], other.Indices[i + 2]);
-            if (!isHidden(other.Vertices[a], other.Vertices[b], other.Vertices[c])) Indices.AddRange(Place(a), Place(b), Place(c));
+            if (!isHidden(other.Vertices[a], other.Vertices[b], other.Vertices[c]))
+                Indices.AddRange(Place(a), Place(b), Place(c));
         }
 
         int Place(int index)

@@ -17,7 +17,8 @@ public sealed class Model
         var baker = new ShadeBaker(work.Pieces, shadeReach ?? MathF.Min(bounds.Size.Length() * 0.12f, 0.45f), ShadeStrength);
         var patch = MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * PatchSize ? PatchSize : float.PositiveInfinity;
         var groups = work.Pieces.Where(piece => piece.Mesh is not null)
-            .GroupBy(piece => (piece.Finish, piece.Finish == Finish.Clay ? Vector3.Round(piece.Pose.Position.Flat() / patch) : default));
+            .GroupBy(piece => (piece.Finish,
+            piece.Finish == Finish.Clay ? Vector3.Round(piece.Pose.Position.Flat() / patch) : default));
         var meshes = groups.Select(group => (group.Key.Finish, new Mesh(() => baker.Bake(group)),
             HasDistantForm && group.Key.Finish == Finish.Clay ? new Mesh(() => baker.Bake(group, isDistant: true)) : null));
         return (work, [.. meshes], bounds);
@@ -32,7 +33,9 @@ public sealed class Model
     /// <summary>The <see cref="Material.Fill"/> of its surfaces.</summary>
     public float Fill { get; init; }
 
-    /// <summary>Its bulk gets a second, simpler mesh. Only for tall things: low ones count as distant within a few steps.</summary>
+    /// <summary>
+    /// Its bulk gets a second, simpler mesh. Only for tall things: low ones count as distant within a few steps.
+    /// </summary>
     public bool HasDistantForm { get; init; }
 
     public Bounds Bounds => described.Value.Bounds;
@@ -43,9 +46,14 @@ public sealed class Model
     public Node AddTo(Node node, ShadowCasting shadow = ShadowCasting.Still)
     {
         foreach (var (finish, mesh, distant) in Meshes)
-            node.Add(new MeshView(mesh, finish.NewMaterial(Fill)) { CoarseMesh = distant, Shadow = finish.CastsShadow ? shadow : ShadowCasting.None });
+            node.Add(new MeshView(mesh, finish.NewMaterial(Fill))
+            {
+                CoarseMesh = distant,
+                Shadow = finish.CastsShadow ? shadow : ShadowCasting.None,
+            });
         foreach (var (box, layer) in described.Value.Work.Obstacles)
-            node.AddChild(new Node("Obstacle") { LocalPose = box.Pose, Layer = layer }).Add(new BoxCollider { Size = box.Half * 2 });
+            node.AddChild(new Node("Obstacle") { LocalPose = box.Pose, Layer = layer })
+                .Add(new BoxCollider { Size = box.Half * 2 });
         return node;
     }
 

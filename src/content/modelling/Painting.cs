@@ -9,20 +9,24 @@ public static class Painting
 
     /// <summary>Covers the canvas with colours that blend from its top down to a height.</summary>
     public static void Wash(this SKCanvas canvas, float height, params Colour[] colours) =>
-        canvas.Shade(SKShader.CreateLinearGradient(default, new(0, height), Array.ConvertAll(colours, Skia), SKShaderTileMode.Clamp));
+        canvas.Shade(SKShader.CreateLinearGradient(default, new(0, height), Array.ConvertAll(colours, Skia),
+            SKShaderTileMode.Clamp));
 
     /// <summary>A spot that fades to nothing at its radius.</summary>
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
-        canvas.Shade(SKShader.CreateRadialGradient(new(x, y), radius, [Skia(colour), Skia(colour.Faded(colour.A * 0.4f)), Skia(colour.Faded(0))], SKShaderTileMode.Clamp));
+        canvas.Shade(SKShader.CreateRadialGradient(new(x, y), radius,
+            [Skia(colour), Skia(colour.Faded(colour.A * 0.4f)), Skia(colour.Faded(0))], SKShaderTileMode.Clamp));
 
-    public static void Box(this SKCanvas canvas, float x, float y, float width, float height, Colour colour, float radius = 0, float blur = 0)
+    public static void Box(this SKCanvas canvas, float x, float y, float width, float height,
+        Colour colour, float radius = 0, float blur = 0)
     {
         using var paint = Paint(colour);
         if (blur > 0) paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.DrawRoundRect(x, y, width, height, radius, radius, paint);
     }
 
-    public static void Dot(this SKCanvas canvas, float x, float y, float radius, Colour colour) => canvas.Oval(x, y, radius, radius, colour);
+    public static void Dot(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
+        canvas.Oval(x, y, radius, radius, colour);
 
     public static void Oval(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Colour colour)
     {
@@ -34,7 +38,8 @@ public static class Painting
     public static void Path(this SKCanvas canvas, string path, Colour colour, float width = 0)
     {
         using var paint = Paint(colour);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width > 0, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (width > 0, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         using var parsed = SKPath.ParseSvgPathData(path);
         canvas.DrawPath(parsed, paint);
     }
@@ -60,7 +65,8 @@ public static class Painting
     public static void Heart(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
         canvas.At(x, y, radius / 10, c => c.Path("M0 9C-14 0-10-10-4-9Q-1-8 0-5Q1-8 4-9C10-10 14 0 0 9", colour));
 
-    public static void Star(this SKCanvas canvas, float x, float y, float radius, Colour colour) => canvas.At(x, y, radius / 10, c =>
+    public static void Star(this SKCanvas canvas, float x, float y, float radius, Colour colour) =>
+        canvas.At(x, y, radius / 10, c =>
     {
         const string points = "M0-8.5L2.5-3L8.5-2.4L4 1.6L5.3 7.5L0 4.500L-5.3 7.5L-4 1.6L-8.5-2.4L-2.5-3Z";
         c.Path(points, colour);

@@ -16,7 +16,8 @@ public static class Patterns
         {
             var (top, joint) = (row * 32, dice.Between(8, Size - 8));
             c.Box(0, top, Size, 32, Colour.Mix(Colour.White, 0xE9DED4, dice.Between(0, 1)));
-            for (var grain = 0; grain < 5; grain++) c.Box(dice.Between(0, 150), top + dice.Between(4, 28), dice.Between(40, 100), 0.8f, Joint.Faded(0.25f));
+            for (var grain = 0; grain < 5; grain++)
+                c.Box(dice.Between(0, 150), top + dice.Between(4, 28), dice.Between(40, 100), 0.8f, Joint.Faded(0.25f));
             c.Box(0, top, Size, 1, Joint.Faded(0.8f));
             c.Box(joint, top, 1, 32, Joint.Faded(0.8f));
         }
@@ -30,7 +31,8 @@ public static class Patterns
 
     public static readonly Finish Stripes = Repeating(0.32f, Finish.Plaster, c => c.Box(0, 0, Size / 2, Size, 0xF7F3F0));
 
-    public static readonly Finish Sprigs = Repeating(0.5f, Finish.Plaster, c => Scatter((x, y) => c.Flower(x, y, 15, 0xF0E6E4, Colour.White)));
+    public static readonly Finish Sprigs =
+        Repeating(0.5f, Finish.Plaster, c => Scatter((x, y) => c.Flower(x, y, 15, 0xF0E6E4, Colour.White)));
 
     public static readonly Finish Stars = Repeating(0.6f, Finish.Plaster, c =>
     {
@@ -66,6 +68,7 @@ public static class Patterns
         canvas.Fill(grout);
         var tile = Size / across;
         for (var i = 0; i < across * across; i++)
-            canvas.Box(i % across * tile + 1, i / across * tile + 1, tile - 2, tile - 2, (i + i / across) % 2 == 0 ? Colour.White : alternate, 3);
+            canvas.Box(i % across * tile + 1, i / across * tile + 1, tile - 2, tile - 2,
+                (i + i / across) % 2 == 0 ? Colour.White : alternate, 3);
     }
 }

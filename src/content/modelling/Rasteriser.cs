@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mavrelle.Content;
 
-/// <summary>Draws meshes into a small picture without a window, so that a portrait or a button always agrees with its model.</summary>
+/// <summary>
+/// Draws meshes into a small picture without a window, so that a portrait or a button always agrees with its model.
+/// </summary>
 /// <param name="view">Turns the model so that what is to be seen faces -Z.</param>
 /// <param name="metres">The width of what the picture takes in.</param>
 sealed class Rasteriser(Vector3 centre, Quaternion view, float metres)
@@ -18,14 +20,16 @@ sealed class Rasteriser(Vector3 centre, Quaternion view, float metres)
     /// <summary>A model, seen from above its front corner.</summary>
     public static Sprite Snapshot(Model model, Colour ground) => new(new Texture(() =>
     {
-        var shot = new Rasteriser(model.Bounds.Centre, Rotations.FromAngles(-24, 0, 0) * Rotations.Yaw(155), model.Bounds.Size.Length() * 1.02f);
+        var shot = new Rasteriser(model.Bounds.Centre, Rotations.FromAngles(-24, 0, 0) * Rotations.Yaw(155),
+            model.Bounds.Size.Length() * 1.02f);
         foreach (var (finish, mesh, _) in model.Meshes) shot.Draw(mesh.Data, finish.Texture?.Data);
         return shot.OnDisc(ground);
     }));
 
     public void Draw(MeshData mesh, Pixels? texture, BlendShape? shape = null)
     {
-        var corners = mesh.Vertices.Select((vertex, i) => Seen(vertex with { Position = vertex.Position + (shape?.Offsets[i] ?? default) })).ToArray();
+        var corners = mesh.Vertices.Select((vertex, i) =>
+            Seen(vertex with { Position = vertex.Position + (shape?.Offsets[i] ?? default) })).ToArray();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], texture);
     }
@@ -34,7 +38,8 @@ sealed class Rasteriser(Vector3 centre, Quaternion view, float metres)
     {
         using var drawn = new SKBitmap(Drawn, Drawn) { Pixels = picture };
         using var shader = drawn.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(0.5f, 0.5f));
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+                SKMatrix.CreateScale(0.5f, 0.5f));
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.Dot(Size / 2, Size / 2, Size / 2 - 1, ground);
         canvas.DrawCircle(Size / 2, Size / 2, Size / 2 - 1, paint);
@@ -45,7 +50,8 @@ sealed class Rasteriser(Vector3 centre, Quaternion view, float metres)
     static Vector4 Texel(Pixels? texture, Vector2 uv)
     {
         if (texture is null) return Vector4.One;
-        var at = ((int)(Maths.Wrap(uv.Y, 1) * (texture.Height - 1)) * texture.Width + (int)(Maths.Wrap(uv.X, 1) * (texture.Width - 1))) * 4;
+        var at = ((int)(Maths.Wrap(uv.Y, 1) * (texture.Height - 1)) * texture.Width
+            + (int)(Maths.Wrap(uv.X, 1) * (texture.Width - 1))) * 4;
         return new Vector4(texture.Rgba[at], texture.Rgba[at + 1], texture.Rgba[at + 2], 255) / 255;
     }
 

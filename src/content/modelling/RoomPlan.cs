@@ -17,7 +17,9 @@ public sealed record Decor(Finish FloorFinish, Colour Floor, Finish WallFinish, 
     public float Fill { get; init; }
 }
 
-/// <summary>A room, measured to the middles of its walls. Its wall spots stand on the floor, against the wall, facing in.</summary>
+/// <summary>
+/// A room, measured to the middles of its walls. Its wall spots stand on the floor, against the wall, facing in.
+/// </summary>
 public sealed record RoomPlan(string Name, float WestX, float EastX, float SouthZ, float NorthZ, params Doorway[] Doorways)
 {
     public const float HalfWall = 0.06f, Height = 2.75f;

@@ -25,7 +25,9 @@ public static class RoomShell
         }
     }
 
-    /// <summary>Calls back for each unbroken stretch of wall, at its middle, with its length and the height at which it begins.</summary>
+    /// <summary>
+    /// Calls back for each unbroken stretch of wall, at its middle, with its length and the height at which it begins.
+    /// </summary>
     public static void EachStretch(Sculptor m, RoomPlan plan, Action<Sculptor, float, float> build)
     {
         foreach (var (middle, length) in plan.Walls)
@@ -65,7 +67,9 @@ public static class RoomShell
     static void Frame(Sculptor opening, float width)
     {
         const float depth = HalfWall + 0.03f, middle = depth / 2 - HalfWall;
-        foreach (var side in Both.Sides) Trim(opening).Slab(new(side * (width / 2 + 0.035f), 0, middle), new(0.09f, Doorway.Height, depth), 0.008f, Palette.White);
+        foreach (var side in Both.Sides)
+            Trim(opening).Slab(new(side * (width / 2 + 0.035f), 0, middle), new(0.09f, Doorway.Height, depth),
+                0.008f, Palette.White);
         Trim(opening).Box(new(0, Doorway.Height + 0.035f, middle), new(width + 0.2f, 0.1f, depth), 0.008f, Palette.White);
     }
 

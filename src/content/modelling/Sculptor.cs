@@ -22,7 +22,9 @@ public sealed record Sculptor
     /// <summary>How finely flat faces are cut to hold baked shade.</summary>
     public float Cell { get; init; } = 0.24f;
 
-    /// <summary>The sides of round things, in place of as many as their size deserves. With eight or fewer, boxes are coarse too.</summary>
+    /// <summary>
+    /// The sides of round things, in place of as many as their size deserves. With eight or fewer, boxes are coarse too.
+    /// </summary>
     public int? Sides { get; init; }
 
     Pose Pose { get; init; } = Pose.Origin;
@@ -48,7 +50,10 @@ public sealed record Sculptor
         build(this);
         var back = Quaternion.Conjugate(Pose.Rotation);
         var bounds = Pieces.Skip(first).Aggregate(Bounds.Empty, (all, piece) =>
-            all.Including((piece.Solid with { Pose = new(back.Turn(piece.Solid.Pose.Position - Pose.Position), back * piece.Solid.Pose.Rotation) }).Bounds));
+            all.Including((piece.Solid with
+            {
+                Pose = new(back.Turn(piece.Solid.Pose.Position - Pose.Position), back * piece.Solid.Pose.Rotation)
+            }).Bounds));
         Obstacles.Add((new(Pose.Place(new(bounds.Centre)), bounds.Size / 2, 0), Layers.Default));
     }
 
@@ -63,14 +68,16 @@ public sealed record Sculptor
         Add(mesh => mesh.Box(size, radius, colour, Cell / Scale, Sides <= 8), centre, size / 2, radius, isExact: true);
 
     /// <summary>A box given by the middle of its underside.</summary>
-    public void Slab(Vector3 foot, Vector3 size, float radius, Colour colour) => Box(foot + Vector3.UnitY * size.Y / 2, size, radius, colour);
+    public void Slab(Vector3 foot, Vector3 size, float radius, Colour colour) =>
+        Box(foot + Vector3.UnitY * size.Y / 2, size, radius, colour);
 
     public void Egg(Vector3 centre, Vector3 radii, Colour colour, float squareness = 0) =>
         Add(mesh => mesh.Egg(radii, colour, squareness, Sides), centre, radii, float.MaxValue);
 
     public void Ball(Vector3 centre, float radius, Colour colour) => Egg(centre, new(radius), colour);
 
-    public void Cushion(Vector3 centre, Vector3 size, Colour colour) => (this with { Sides = 16 }).Egg(centre, size / 2, colour, 0.5f);
+    public void Cushion(Vector3 centre, Vector3 size, Colour colour) =>
+        (this with { Sides = 16 }).Egg(centre, size / 2, colour, 0.5f);
 
     public void Lathe(Vector3 foot, Colour colour, params (float R, float Y)[] profile)
     {
@@ -88,7 +95,8 @@ public sealed record Sculptor
     public void Drum(Vector3 foot, float radius, float height, Colour colour)
     {
         var edge = MathF.Min(MathF.Min(radius, height) * 0.3f, 0.02f);
-        Lathe(foot, colour, (0, 0), (radius - edge, 0), (radius, edge), (radius, height - edge), (radius - edge, height), (0, height));
+        Lathe(foot, colour, (0, 0), (radius - edge, 0), (radius, edge), (radius, height - edge),
+            (radius - edge, height), (0, height));
     }
 
     public void Tube(float radius, Colour colour, params Vector3[] points) => Taper(radius, radius, colour, points);
@@ -96,7 +104,8 @@ public sealed record Sculptor
     public void Taper(float fromRadius, float toRadius, Colour colour, params Vector3[] points)
     {
         var bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
-        Add(mesh => mesh.Tube([.. points.Select(point => point - bounds.Centre)], t => float.Lerp(fromRadius, toRadius, t), colour, Sides),
+        Add(mesh => mesh.Tube([.. points.Select(point => point - bounds.Centre)], t =>
+            float.Lerp(fromRadius, toRadius, t), colour, Sides),
             bounds.Centre, bounds.Size / 2, 0, shades: false);
     }
 
@@ -107,7 +116,8 @@ public sealed record Sculptor
     /// <summary>A flat rectangle that faces up. Its picture's top is towards -Z.</summary>
     public void Mat(Vector3 centre, Vector2 size, Colour colour) => At(new Pose(centre)).Turned(-90).Flat(default, size, colour);
 
-    public void Picture(Vector3 centre, Vector2 size, Texture picture) => In(Finish.Showing(picture)).Flat(centre, size, Colour.White);
+    public void Picture(Vector3 centre, Vector2 size, Texture picture) =>
+        In(Finish.Showing(picture)).Flat(centre, size, Colour.White);
 
     /// <summary>A free surface over u and v in 0..1, seen from the side that <paramref name="front"/> points to.</summary>
     public void Sheet(int across, int along, Colour colour, Vector3 front, Func<float, float, Vector3> point) =>

@@ -21,7 +21,8 @@ sealed class ShadeBaker(List<Piece> pieces, float reach, float strength)
             var extent = part.Vertices.Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position));
             if (isDistant && extent.Size.Length() < SmallestFromAfar) continue;
             var around = extent.Grown(2 * reach);
-            var near = pieces.Where((other, i) => other.Shades && !ReferenceEquals(other, piece) && bounds[i].Overlaps(around)).ToArray();
+            var near = pieces.Where((other, i) => other.Shades && !ReferenceEquals(other, piece)
+                && bounds[i].Overlaps(around)).ToArray();
             part.Rework(0, vertex => vertex with
             {
                 Openness = finish.Unlit ? 1 : Openness(vertex, near),
@@ -47,7 +48,8 @@ sealed class ShadeBaker(List<Piece> pieces, float reach, float strength)
         foreach (var share in Probes)
         {
             var (length, nearest) = (share * reach, share * reach);
-            foreach (var other in near) nearest = MathF.Min(nearest, other.Solid.DistanceTo(vertex.Position + vertex.Normal * length, out _));
+            foreach (var other in near)
+                nearest = MathF.Min(nearest, other.Solid.DistanceTo(vertex.Position + vertex.Normal * length, out _));
             blocked += 1 - MathF.Max(nearest, 0) / length;
         }
         return 1 - Darkness * strength * blocked;

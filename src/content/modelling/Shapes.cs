@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>The soft solids that everything is made of, each about the origin. The larger a shape, the more sides it gets.</summary>
+/// <summary>
+/// The soft solids that everything is made of, each about the origin. The larger a shape, the more sides it gets.
+/// </summary>
 public static class Shapes
 {
     const float DistantRadius = 0.2f;
@@ -33,7 +35,8 @@ public static class Shapes
     public static void Flat(this MeshBuilder mesh, Vector2 size, Colour colour, float cell)
     {
         var (xs, ys) = (Cuts(size.X / 2, 0, cell), Cuts(size.Y / 2, 0, cell));
-        mesh.Grid(xs.Length, ys.Length, (i, j) => new(new(xs[i], ys[j], 0), Vector3.UnitZ, colour, new Vector2(0.5f) - new Vector2(xs[i], ys[j]) / size));
+        mesh.Grid(xs.Length, ys.Length, (i, j) =>
+            new(new(xs[i], ys[j], 0), Vector3.UnitZ, colour, new Vector2(0.5f) - new Vector2(xs[i], ys[j]) / size));
     }
 
     /// <param name="squareness">0 is an ellipsoid; towards 1 it fills its corners, like a cushion.</param>
@@ -50,7 +53,8 @@ public static class Shapes
         });
 
         static Vector3 Raised(Vector3 v, float power) =>
-            Vector3.CopySign(new(MathF.Pow(MathF.Abs(v.X), power), MathF.Pow(MathF.Abs(v.Y), power), MathF.Pow(MathF.Abs(v.Z), power)), v);
+            Vector3.CopySign(new(MathF.Pow(MathF.Abs(v.X), power), MathF.Pow(MathF.Abs(v.Y), power),
+                MathF.Pow(MathF.Abs(v.Z), power)), v);
     }
 
     /// <summary>Spins a profile about Y. It runs up the outside, and for a vessel on down the inside.</summary>
@@ -62,7 +66,8 @@ public static class Shapes
             var (sin, cos) = MathF.SinCos(j * MathF.Tau / around);
             var (before, after) = (profile[Math.Max(i - 1, 0)], profile[Math.Min(i + 1, profile.Length - 1)]);
             var normal = new Vector3((after.Y - before.Y) * cos, before.R - after.R, (after.Y - before.Y) * sin).Direction();
-            return new(new(profile[i].R * cos, profile[i].Y, profile[i].R * sin), normal, colour, new((float)j / around, 1 - i / (profile.Length - 1f)));
+            return new(new(profile[i].R * cos, profile[i].Y, profile[i].R * sin), normal, colour,
+                new((float)j / around, 1 - i / (profile.Length - 1f)));
         });
     }
 
@@ -74,7 +79,8 @@ public static class Shapes
         var turns = new Quaternion[points.Length];
         for (var i = 0; i <= last; i++)
         {
-            var (before, heading) = (i == 0 ? Quaternion.Identity : turns[i - 1], points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]);
+            var (before, heading) =
+                (i == 0 ? Quaternion.Identity : turns[i - 1], points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]);
             turns[i] = Rotations.Between(before.Turn(Vector3.UnitZ), heading) * before;
         }
 
@@ -102,7 +108,8 @@ public static class Shapes
 
     /// <summary>Points on a circle about the origin in the XY plane, from one angle to another.</summary>
     public static Vector3[] Arc(float radius, float fromDegrees = 0, float toDegrees = 360, int steps = 16) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => Rotations.FromAngles(0, 0, float.Lerp(fromDegrees, toDegrees, (float)step / steps)).Turn(new(radius, 0, 0)))];
+        [.. Enumerable.Range(0, steps + 1).Select(step =>
+            Rotations.FromAngles(0, 0, float.Lerp(fromDegrees, toDegrees, (float)step / steps)).Turn(new(radius, 0, 0)))];
 
     static int SidesFor(this MeshBuilder mesh, int? chosen, float radius) => Math.Min(
         chosen ?? radius switch { < 0.012f => 6, < 0.028f => 8, < 0.12f => 12, < 0.3f => 14, _ => 20 },

@@ -8,7 +8,8 @@ public static class Appliances
     public const float ToasterHeight = 0.17f, RackPitch = 0.07f, CrankLength = 0.15f;
 
     /// <summary>On the cycle: the axle of its crank, its saddle and the middle of its handlebar.</summary>
-    public static readonly Vector3 CrankAxle = new(0, 0.3f, 0.22f), Saddle = new(0, 0.76f, -0.12f), Handlebar = new(0, 1.08f, 0.38f);
+    public static readonly Vector3 CrankAxle = new(0, 0.3f, 0.22f), Saddle = new(0, 0.76f, -0.12f),
+        Handlebar = new(0, 1.08f, 0.38f);
 
     public static readonly Model AlarmClock = new(m =>
     {
@@ -19,7 +20,8 @@ public static class Appliances
         m.Tube(0.0036f, Ink, new(0, 0.075f, 0.028f), new(0.014f, 0.05f, 0.028f));
         foreach (var side in Both.Sides)
         {
-            m.At(0, 0.075f, 0).Turned(0, 0, side * 32).In(Finish.Glazed).Lathe(new(0, 0.064f, 0), Mustard, (0, 0), (0.03f, 0), (0.024f, 0.016f), (0, 0.025f));
+            m.At(0, 0.075f, 0).Turned(0, 0, side * 32).In(Finish.Glazed)
+                .Lathe(new(0, 0.064f, 0), Mustard, (0, 0), (0.03f, 0), (0.024f, 0.016f), (0, 0.025f));
             m.Tube(0.006f, Mustard, new(side * 0.03f, 0.03f, 0), new(side * 0.045f, 0.005f, 0));
         }
         m.At(0, 0.145f, 0).Tube(0.003f, Steel, Shapes.Arc(0.04f, 10, 170, 8));
@@ -29,7 +31,8 @@ public static class Appliances
     {
         m.Slab(default, new(0.25f, 0.02f, 0.17f), 0.008f, Cream);
         m.In(Finish.Glazed).Slab(new(0, 0.012f, 0), new(0.27f, ToasterHeight - 0.012f, 0.19f), 0.045f, Coral);
-        foreach (var side in Both.Sides) m.Box(new(0, ToasterHeight - 0.004f, side * 0.032f), new(0.16f, 0.012f, 0.03f), 0.005f, Cocoa);
+        foreach (var side in Both.Sides)
+            m.Box(new(0, ToasterHeight - 0.004f, side * 0.032f), new(0.16f, 0.012f, 0.03f), 0.005f, Cocoa);
         m.Box(new(0, 0.085f, 0.094f), new(0.012f, 0.085f, 0.006f), 0, Cocoa);
         m.At(0.07f, 0.06f, 0.09f).Turned(90).Drum(default, 0.016f, 0.014f, Cream);
     });
@@ -69,7 +72,8 @@ public static class Appliances
         m.In(Finish.Glazed).Egg(CrankAxle + new Vector3(0, 0, 0.1f), new(0.06f, 0.24f, 0.32f), Coral, 0.15f);
         m.Egg(Saddle - new Vector3(0, 0.035f, 0), new(0.11f, 0.04f, 0.15f), Navy, 0.2f);
         var bar = m.At(new Pose(Handlebar));
-        bar.Tube(0.016f, Navy, Shapes.Smoothed(8, new(-0.27f, 0, 0), new(-0.14f, 0, 0.01f), new(0, -0.03f, 0.08f), new(0.14f, 0, 0.01f), new(0.27f, 0, 0)));
+        bar.Tube(0.016f, Navy, Shapes.Smoothed(8, new(-0.27f, 0, 0), new(-0.14f, 0, 0.01f),
+            new(0, -0.03f, 0.08f), new(0.14f, 0, 0.01f), new(0.27f, 0, 0)));
         bar.At(0, 0.02f, 0.1f).Turned(40).Box(default, new(0.16f, 0.11f, 0.03f), 0.013f, Teal);
     });
 

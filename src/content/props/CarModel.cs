@@ -36,13 +36,15 @@ public static class CarModel
         foreach (var wheel in Wheels) Tyre(m.At(wheel with { Position = wheel.Position * new Vector3(0.92f, 1, 0.92f) }));
     }))];
 
-    public static IEnumerable<Pose> Wheels => Both.Corners.Select(corner => new Pose(corner.X * 0.84f, WheelRadius, corner.Z * 1.22f));
+    public static IEnumerable<Pose> Wheels =>
+        Both.Corners.Select(corner => new Pose(corner.X * 0.84f, WheelRadius, corner.Z * 1.22f));
 
     public static Model Passing(int which) => Others[which];
 
     static void Tyre(Sculptor m)
     {
-        m.Turned(0, 0, 90).Lathe(default, Ink, (0.2f, -0.12f), (0.31f, -0.12f), (WheelRadius, -0.06f), (WheelRadius, 0.06f), (0.31f, 0.12f), (0.2f, 0.12f));
+        m.Turned(0, 0, 90).Lathe(default, Ink, (0.2f, -0.12f), (0.31f, -0.12f), (WheelRadius, -0.06f),
+            (WheelRadius, 0.06f), (0.31f, 0.12f), (0.2f, 0.12f));
         m.Egg(default, new(0.15f, 0.23f, 0.23f), Cream);
         m.Box(default, new(0.31f, 0.05f, 0.2f), 0.02f, Coral);
     }
@@ -73,7 +75,9 @@ public static class CarModel
 
         m.Tube(0.014f, Ink, Shapes.Smoothed(6, new(-0.22f, 0.58f, 1.92f), new(0, 0.5f, 1.92f), new(0.22f, 0.58f, 1.92f)));
         var screen = m.At(0, 0.93f, 0.62f).Turned(-22);
-        screen.Tube(0.022f, Cream, new(-0.74f, 0, 0), new(-0.72f, 0.26f, 0), new(-0.64f, 0.33f, 0), new(0.64f, 0.33f, 0), new(0.72f, 0.26f, 0), new(0.74f, 0, 0));
-        foreach (var side in Both.Sides) screen.In(Finish.Glass).Turned(0, 90 + side * 90).Flat(new(0, 0.16f, 0), new(1.42f, 0.32f), Ice.Faded(0.25f));
+        screen.Tube(0.022f, Cream, new(-0.74f, 0, 0), new(-0.72f, 0.26f, 0), new(-0.64f, 0.33f, 0),
+            new(0.64f, 0.33f, 0), new(0.72f, 0.26f, 0), new(0.74f, 0, 0));
+        foreach (var side in Both.Sides)
+            screen.In(Finish.Glass).Turned(0, 90 + side * 90).Flat(new(0, 0.16f, 0), new(1.42f, 0.32f), Ice.Faded(0.25f));
     }
 }

@@ -52,7 +52,8 @@ public static class Tableware
         c.Fill(Colour.White);
         c.Path("M30 60Q50 30 78 44T70 80T48 70", Terracotta, 11);
         c.Oval(88, 84, 14, 10, Mustard);
-        foreach (var (x, y) in new[] { (40, 90), (52, 99), (96, 56), (62, 26), (30, 42) }) c.Dot(x, y, 4, x % 8 == 0 ? Leaf : Walnut);
+        foreach (var (x, y) in new[] { (40, 90), (52, 99), (96, 56), (62, 26), (30, 42) })
+            c.Dot(x, y, 4, x % 8 == 0 ? Leaf : Walnut);
     });
 
     public static readonly Model Plate = new(m => PlateWith(m, Finish.Glazed));
@@ -80,7 +81,8 @@ public static class Tableware
 
     static Sculptor Round(Sculptor m) => m.In(Finish.Glazed) with { Sides = 24 };
 
-    static void TeaAt(Sculptor m, float height) => Round(m).Lathe(new(0, height, 0), 0xCDBB55, (MugRadius - 0.004f, -0.001f), (0, 0));
+    static void TeaAt(Sculptor m, float height) =>
+        Round(m).Lathe(new(0, height, 0), 0xCDBB55, (MugRadius - 0.004f, -0.001f), (0, 0));
 
     static void MugIn(Sculptor m, Colour colour)
     {

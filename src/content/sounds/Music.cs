@@ -7,11 +7,13 @@ public static class Music
     const string Scale = "C.D.EF.G.A.B";
 
     // A melody has one word a beat: a note, two quick notes joined by a plus, or a dash that lets the last one ring.
-    public static readonly Sound Menu = Tune(104, 3, Instruments.MusicBox, Instruments.Piano, "C G Am Em F C Dm G C G Am Em F G C C",
+    public static readonly Sound Menu =
+        Tune(104, 3, Instruments.MusicBox, Instruments.Piano, "C G Am Em F C Dm G C G Am Em F G C C",
         "E5 G5 C6  B5 - G5  A5 - C6+B5  G5 - E5  F5 A5 C6  G5 - E5  F5 E5 D5  D5 - G5 " +
         "E5 G5 C6  D6 - B5  C6 B5 A5  G5 - E5+G5  A5 C6 A5  G5 F5 D5  C5 - E5+D5  C5 - -");
 
-    public static readonly Sound House = Tune(96, 4, Instruments.Marimba, Instruments.Piano, "F Dm Gm C F Am Gm C Dm Am Gm F Gm C F F",
+    public static readonly Sound House =
+        Tune(96, 4, Instruments.Marimba, Instruments.Piano, "F Dm Gm C F Am Gm C Dm Am Gm F Gm C F F",
         "A4 C5 F5 -  E5+D5 D5 A4 -  G4 D5 G5 F5  E5 - C5 -  A4 C5 F5 A5  G5+E5 E5 C5 -  D5 G5 F5 D5  C5 - - - " +
         "F5 - E5+F5 A5  E5 - C5 -  D5 - D5+E5 G5  F5 C5 A4 -  G4 D5 G5 F5  E5 D5 C5 E5  F5 - C5 A4  F4 - - -");
 
@@ -24,7 +26,8 @@ public static class Music
     public static readonly Sound Party = Tune(132, 4, Instruments.Marimba, Instruments.Marimba, "C C F G C Am F G",
         "C5+E5 G5 G5+A5 G5  E5+G5 C6 G5 -  A5+A5 C6 A5+G5 F5  G5+A5 B5 D6 -  C6+G5 E5 G5+A5 G5  A5+E5 C5 E5 -  F5+G5 A5 C6+A5 F5  G5 B5+A5 G5+F5 D5");
 
-    static Sound Tune(float beatsAMinute, int beatsABar, Instrument lead, Instrument backing, string chords, string melody) => new(() =>
+    static Sound Tune(float beatsAMinute, int beatsABar, Instrument lead, Instrument backing, string chords, string melody) =>
+        new(() =>
     {
         var (beat, bars) = (60 / beatsAMinute, chords.Split(' '));
         var tape = new Tape(bars.Length * beatsABar * beat, loops: true);
@@ -37,7 +40,8 @@ public static class Music
             var (root, start) = (Number(chord[0], 3), bar * beatsABar * beat);
             int[] broken = [root, root + 7, root + (chord.EndsWith('m') ? 15 : 16), root + 12];
             tape.Note(Instruments.Bass, root - 12, start, 1.8f, 0.5f);
-            for (var i = 0; i < beatsABar; i++) tape.Note(backing, broken[i], start + i * beat, backing == Instruments.Pad ? 3.5f : 1.5f, 0.33f);
+            for (var i = 0; i < beatsABar; i++)
+                tape.Note(backing, broken[i], start + i * beat, backing == Instruments.Pad ? 3.5f : 1.5f, 0.33f);
         }
         return tape.InARoom().PeakingAt(Peak);
     });

@@ -9,7 +9,8 @@ public sealed class Tape(float seconds, bool loops = false)
     const int Rate = Mixer.SampleRate;
     const float EdgeSeconds = 0.004f, ReleaseSeconds = 0.08f;
 
-    static readonly (float Delay, float Share)[] Reflections = [(0.071f, 0.2f), (0.137f, 0.15f), (0.223f, 0.11f), (0.367f, 0.08f), (0.541f, 0.05f)];
+    static readonly (float Delay, float Share)[] Reflections =
+        [(0.071f, 0.2f), (0.137f, 0.15f), (0.223f, 0.11f), (0.367f, 0.08f), (0.541f, 0.05f)];
 
     readonly float[] samples = new float[(int)(seconds * Rate)];
     readonly Dice dice = new(7);
@@ -30,7 +31,8 @@ public sealed class Tape(float seconds, bool loops = false)
 
     /// <summary>A dying tone that slides from one pitch to another: a drop, a thud, a pop.</summary>
     public Tape Chirp(float at, float length, float fromHertz, float toHertz, float loudness = 1) => Wave(at, length, time =>
-        loudness * MathF.Sin(MathF.Tau * time * float.Lerp(fromHertz, toHertz, time / length / 2)) * MathF.Exp(-4 * time / length));
+        loudness * MathF.Sin(MathF.Tau * time * float.Lerp(fromHertz, toHertz, time / length / 2))
+            * MathF.Exp(-4 * time / length));
 
     /// <summary>Noise about a pitch. <paramref name="shape"/> gives its loudness at each share of its length.</summary>
     public Tape Hiss(float at, float length, float hertz, Func<float, float> shape)
@@ -61,7 +63,8 @@ public sealed class Tape(float seconds, bool loops = false)
         for (var i = 0; i < length * Rate && (loops || first + i < samples.Length); i++)
         {
             var time = (float)i / Rate;
-            samples[(first + i) % samples.Length] += wave(time) * Maths.Clamp01(time / EdgeSeconds) * Maths.Clamp01((length - time) / release);
+            samples[(first + i) % samples.Length] += wave(time) * Maths.Clamp01(time / EdgeSeconds)
+                * Maths.Clamp01((length - time) / release);
         }
         return this;
     }

@@ -6,7 +6,8 @@ public sealed class Level_Manager : Component
     const int HouseScene = 3, IdleScene = 4;
     const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f;
 
-    static readonly Room[] LitRooms = [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
+    static readonly Room[] LitRooms =
+        [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
 
     public static Level_Manager Instance => Live<Level_Manager>.Required;
 

@@ -12,7 +12,8 @@ public sealed class StaticVariables : Component
 
     const int FirstSlotReadAsZero = 28, LastCase = 1;
 
-    static readonly PerGame<(int Level, int Case, bool CaseCompleted, bool LookLocked, bool StickLocked, Vector2 Stick)> state = new();
+    static readonly PerGame<(int Level, int Case, bool CaseCompleted, bool LookLocked,
+        bool StickLocked, Vector2 Stick)> state = new();
 
     public static ref int Level_ID => ref state.Value.Level;
 

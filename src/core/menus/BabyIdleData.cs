@@ -30,7 +30,8 @@ public sealed class BabyIdleData(GameConfig builtIn)
     public int GetHoursCoinValue(int Num) => Entry(Filled(config => config.hourseUpgradeData.HoursUpgradeCurrency), Num);
 
     public int GetHourPerLevel(int Hour) => (int)MathF.Min(
-        Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0), MostHoursAPress);
+        Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0),
+            MostHoursAPress);
 
     public float GetHoursTimer() => Positive(config => config.hourseUpgradeData.HourTimer);
 

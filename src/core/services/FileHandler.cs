@@ -15,7 +15,8 @@ public static class FileHandler
     public static string ReadFile(string path) => SafeFile.Read(path) ?? "";
 
     /// <summary>None if the file is missing, empty, "{}" or not such a record.</summary>
-    public static T? ReadFromJSON<T>(string filename) where T : class => ReadFile(GetPath(filename)) is not "{}" and var text ? Records.Read<T>(text) : null;
+    public static T? ReadFromJSON<T>(string filename) where T : class =>
+        ReadFile(GetPath(filename)) is not "{}" and var text ? Records.Read<T>(text) : null;
 
     public static void SaveToJSON<T>(T toSave, string filename) => WriteFile(GetPath(filename), Records.Write(toSave));
 }

@@ -17,10 +17,12 @@ sealed class FrameLight
     {
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(camera.FieldOfView), Game.ScreenSize.X / Game.ScreenSize.Y, camera.Near, camera.Far);
-        (toClip, toShadow, eye) = (camera.ToView with { Translation = default } * projection, shadows.ToMap, camera.Node.Position);
+        (toClip, toShadow, eye) =
+            (camera.ToView with { Translation = default } * projection, shadows.ToMap, camera.Node.Position);
         sunward = new(-sun?.Node.Forward ?? Vector3.UnitY, shadows.Lift);
         sunlight = sun is null ? default : sun.Colour.Linear * sun.Strength * SunBrightness;
-        (haze, hazeColour) = (new(camera.Far * HazeStart, 1 / (camera.Far * (1 - HazeStart))), camera.Background.Vector.AsVector3());
+        (haze, hazeColour) =
+            (new(camera.Far * HazeStart, 1 / (camera.Far * (1 - HazeStart))), camera.Background.Vector.AsVector3());
         GatherNearestLamps();
     }
 

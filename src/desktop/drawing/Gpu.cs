@@ -43,7 +43,8 @@ sealed class Gpu
         }
         else program.Set("toWorld", view.Node.ToWorld);
 
-        Draw(coarsely && view.CoarseMesh is { } coarse ? meshes[coarse] : view.BlendWeights.Length > 0 ? morphs[view].With(view.BlendWeights) : meshes[view.Mesh]);
+        Draw(coarsely && view.CoarseMesh is { } coarse ? meshes[coarse]
+            : view.BlendWeights.Length > 0 ? morphs[view].With(view.BlendWeights) : meshes[view.Mesh]);
     }
 
     public void Draw(GpuMesh mesh)
@@ -73,8 +74,10 @@ sealed class Gpu
     uint Upload(Texture texture)
     {
         var (width, height, rgba) = texture.Data;
-        var handle = NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, rgba);
+        var handle = NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest,
+            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
+            0, GLEnum.Rgba, GLEnum.UnsignedByte, rgba);
         if (!texture.IsSharp) Gl.GenerateMipmap(GLEnum.Texture2D);
         return handle;
     }

@@ -32,7 +32,8 @@ sealed unsafe class GpuMesh
         for (int slot = 0, offset = 0; slot < counts.Length; offset += counts[slot++])
         {
             gl.EnableVertexAttribArray((uint)slot);
-            gl.VertexAttribPointer((uint)slot, counts[slot], GLEnum.Float, false, (uint)counts.Sum() * sizeof(float), (void*)(offset * sizeof(float)));
+            gl.VertexAttribPointer((uint)slot, counts[slot], GLEnum.Float, false,
+                (uint)counts.Sum() * sizeof(float), (void*)(offset * sizeof(float)));
         }
     }
 

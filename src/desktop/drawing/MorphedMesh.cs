@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Mavrelle.Desktop;
 
-/// <summary>One view's copy of a mesh with blend shapes. It is mixed on the processor, and only when the weights change.</summary>
+/// <summary>
+/// One view's copy of a mesh with blend shapes. It is mixed on the processor, and only when the weights change.
+/// </summary>
 sealed class MorphedMesh(GL gl, MeshData data)
 {
     readonly float[] mixedFor = new float[data.BlendShapes.Length];

@@ -32,7 +32,8 @@ sealed class ParticleQuads(GL gl)
             var right = Vector3.Cross(up, view.Forward).Direction() * half;
             up *= half + particle.Velocity.Length() * spray.Streak / 2;
 
-            var colour = particle.Colour.Faded(particle.Colour.A * Maths.Fraction(0, FadeIn, particle.Age) * Maths.Fraction(1, FadeOut, particle.Age));
+            var colour = particle.Colour.Faded(particle.Colour.A * Maths.Fraction(0, FadeIn, particle.Age)
+                * Maths.Fraction(1, FadeOut, particle.Age));
             var first = vertices.Count;
             for (var corner = 0; corner < 4; corner++)
             {

@@ -44,7 +44,8 @@ sealed unsafe class Renderer
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (byte*)picture.GetPixels() + row * picture.RowBytes);
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte,
+                (byte*)picture.GetPixels() + row * picture.RowBytes);
         using var file = File.Create(path);
         using var pixels = picture.PeekPixels();
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));

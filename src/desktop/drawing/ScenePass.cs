@@ -40,11 +40,13 @@ sealed class ScenePass(Gpu gpu)
         seen.Clear();
         foreach (var view in Game.All<MeshView>())
         {
-            if (!camera.Sees.Has(view.Node.Layer) || (view.Bounds is var bounds && !camera.Overlay.Has(view.Node.Layer) && !sight.Sees(bounds))) continue;
+            if (!camera.Sees.Has(view.Node.Layer)
+                || (view.Bounds is var bounds && !camera.Overlay.Has(view.Node.Layer) && !sight.Sees(bounds))) continue;
 
             // Measured to the far side, so that a room's walls come after the furniture that hides them.
             var distance = Vector3.Distance(bounds.Centre, camera.Node.Position);
-            seen.Add((view, distance + bounds.Size.Length() / 2, distance * camera.HalfExtent.Y * 2 > bounds.Size.Y * CoarseBeyond));
+            seen.Add((view, distance + bounds.Size.Length() / 2,
+                distance * camera.HalfExtent.Y * 2 > bounds.Size.Y * CoarseBeyond));
         }
         seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
@@ -55,7 +57,8 @@ sealed class ScenePass(Gpu gpu)
         foreach (var material in view.Materials)
         {
             if (material.Blending == Blending.Opaque != solid) continue;
-            if (!solid && material.HidesOwnInside) DrawDepth(Prepare(camera, view.Node, material, variant | Variant.Depth), view, isSmall);
+            if (!solid && material.HidesOwnInside)
+                DrawDepth(Prepare(camera, view.Node, material, variant | Variant.Depth), view, isSmall);
             gpu.Draw(Prepare(camera, view.Node, material, variant), view, isSmall);
         }
     }
@@ -78,7 +81,8 @@ sealed class ScenePass(Gpu gpu)
         if (material.Texture is { } texture) gpu.Bind(texture);
 
         variant |= material.Texture is null ? Variant.Plain : Variant.Textured;
-        var program = gpu.Surface(variant | (material.Unlit ? Variant.Unlit : material.Gloss > 0 ? Variant.Glossy : Variant.Plain));
+        var program = gpu.Surface(variant | (material.Unlit ? Variant.Unlit : material.Gloss > 0 ? Variant.Glossy
+            : Variant.Plain));
         Light.Apply(program, material);
         return program;
     }

@@ -15,7 +15,8 @@ sealed class ShaderProgram
     public ShaderProgram(GL gl, string vertex, string fragment, Variant variant)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
-        var header = "#version 330 core\n" + string.Concat($"{variant}".Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"));
+        var header = "#version 330 core\n"
+            + string.Concat($"{variant}".Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"));
         Attach(ShaderType.VertexShader, header + vertex);
         Attach(ShaderType.FragmentShader, header + fragment);
         gl.LinkProgram(handle);
@@ -31,15 +32,19 @@ sealed class ShaderProgram
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
-    public void Set(string name, params ReadOnlySpan<Vector3> values) => gl.Uniform3(Location(name), (uint)values.Length, Floats(values));
+    public void Set(string name, params ReadOnlySpan<Vector3> values) =>
+        gl.Uniform3(Location(name), (uint)values.Length, Floats(values));
 
-    public void Set(string name, params ReadOnlySpan<Vector4> values) => gl.Uniform4(Location(name), (uint)values.Length, Floats(values));
+    public void Set(string name, params ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(Location(name), (uint)values.Length, Floats(values));
 
-    public void Set(string name, params ReadOnlySpan<Matrix4x4> values) => gl.UniformMatrix4(Location(name), (uint)values.Length, false, Floats(values));
+    public void Set(string name, params ReadOnlySpan<Matrix4x4> values) =>
+        gl.UniformMatrix4(Location(name), (uint)values.Length, false, Floats(values));
 
     static ReadOnlySpan<float> Floats<T>(ReadOnlySpan<T> values) where T : struct => MemoryMarshal.Cast<T, float>(values);
 
-    int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out var known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string source)
     {

@@ -54,7 +54,8 @@ sealed unsafe class ShadowPass
         gpu.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillTarget);
         gpu.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, target);
         foreach (var (min, max) in patches)
-            gpu.Gl.BlitFramebuffer((int)min.X, (int)min.Y, (int)max.X, (int)max.Y, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+            gpu.Gl.BlitFramebuffer((int)min.X, (int)min.Y, (int)max.X, (int)max.Y, (int)min.X,
+                (int)min.Y, (int)max.X, (int)max.Y, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
         patches.Clear();
         foreach (var view in moving) patches.Add(Patch(view.Bounds));
         Cast(moving);
@@ -62,7 +63,8 @@ sealed unsafe class ShadowPass
 
     void Aim(Camera camera, Sun? sun)
     {
-        var (reach, turn) = (sun?.ShadowReach ?? 1, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun?.Node.Rotation ?? Quaternion.Identity)));
+        var (reach, turn) = (sun?.ShadowReach
+            ?? 1, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun?.Node.Rotation ?? Quaternion.Identity)));
         var middle = Vector3.Transform(camera.Node.Position + camera.Node.Forward.Flat() * reach / 4, turn);
         middle = Vector3.Round(middle / (reach * StepShare)) * reach * StepShare;
         toClip = turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2 / reach, 2 / reach, 2 / Depth);
@@ -77,7 +79,8 @@ sealed unsafe class ShadowPass
         var fingerprint = toClip.GetHashCode();
         foreach (var view in Game.All<MeshView>())
         {
-            if (sun is null || view.Shadow == ShadowCasting.None || camera.Overlay.Has(view.Node.Layer) || !camera.Sees.Has(view.Node.Layer)) continue;
+            if (sun is null || view.Shadow == ShadowCasting.None || camera.Overlay.Has(view.Node.Layer)
+                || !camera.Sees.Has(view.Node.Layer)) continue;
             var bounds = view.Bounds;
             if (Patch(bounds).Size is { X: 0 } or { Y: 0 }) continue;
             if (view.Shadow == ShadowCasting.Still)
@@ -93,7 +96,8 @@ sealed unsafe class ShadowPass
     Rect Patch(Bounds bounds)
     {
         var (min, max) = bounds.Transformed(ToMap);
-        return new Rect(min.AsVector2() * Size - Vector2.One, max.AsVector2() * Size + new Vector2(2)).Within(new(0, 0, Size, Size));
+        return new Rect(min.AsVector2() * Size - Vector2.One, max.AsVector2() * Size + new Vector2(2))
+            .Within(new(0, 0, Size, Size));
     }
 
     void Cast(List<MeshView> casters)
@@ -111,7 +115,8 @@ sealed unsafe class ShadowPass
     {
         var gl = gpu.Gl;
         var map = gpu.NewTexture(GLEnum.Linear, GLEnum.ClampToBorder);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
+            GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBorderColor, [1f, 1f, 1f, 1f]);
         var framebuffer = gl.GenFramebuffer();

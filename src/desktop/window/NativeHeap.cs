@@ -9,12 +9,14 @@ static unsafe class NativeHeap
     const int Megabyte = 1 << 20;
 
     /// <summary>
-    /// With no graphics card, the driver takes and frees megabytes in every frame. Left to itself, Linux's allocator may hand them
+    /// With no graphics card, the driver takes and frees megabytes in every frame.
+    /// Left to itself, Linux's allocator may hand them
     /// back to the system each time, and fetching them again makes a busy frame half as long again.
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)) return;
         var set = (delegate* unmanaged<int, int, int>)export;
         set(TrimThreshold, 256 * Megabyte);
         set(MapThreshold, 32 * Megabyte);

@@ -68,15 +68,18 @@ sealed unsafe class WindowInput
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new PointerButton(Pixel(e.button.x, e.button.y, screen), e.button.down),
         SDL_EVENT_MOUSE_WHEEL => new WheelTurned(e.wheel.y - e.wheel.x),
-        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(e.tfinger, screen),
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) => new KeyButton(key, e.key.down),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED =>
+            Touch(e.tfinger, screen),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) =>
+            new KeyButton(key, e.key.down),
         SDL_EVENT_TEXT_INPUT => new TextTyped(e.text.GetText() ?? ""),
         SDL_EVENT_WINDOW_FOCUS_GAINED => new FocusChanged(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => new FocusChanged(false),
         _ => null,
     };
 
-    Vector2 Pixel(float x, float y, Vector2 screen) => new Vector2(x, -y) * SDL_GetWindowPixelDensity(window) + screen with { X = 0 };
+    Vector2 Pixel(float x, float y, Vector2 screen) =>
+        new Vector2(x, -y) * SDL_GetWindowPixelDensity(window) + screen with { X = 0 };
 
     InputEvent Touch(SDL_TouchFingerEvent touch, Vector2 screen)
     {

@@ -32,7 +32,8 @@ public sealed class Gene : Component
         var manager = CognitiveAbilitiesManager.Instance;
         (Node.Position, Sprite.LocalPosition, Sprite.LocalScale) = (manager.StartOf(CognitiveAbilities), default, default);
         Sprite.ScaleTo(1, PopSeconds).Delayed(Delay)
-            .Then(() => Sprite.MoveTo(manager.EndOf(CognitiveAbilities), FlightSeconds).Then(() => Sprite.ScaleTo(0, PopSeconds)));
+            .Then(() => Sprite.MoveTo(manager.EndOf(CognitiveAbilities), FlightSeconds)
+            .Then(() => Sprite.ScaleTo(0, PopSeconds)));
         After(LifeSeconds, Node.Hide);
     }
 }

@@ -1,6 +1,7 @@
 namespace Gravina;
 
-public sealed record AbilitiesUpgradeInfo(CognitiveAbilities cognitiveAbilities, int ActiveIndex = -1, bool IsItemUnlocked = false);
+public sealed record AbilitiesUpgradeInfo(CognitiveAbilities cognitiveAbilities, int ActiveIndex = -1,
+    bool IsItemUnlocked = false);
 
 public sealed class BabyAbilitiesUpgradeInfoData
 {
@@ -19,7 +20,8 @@ public sealed class SaveAbilities : Component
     public void Save()
     {
         var entries = Manager.cognitiveAbilitiesCatograys
-            .Select(category => new AbilitiesUpgradeInfo(category.cognitiveAbilities, category.CurrentIndex, category.IsUnlocked));
+            .Select(category =>
+            new AbilitiesUpgradeInfo(category.cognitiveAbilities, category.CurrentIndex, category.IsUnlocked));
         FileHandler.SaveToJSON(new BabyAbilitiesUpgradeInfoData { abilitiesUpgradeInfos = [.. entries] }, FileName);
     }
 

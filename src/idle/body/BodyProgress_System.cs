@@ -3,7 +3,8 @@ namespace Gravina;
 /// <summary>Counts and saves the hours of the pregnancy.</summary>
 public sealed class BodyProgress_System : GrowthListener
 {
-    public const string TotalElapsedHoursPref = nameof(TotalElapsedHoursPref), TotalMonthsPassedPref = nameof(TotalMonthsPassedPref);
+    public const string TotalElapsedHoursPref = nameof(TotalElapsedHoursPref),
+        TotalMonthsPassedPref = nameof(TotalMonthsPassedPref);
     public const string TotalHoursPassedThisMonthPref = nameof(TotalHoursPassedThisMonthPref);
     public const string BodyOpacityPref = nameof(BodyOpacityPref), StartedHoursPref = nameof(StartedHoursPref);
     public const string BabyProgressFillAmount = nameof(BabyProgressFillAmount), SpermSystemPref = nameof(SpermSystemPref);
@@ -27,7 +28,8 @@ public sealed class BodyProgress_System : GrowthListener
         var hours = Registry.IncreaseHoursPerClick;
         totalElapsedHours += hours;
         TotalHoursPassedThisMonth += hours;
-        if (TotalHoursPassedThisMonth > ReferanceManager.HoursInMonth) (TotalMonthsPassed, TotalHoursPassedThisMonth) = (TotalMonthsPassed + 1, 0);
+        if (TotalHoursPassedThisMonth > ReferanceManager.HoursInMonth)
+            (TotalMonthsPassed, TotalHoursPassedThisMonth) = (TotalMonthsPassed + 1, 0);
         SetNewProgress();
         Registry.OnGrowthClick_PercentageGrowth.Fire(hours);
     }
@@ -74,7 +76,8 @@ public sealed class BodyProgress_System : GrowthListener
         IsAdmiAllow = ReferanceManager.IsAdmin;
         totalElapsedHours = Game.Prefs.GetInt(TotalElapsedHoursPref, IsAdmiAllow ? 0 : FirstHour);
         // From a damaged count the month's end might never be reached.
-        if (totalElapsedHours is < 0 or > LastSaneHour) totalElapsedHours = Math.Max(LevelIdle.Current.dataFrom.InHours(), FirstHour);
+        if (totalElapsedHours is < 0 or > LastSaneHour)
+            totalElapsedHours = Math.Max(LevelIdle.Current.dataFrom.InHours(), FirstHour);
         TotalMonthsPassed = Game.Prefs.GetInt(TotalMonthsPassedPref);
         TotalHoursPassedThisMonth = Game.Prefs.GetInt(TotalHoursPassedThisMonthPref);
         if (IsAdmiAllow)
@@ -99,6 +102,7 @@ public sealed class BodyProgress_System : GrowthListener
         }
         DeleteFillAmountValue();
         totalElapsedHours = from.InHours();
-        (TotalMonthsPassed, TotalHoursPassedThisMonth) = TimeManager.ConvertTimeToMonthAndHours(from.months, from.weeks, from.days, from.hours);
+        (TotalMonthsPassed, TotalHoursPassedThisMonth) =
+            TimeManager.ConvertTimeToMonthAndHours(from.months, from.weeks, from.days, from.hours);
     }
 }

@@ -33,7 +33,8 @@ public sealed class MainBody_System : Component
 
     public void ShowProgressUI()
     {
-        if (Step?.timeStep is not { } window || totalElapsedHours < window.HoursFrom || totalElapsedHours > window.HoursTo) return;
+        if (Step?.timeStep is not { } window || totalElapsedHours < window.HoursFrom || totalElapsedHours > window.HoursTo)
+            return;
         var (hud, percent) = (UI_Handler.Instance.uI_Gameplay, CurrCompProgHours * PercentAnHour);
         if (OrganName != BodyName && percent <= 100)
         {

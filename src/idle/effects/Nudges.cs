@@ -28,7 +28,8 @@ public sealed class PositionPingPong : GrowthListener
     public void moveToTarget()
     {
         Node.StopTweens();
-        Node.MoveLocallyTo(StartPos + Vector3.UnitX * moveMultiplier, moveDelay).Then(() => Node.MoveLocallyTo(StartPos, moveDelay));
+        Node.MoveLocallyTo(StartPos + Vector3.UnitX * moveMultiplier, moveDelay)
+            .Then(() => Node.MoveLocallyTo(StartPos, moveDelay));
     }
 
     protected override void OnCreated() => StartPos = Node.LocalPosition;

@@ -10,7 +10,8 @@ public sealed class ObjectPoping : Component
     protected override void OnStarted() => Pop(Node.LocalScale);
 
     void Pop(Vector3 StartScale) =>
-        Node.ScaleTo(StartScale * PopScaleMultiplier, PopDelay).Then(() => Node.ScaleTo(StartScale, PopDelay).Then(() => Pop(StartScale)));
+        Node.ScaleTo(StartScale * PopScaleMultiplier, PopDelay)
+            .Then(() => Node.ScaleTo(StartScale, PopDelay).Then(() => Pop(StartScale)));
 }
 
 /// <summary>Throbs between twice and half its size, a second each way.</summary>

@@ -31,7 +31,9 @@ public sealed class BabyProgressCalculator : Component
 
     public void CalculateValue()
     {
-        var ratio = CurrentHours >= TotalHours ? 1 : Maths.Fraction(MathF.Min(StartedHours, TotalHours), TotalHours, CurrentHours);
+        var ratio = CurrentHours >= TotalHours
+            ? 1
+            : Maths.Fraction(MathF.Min(StartedHours, TotalHours), TotalHours, CurrentHours);
         Log.Info($"Ratio between {StartedHours} and {TotalHours}: {ratio}");
         BarFillAmount.FillTo(ratio, FillSeconds);
         Body.SetBabyProgressFillAmount(ratio);

@@ -23,7 +23,8 @@ public sealed class UI_CalendarPanel : UI_PanelBase
     public void InitializeValues()
     {
         var date = Registry.calendarManager;
-        (monthTxt.Text, weekTxt.Text, dayTxt.Text, hoursTxt.Text) = ($"{date.month}", $"{date.week}", $"{date.day}", $"{date.hours}");
+        (monthTxt.Text, weekTxt.Text, dayTxt.Text, hoursTxt.Text) =
+            ($"{date.month}", $"{date.week}", $"{date.day}", $"{date.hours}");
     }
 
     public void updatehours_(int from, int to, Action? callback) => lerpvalues(hoursTxt, from, to, CountSeconds, callback);

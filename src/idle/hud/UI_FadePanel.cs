@@ -14,7 +14,8 @@ public sealed class UI_FadePanel : UI_PanelBase
         const float seconds = m_BlinkTime + 2 * m_BlinkTransitionTime;
         base.Activate();
         Paint(0);
-        Node.Tween(seconds, t => Paint(MathF.Min(t, 1 - t) * seconds / m_BlinkTransitionTime)).Eased(Ease.Linear).Then(Deactivate);
+        Node.Tween(seconds, t => Paint(MathF.Min(t, 1 - t) * seconds / m_BlinkTransitionTime))
+            .Eased(Ease.Linear).Then(Deactivate);
     }
 
     void Paint(float alpha) => m_BlinkImage.Tint = m_BlinkImage.Tint.Faded(Maths.Clamp01(alpha));

@@ -25,7 +25,11 @@ public sealed class UpgradeHours : Component
 
     static BabyIdleData Data => ReferanceManager.Instance.babyIdleData;
 
-    static int Hours { get => ReferanceManager.Instance.IncreaseHoursPerClick; set => ReferanceManager.Instance.IncreaseHoursPerClick = value; }
+    static int Hours
+    {
+        get => ReferanceManager.Instance.IncreaseHoursPerClick; set =>
+        ReferanceManager.Instance.IncreaseHoursPerClick = value;
+    }
 
     int LevelNo { get; set; }
 

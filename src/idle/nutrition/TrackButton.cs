@@ -3,7 +3,8 @@ namespace Gravina;
 /// <param name="PurpleBar">Fills as the cells near the price.</param>
 /// <param name="GreenBar">Shown once they cover it.</param>
 /// <param name="MaxedMark">Covers the price at the last level.</param>
-public sealed record UpgradeBtnData(Picture PurpleBar, Node GreenBar, Node MaxedMark, Label upgradeLvlTxt, Label upgradeCellCostTxt);
+public sealed record UpgradeBtnData(Picture PurpleBar, Node GreenBar, Node MaxedMark,
+    Label upgradeLvlTxt, Label upgradeCellCostTxt);
 
 /// <summary>The button of an upgrade track. It always shows the price that its next press will charge.</summary>
 public abstract class TrackButton(UpgradeBtnData upgradeBtnData, string eventWord, string? placement = null) : UI_PanelBase

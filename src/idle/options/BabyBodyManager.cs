@@ -35,7 +35,8 @@ public sealed class BabyBodyManager : Component
 
     public required IReadOnlyList<BodyPartCatagory> BodyParts { get; init; }
 
-    public BodyPartCatagory? this[BodyPartCatagory_ category] => BodyParts.FirstOrDefault(part => part._BodyPartCatagory == category);
+    public BodyPartCatagory? this[BodyPartCatagory_ category] =>
+        BodyParts.FirstOrDefault(part => part._BodyPartCatagory == category);
 
     public void UpdateBabyBody(BodyPartCatagory_ c, int Index) => this[c]?.GetBodyPartCatagory(Index);
 

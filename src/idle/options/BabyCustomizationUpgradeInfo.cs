@@ -33,11 +33,13 @@ public sealed class BabyCustomizationUpgradeInfo : Component
             Log.Info("Baby Body Data Not Found ");
             return;
         }
-        foreach (var entry in saved.Take(Manager.BodyParts.Count)) Manager.UpdateBabyBody(entry.bodyPartCatagory, entry.ActiveIndex);
+        foreach (var entry in saved.Take(Manager.BodyParts.Count))
+            Manager.UpdateBabyBody(entry.bodyPartCatagory, entry.ActiveIndex);
         Log.Info("File Load _Baby Customization__");
     }
 
     protected override void OnCreated() => Live<BabyCustomizationUpgradeInfo>.Instance = this;
 
-    static List<BabyPartsUpgradeInfo>? Read() => FileHandler.ReadFromJSON<BabyPartsUpgradeInfoData>(FileName)?.babyPartsUpgradeInfos;
+    static List<BabyPartsUpgradeInfo>? Read() =>
+        FileHandler.ReadFromJSON<BabyPartsUpgradeInfoData>(FileName)?.babyPartsUpgradeInfos;
 }

@@ -14,11 +14,15 @@ public sealed record Limb(Node Upper, Node Lower, Node End, Vector3 Bend)
         return root + line * along + aside * MathF.Sqrt(MathF.Max(upper * upper - along * along, 0));
     }
 
-    /// <summary>Half of a turn's twist about an axis. The lower bone takes that from the end, or the skin would wring at the wrist.</summary>
+    /// <summary>
+    /// Half of a turn's twist about an axis. The lower bone takes that from the end, or the skin would wring at the wrist.
+    /// </summary>
     public static Quaternion HalfTwist(Quaternion turn, Vector3 axis)
     {
         var twist = new Quaternion(axis * Vector3.Dot(turn.AsVector4().AsVector3(), axis), turn.W);
-        return twist.LengthSquared() > 1e-4f ? Quaternion.Identity.Towards(Quaternion.Normalize(twist), 0.5f) : Quaternion.Identity;
+        return twist.LengthSquared() > 1e-4f
+            ? Quaternion.Identity.Towards(Quaternion.Normalize(twist), 0.5f)
+            : Quaternion.Identity;
     }
 
     internal void Reach(Pose goal, float weight, Quaternion body)

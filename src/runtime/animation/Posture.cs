@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>One moment of an animation: a local transform for each of an animator's bones, and a number for each of its dials.</summary>
+/// <summary>
+/// One moment of an animation: a local transform for each of an animator's bones, and a number for each of its dials.
+/// </summary>
 public sealed class Posture
 {
     internal Posture(IReadOnlyList<Node> bones, int dials)

@@ -3,7 +3,9 @@ namespace Mavrelle.Runtime;
 /// <summary>Mono samples, -1..1, at <see cref="Mixer.SampleRate"/>.</summary>
 public sealed class Sound(Func<float[]> recipe) : Asset<float[]>(recipe);
 
-/// <summary>Adds up whatever is playing. The game starts voices on its thread and the audio device pulls samples on another.</summary>
+/// <summary>
+/// Adds up whatever is playing. The game starts voices on its thread and the audio device pulls samples on another.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 32_000;

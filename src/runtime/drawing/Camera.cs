@@ -35,13 +35,16 @@ public sealed class Camera : Component
     public LayerMask Overlay { get; set; } = LayerMask.None;
 
     /// <summary>From the world into the camera's axes. Its object's scale plays no part.</summary>
-    public Matrix4x4 ToView => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+    public Matrix4x4 ToView =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>Half the view's width and height at a distance of one metre.</summary>
     public Vector2 HalfExtent =>
         new Vector2(Game.ScreenSize.X / Game.ScreenSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>The pixel (from the bottom-left) at which a point shows, and in Z its depth, which is negative behind the camera.</summary>
+    /// <summary>
+    /// The pixel (from the bottom-left) at which a point shows, and in Z its depth, which is negative behind the camera.
+    /// </summary>
     public Vector3 ToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point, ToView);

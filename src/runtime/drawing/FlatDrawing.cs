@@ -21,7 +21,8 @@ public sealed class FlatDrawing
 
     public void Triangle(Texture? texture, Rect clip, FlatVertex a, FlatVertex b, FlatVertex c)
     {
-        if (Batches.Count == 0 || Batches[^1].Texture != texture || Batches[^1].Clip != clip) Batches.Add(new(texture, clip, Vertices.Count, 0));
+        if (Batches.Count == 0 || Batches[^1].Texture != texture || Batches[^1].Clip != clip)
+            Batches.Add(new(texture, clip, Vertices.Count, 0));
         Batches[^1] = Batches[^1] with { VertexCount = Batches[^1].VertexCount + 3 };
         Vertices.AddRange(a, b, c);
     }

@@ -2,7 +2,10 @@ namespace Mavrelle.Runtime;
 
 public enum Blending { Opaque, Translucent, Additive }
 
-/// <summary>How a mesh is coloured: vertex colour times texture times <see cref="Colour"/>. The game changes these, so never share one between loads.</summary>
+/// <summary>
+/// How a mesh is coloured: vertex colour times texture times <see cref="Colour"/>.
+/// The game changes these, so never share one between loads.
+/// </summary>
 public sealed class Material
 {
     public Colour Colour { get; set; } = Colour.White;
@@ -17,7 +20,9 @@ public sealed class Material
     /// <summary>Light added where the surface turns away from the eye: a glow around its outline.</summary>
     public Colour Rim { get; set; } = Colour.Black;
 
-    /// <summary>Soft light from above the viewer, which keeps a figure bright and rounded where the sun does not reach it.</summary>
+    /// <summary>
+    /// Soft light from above the viewer, which keeps a figure bright and rounded where the sun does not reach it.
+    /// </summary>
     public float Fill { get; set; }
 
     /// <summary>The strength of the highlight, 0 for matt clay to 1 for glaze.</summary>

@@ -3,7 +3,9 @@ namespace Mavrelle.Runtime;
 /// <param name="Openness">How much of the surrounding light reaches this point, 0..1: the baked corner shade.</param>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv = default, float Openness = 1);
 
-/// <summary>The bones that a vertex follows, by their place in <see cref="SkinnedMeshView.Bones"/>. The weights add up to 1.</summary>
+/// <summary>
+/// The bones that a vertex follows, by their place in <see cref="SkinnedMeshView.Bones"/>. The weights add up to 1.
+/// </summary>
 public readonly record struct BoneWeights(byte A, byte B, byte C, Vector3 Weights)
 {
     public static BoneWeights Only(int bone) => new((byte)bone, 0, 0, Vector3.UnitX);

@@ -72,9 +72,11 @@ public sealed class Particles(Spray spray) : Component, IUsesAssets
 
         for (owed += spray.PerSecond * seconds; owed >= 1; owed--)
         {
-            var start = new Vector3(dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f)) * spray.Source;
+            var start = new Vector3(dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f), dice.Between(-0.5f, 0.5f))
+                * spray.Source;
             var velocity = (Node.Up + dice.Direction() * spray.Scatter).Direction() * Varied(spray.Speed);
-            var born = new Particle(Node.Pose.Point(start), velocity, dice.Pick(spray.Colours), Varied(spray.Size), dice.Between(-1, 1) * spray.Spin, 0);
+            var born = new Particle(Node.Pose.Point(start), velocity, dice.Pick(spray.Colours),
+                Varied(spray.Size), dice.Between(-1, 1) * spray.Spin, 0);
 
             // Spread over the frame, or a jet would come in lumps.
             Advance(ref born, dice.Between(0, seconds));

@@ -43,7 +43,8 @@ public sealed class Sightlines
         {
             if (OnScreen(zone.Doorways[i]) is not { } opening || !opening.Overlaps(through)) continue;
             foreach (var next in Game.All<Zone>())
-                if (next != zone && next != from && next.Bounds.Overlaps(zone.Doorways[i])) Enter(next, zone, opening.Within(through), depth + 1);
+                if (next != zone && next != from && next.Bounds.Overlaps(zone.Doorways[i]))
+                    Enter(next, zone, opening.Within(through), depth + 1);
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class Input
     public void Post(InputEvent input) => queue.Enqueue(input);
 
     /// <summary>A named button that one component presses and another reads.</summary>
-    public Press VirtualButton(string name) => virtualButtons.TryGetValue(name, out var button) ? button : virtualButtons[name] = new();
+    public Press VirtualButton(string name) =>
+        virtualButtons.TryGetValue(name, out var button) ? button : virtualButtons[name] = new();
 
     public float VirtualAxis(string name) => virtualAxes.GetValueOrDefault(name);
 
@@ -47,7 +48,8 @@ public sealed class Input
         while (queue.TryPeek(out var input) && !WouldHideAChange(input)) Apply(queue.Dequeue());
     }
 
-    // What follows a press or a release waits for the next frame, so that a click shorter than a frame is still seen, and where it was.
+    // What follows a press or a release waits for the next frame, so that a click
+    // shorter than a frame is still seen, and where it was.
     bool WouldHideAChange(InputEvent input) => FocusChanged || input switch
     {
         PointerMoved { Pointer: < MostPointers and var index } => pointers[index].Changed,

@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>Something the player did. Positions are window pixels from the bottom-left; pointer 0 is the mouse or the first finger.</summary>
+/// <summary>
+/// Something the player did. Positions are window pixels from the bottom-left; pointer 0 is the mouse or the first finger.
+/// </summary>
 public abstract record InputEvent
 {
     public sealed record PointerMoved(Vector2 Position, int Pointer = 0) : InputEvent;

@@ -30,7 +30,10 @@ public sealed class LogFiles : IDisposable
     static StreamWriter? Open(string path, bool append)
     {
         var writer = default(StreamWriter);
-        SafeFile.Try(path, () => writer = new(new FileStream(path, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true });
+        SafeFile.Try(path, () =>
+            writer = new(new FileStream(path, append ? FileMode.Append : FileMode.Create,
+            FileAccess.Write, FileShare.ReadWrite, 0))
+            { AutoFlush = true });
         return writer;
     }
 
@@ -51,7 +54,8 @@ public sealed class LogFiles : IDisposable
         lock (gate)
         {
             Append(lines, $"{entry.Level}: {entry.Message}");
-            if (entry.Exception is not null) Append(errors, $"{AppInfo.Name} {AppInfo.Version}, {Game.Clock.UtcNow:u}\n{entry.Exception}\n");
+            if (entry.Exception is not null)
+                Append(errors, $"{AppInfo.Name} {AppInfo.Version}, {Game.Clock.UtcNow:u}\n{entry.Exception}\n");
         }
     }
 }

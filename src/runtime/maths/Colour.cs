@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>A colour as a designer picks it (gamma space), with straight alpha. Written as 0xRRGGBB where one is expected.</summary>
+/// <summary>
+/// A colour as a designer picks it (gamma space), with straight alpha. Written as 0xRRGGBB where one is expected.
+/// </summary>
 public readonly record struct Colour(float R, float G, float B, float A = 1)
 {
     public static readonly Colour White = new(1, 1, 1), Black = new(0, 0, 0), Clear = new(0, 0, 0, 0);

@@ -32,7 +32,9 @@ public static class Rotations
 
     public static Quaternion Facing(Vector3 forward) => Facing(forward, Vector3.UnitY);
 
-    /// <summary>The rotation whose +Z is <paramref name="forward"/> and whose +Y is as near <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// The rotation whose +Z is <paramref name="forward"/> and whose +Y is as near <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         var z = forward.Direction();

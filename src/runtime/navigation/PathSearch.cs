@@ -14,7 +14,8 @@ sealed class PathSearch(WalkGrid grid)
 
     public List<Vector3>? Find(Vector3 start, Vector3 goal)
     {
-        if (NearestOpen(start) is not { } first || NearestOpen(goal) is not { } last || Search(first, last) is not { } cells) return null;
+        if (NearestOpen(start) is not { } first || NearestOpen(goal) is not { } last || Search(first, last) is not { } cells)
+            return null;
 
         List<Vector3> corners = [start];
         for (var i = 1; i < cells.Count; i++)
@@ -39,7 +40,8 @@ sealed class PathSearch(WalkGrid grid)
             foreach (var step in Steps)
             {
                 var (next, cost) = ((cell.X + step.X, cell.Z + step.Z), here.Cost + Distance(default, step));
-                if (!grid.IsOpen(next) || (reached.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost))) continue;
+                if (!grid.IsOpen(next) || (reached.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)))
+                    continue;
                 reached[next] = (cost, cell, false);
                 frontier.Enqueue(next, cost + Greed * Distance(next, last));
             }
@@ -71,7 +73,8 @@ sealed class PathSearch(WalkGrid grid)
             for (var z = -ReachInCells; z <= ReachInCells; z++)
             {
                 Cell cell = (centre.X + x, centre.Z + z);
-                if ((nearest is not { } best || Distance(cell, centre) < Distance(best, centre)) && grid.IsOpen(cell)) nearest = cell;
+                if ((nearest is not { } best || Distance(cell, centre) < Distance(best, centre)) && grid.IsOpen(cell))
+                    nearest = cell;
             }
         return nearest;
     }

@@ -16,11 +16,13 @@ public sealed class Route
         {
             var (corner, entry, exit) = (corners[i], Toward(corners[i], corners[i - 1]), Toward(corners[i], corners[i + 1]));
             for (var step = 0f; step <= PointsACorner; step++)
-                Add(Vector3.Lerp(Vector3.Lerp(entry, corner, step / PointsACorner), Vector3.Lerp(corner, exit, step / PointsACorner), step / PointsACorner));
+                Add(Vector3.Lerp(Vector3.Lerp(entry, corner, step / PointsACorner),
+                    Vector3.Lerp(corner, exit, step / PointsACorner), step / PointsACorner));
         }
         Add(corners[^1]);
 
-        Vector3 Toward(Vector3 corner, Vector3 next) => Maths.MoveTowards(corner, next, MathF.Min(cornerLength, Vector3.Distance(corner, next) / 2));
+        Vector3 Toward(Vector3 corner, Vector3 next) =>
+            Maths.MoveTowards(corner, next, MathF.Min(cornerLength, Vector3.Distance(corner, next) / 2));
     }
 
     public string Name { get; }

@@ -13,6 +13,7 @@ public sealed class SmoothLookAt : Component
     protected internal override void OnLateUpdate()
     {
         if (Target is { IsDestroyed: false })
-            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position + Offset - Node.Position), Maths.Damp(Rate, Game.Clock.Delta));
+            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position + Offset - Node.Position),
+                Maths.Damp(Rate, Game.Clock.Delta));
     }
 }

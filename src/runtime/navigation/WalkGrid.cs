@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>Where one can stand, on a grid that is worked out from the colliders, a tile at a time, when it is first asked for.</summary>
+/// <summary>
+/// Where one can stand, on a grid that is worked out from the colliders, a tile at a time, when it is first asked for.
+/// </summary>
 public sealed class WalkGrid
 {
     public const float CellSize = 0.1f, Clearance = 0.27f;
@@ -17,10 +19,13 @@ public sealed class WalkGrid
     /// <summary>The height of the floor at a point, if one can stand there.</summary>
     public float? FloorAt(Vector3 point) => Floor(CellOf(point)) is var floor && float.IsNaN(floor) ? null : floor;
 
-    /// <summary>The corners of a way, from the start to the goal or to as near it as one can stand. None if there is no way.</summary>
+    /// <summary>
+    /// The corners of a way, from the start to the goal or to as near it as one can stand. None if there is no way.
+    /// </summary>
     public List<Vector3>? FindPath(Vector3 start, Vector3 goal) => new PathSearch(this).Find(start, goal);
 
-    internal static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+    internal static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
     internal static Vector3 Middle((int X, int Z) cell) => new Vector3(cell.X + 0.5f, 0, cell.Z + 0.5f) * CellSize;
 
@@ -38,7 +43,8 @@ public sealed class WalkGrid
     float[] Survey(int firstX, int firstZ)
     {
         var corner = Middle((firstX, firstZ));
-        Game.Physics.FindSolids(new Bounds(corner, corner + new Vector3(TileCells * CellSize, HeadHeight, TileCells * CellSize)).Grown(Clearance), near);
+        Game.Physics.FindSolids(new Bounds(corner, corner + new Vector3(TileCells * CellSize, HeadHeight, TileCells * CellSize))
+            .Grown(Clearance), near);
         near.RemoveAll(collider => collider.Moves || !Layers.Has(collider.Node.Layer));
         var floors = new float[TileCells * TileCells];
         for (var i = 0; i < floors.Length; i++) floors[i] = FloorOf(Middle((firstX + i / TileCells, firstZ + i % TileCells)));

@@ -14,7 +14,8 @@ public sealed class CharacterBody : CapsuleCollider
 
     /// <summary>The height of what is under the feet. There is none while the place is not loaded.</summary>
     public float? Floor =>
-        Game.Physics.Cast(new(Node.Position + Vector3.UnitY * StepHeight, -Vector3.UnitY), DeepestDrop, LayerMask.All, out var hit, triggers: false)
+        Game.Physics.Cast(new(Node.Position + Vector3.UnitY * StepHeight, -Vector3.UnitY),
+            DeepestDrop, LayerMask.All, out var hit, triggers: false)
             ? hit.Point.Y
             : null;
 

@@ -78,5 +78,6 @@ public class CapsuleCollider : Collider
 
     public required float Height { get; init; }
 
-    private protected override (Vector3, float) Shape(Vector3 scale) => (new(0, (Height / 2 - Radius) * scale.Y, 0), Radius * scale.X);
+    private protected override (Vector3, float) Shape(Vector3 scale) =>
+        (new(0, (Height / 2 - Radius) * scale.Y, 0), Radius * scale.X);
 }

@@ -42,7 +42,8 @@ public sealed class FirstPersonController : Component
 
     float HeightOver(float floor, float height, float seconds)
     {
-        if (rise == 0 && height - floor < CharacterBody.StepHeight && !Jump) return float.Lerp(height, floor, Maths.Damp(StepRate, seconds));
+        if (rise == 0 && height - floor < CharacterBody.StepHeight && !Jump)
+            return float.Lerp(height, floor, Maths.Damp(StepRate, seconds));
         rise = rise == 0 && Jump ? JumpSpeed : rise - Physics.Gravity * seconds;
         height += rise * seconds;
         if (height <= floor && rise < 0) (height, rise) = (floor, 0);

@@ -5,7 +5,9 @@ public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Norm
     public Node Node => Collider.Node;
 }
 
-/// <summary>Casts, trigger contacts and rigid bodies. A few hundred colliders need no index: a sweep over their bounds is quicker to keep.</summary>
+/// <summary>
+/// Casts, trigger contacts and rigid bodies. A few hundred colliders need no index: a sweep over their bounds is quicker to keep.
+/// </summary>
 public sealed class Physics
 {
     public const float Gravity = 9.81f;
@@ -22,7 +24,8 @@ public sealed class Physics
         var swept = Bounds.Empty.Including(ray.Origin).Including(ray.At(MathF.Min(length, 1e4f))).Grown(radius);
         foreach (var collider in Game.All<Collider>())
         {
-            if (!layers.Has(collider.Node.Layer) || (collider.IsTrigger && !triggers) || !collider.Bounds.Overlaps(swept)) continue;
+            if (!layers.Has(collider.Node.Layer) || (collider.IsTrigger && !triggers) || !collider.Bounds.Overlaps(swept))
+                continue;
             if (!collider.Solid.Cast(ray, radius, out var distance) || distance > length) continue;
             collider.Solid.DistanceTo(ray.At(distance), out var normal);
             (hit, length) = (new(collider, ray.At(distance) - normal * radius, normal, distance), distance);

@@ -47,23 +47,28 @@ sealed class RigidWorld : IDisposable
 
     void Write(Collider collider)
     {
-        var (solid, loose) = (collider.Solid, collider.Node.Get<Body>() is { IsKinematic: false, IsRunning: true } body ? body : null);
+        var (solid, loose) =
+            (collider.Solid, collider.Node.Get<Body>() is { IsKinematic: false, IsRunning: true } body ? body : null);
         var size = solid.Half + new Vector3(solid.Radius);
-        if (mirrors.TryGetValue(collider, out var mirror) && (mirror.Loose != loose || mirror.Size != size)) mirror = Remove(collider);
+        if (mirrors.TryGetValue(collider, out var mirror) && (mirror.Loose != loose || mirror.Size != size))
+            mirror = Remove(collider);
         mirror ??= mirrors[collider] = new(Create(solid, loose is not null), loose, size);
         if (mirror.Step == step) return;
 
         mirror.Step = step;
         (mirror.Rigid.Position, mirror.Rigid.Orientation) = (solid.Pose.Position * Magnification, solid.Pose.Rotation);
-        if (loose is not null) (mirror.Rigid.Velocity, mirror.Rigid.AffectedByGravity) = (loose.Velocity * Magnification, loose.HasGravity);
+        if (loose is not null)
+            (mirror.Rigid.Velocity, mirror.Rigid.AffectedByGravity) = (loose.Velocity * Magnification, loose.HasGravity);
     }
 
     RigidBody Create(Solid solid, bool isLoose)
     {
         var (half, radius) = (solid.Half * Magnification, solid.Radius * Magnification);
         var rigid = world.CreateRigidBody();
-        rigid.AddShape(radius == 0 ? new BoxShape((JVector)(half * 2)) : half.Y == 0 ? new SphereShape(radius) : new CapsuleShape(radius, half.Y * 2));
-        (rigid.MotionType, rigid.EnableCcd, rigid.Friction, rigid.Damping) = (isLoose ? MotionType.Dynamic : MotionType.Static, isLoose, 0.6f, (0.002f, 0.03f));
+        rigid.AddShape(radius == 0 ? new BoxShape((JVector)(half * 2)) : half.Y == 0 ? new SphereShape(radius)
+            : new CapsuleShape(radius, half.Y * 2));
+        (rigid.MotionType, rigid.EnableCcd, rigid.Friction, rigid.Damping) =
+            (isLoose ? MotionType.Dynamic : MotionType.Static, isLoose, 0.6f, (0.002f, 0.03f));
         return rigid;
     }
 

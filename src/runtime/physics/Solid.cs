@@ -7,7 +7,8 @@ namespace Mavrelle.Runtime;
 public readonly record struct Solid(Pose Pose, Vector3 Half, float Radius) : ISupportMappable
 {
     public Bounds Bounds =>
-        new Bounds(-Half, Half).Transformed(Matrix4x4.CreateFromQuaternion(Pose.Rotation) with { Translation = Pose.Position }).Grown(Radius);
+        new Bounds(-Half, Half).Transformed(Matrix4x4.CreateFromQuaternion(Pose.Rotation) with { Translation = Pose.Position })
+            .Grown(Radius);
 
     public static Solid Ball(Vector3 centre, float radius) => new(new(centre), default, radius);
 
@@ -28,7 +29,8 @@ public readonly record struct Solid(Pose Pose, Vector3 Half, float Radius) : ISu
         return -depth[axis] - Radius;
     }
 
-    public bool Overlaps(Solid other) => NarrowPhase.Overlap(this, other, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position);
+    public bool Overlaps(Solid other) =>
+        NarrowPhase.Overlap(this, other, Pose.Rotation, other.Pose.Rotation, Pose.Position, other.Pose.Position);
 
     /// <summary>How far along the ray a sphere first touches this. One that starts inside hits nothing.</summary>
     internal bool Cast(Ray ray, float radius, out float distance)

@@ -1,6 +1,8 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>An entry of the build list. Building is cheap: meshes, pictures and sounds are made later, as <see cref="Asset"/>s.</summary>
+/// <summary>
+/// An entry of the build list. Building is cheap: meshes, pictures and sounds are made later, as <see cref="Asset"/>s.
+/// </summary>
 public sealed record SceneRecipe(string Name, Action<Scene> Build);
 
 /// <summary>The objects of one load of a scene. Nothing in it runs until it has been built whole.</summary>

@@ -50,7 +50,8 @@ public sealed class SceneLoad : SceneChange
     {
         Log.Guard(scene, recipe.Build);
         if (!Game.Platform.Draws) return [];
-        Asset[] needed = [.. scene.Roots.SelectMany(root => root.AllBelow<IUsesAssets>()).SelectMany(user => user.Assets).Distinct()];
+        Asset[] needed = [.. scene.Roots.SelectMany(root => root.AllBelow<IUsesAssets>())
+            .SelectMany(user => user.Assets).Distinct()];
         foreach (var asset in needed) asset.Prepare();
         return needed;
     }

@@ -26,7 +26,8 @@ sealed class PreferenceFile(string path)
     /// <summary>On a slow disk, only the newest of the waiting states is written.</summary>
     public void WriteInBackground(string json)
     {
-        if (Interlocked.Exchange(ref unwritten, json) is null) writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
+        if (Interlocked.Exchange(ref unwritten, json) is null)
+            writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
     public void WaitForWrites() => writing.Wait();

@@ -28,9 +28,11 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(values.strings, key, value);
 
-    public bool Has(string key) => values.ints.ContainsKey(key) || values.floats.ContainsKey(key) || values.strings.ContainsKey(key);
+    public bool Has(string key) =>
+        values.ints.ContainsKey(key) || values.floats.ContainsKey(key) || values.strings.ContainsKey(key);
 
-    public void Delete(string key) => isChanged |= values.ints.Remove(key) | values.floats.Remove(key) | values.strings.Remove(key);
+    public void Delete(string key) =>
+        isChanged |= values.ints.Remove(key) | values.floats.Remove(key) | values.strings.Remove(key);
 
     public void DeleteAll()
     {

@@ -37,7 +37,9 @@ public sealed partial class Node(string name)
 
     public bool IsActive { get; private set; }
 
-    /// <summary>True from the call of <see cref="Destroy()"/> on, though the object leaves the tree at the end of the frame.</summary>
+    /// <summary>
+    /// True from the call of <see cref="Destroy()"/> on, though the object leaves the tree at the end of the frame.
+    /// </summary>
     public bool IsDestroyed { get; private set; }
 
     internal Scene? RootOf { get; set; }
@@ -131,7 +133,9 @@ public sealed partial class Node(string name)
         Detach();
     }
 
-    /// <summary>Brings the subtree in line with its switches. All flags change before any callback, so callbacks see the result.</summary>
+    /// <summary>
+    /// Brings the subtree in line with its switches. All flags change before any callback, so callbacks see the result.
+    /// </summary>
     internal void Settle()
     {
         var changed = default(List<Component>);

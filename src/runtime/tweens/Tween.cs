@@ -13,8 +13,10 @@ public sealed class Tween
     int passes = 1;
     bool backAndForth, stopped;
 
-    /// <param name="begin">Called when the delay is over, so that it sees the value to start from. Returns what applies the progress.</param>
-    internal Tween(Node target, float seconds, Func<Action<float>> begin) => (Target, this.seconds, this.begin) = (target, seconds, begin);
+    /// <param name="begin">Called when the delay is over, so that it sees the value to
+    /// start from. Returns what applies the progress.</param>
+    internal Tween(Node target, float seconds, Func<Action<float>> begin) =>
+        (Target, this.seconds, this.begin) = (target, seconds, begin);
 
     public bool IsDone => stopped || Target.IsDestroyed;
 

@@ -38,7 +38,8 @@ public sealed class Web
         {
             return new(await Client.Value.GetStringAsync(address, timeout.Token), null);
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException
+            or InvalidOperationException)
         {
             return new(null, timeout.IsCancellationRequested ? "Request timeout" : failure.Message);
         }

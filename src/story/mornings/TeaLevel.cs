@@ -52,7 +52,8 @@ public abstract class TeaLevel : StoryLevel
     {
         NextObjectiveUpdate();
         Registry.Teabeg_Ik.Hide();
-        Registry.GreenTeabegSashat.MakeParentAndRestPosRotScale(Registry.Teabeg_Cup_Parent, Registry._GameManager.Interactable_Layer_ID);
+        Registry.GreenTeabegSashat.MakeParentAndRestPosRotScale(Registry.Teabeg_Cup_Parent,
+            Registry._GameManager.Interactable_Layer_ID);
         Kettle.UpdateLayer = true;
         WhenPicked(Kettle.Node, PourWaterIntoCup);
     }

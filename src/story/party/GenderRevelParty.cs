@@ -78,7 +78,8 @@ public sealed class GenderRevelParty : Component
         Game.Prefs.DeleteAll();
         HomeButton.Node.Hide();
 
-        // These outlive scenes, and would carry the old balance and the pause button into the new game. The menu brings fresh ones.
+        // These outlive scenes, and would carry the old balance and the pause button
+        // into the new game. The menu brings fresh ones.
         CoinManager.Instance?.Node.Destroy();
         PresisitantCanvas.Instance?.Node.Destroy();
         Game.Scenes.Load(0);

@@ -14,7 +14,8 @@ public sealed class Masking : Component
     protected override void OnUpdate()
     {
         var pointer = Game.Input.Pointer;
-        if (BtnPressed && Camera.Drawing is { } camera) Obj = MaskObj.Spawn(new(camera.ToWorld(pointer.Position, Depth)), Game.Scenes.Find("Scratch"));
+        if (BtnPressed && Camera.Drawing is { } camera)
+            Obj = MaskObj.Spawn(new(camera.ToWorld(pointer.Position, Depth)), Game.Scenes.Find("Scratch"));
         BtnPressed = pointer.IsOwnPress(BtnPressed);
     }
 }

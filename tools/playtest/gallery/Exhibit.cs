@@ -18,7 +18,8 @@ static class Studio
     const float FloorReach = 40;
 
     static readonly Mesh Floor = new(() => new(
-        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(c => new Vertex(new Vector3(c.X, 0, c.Y) * FloorReach, Vector3.UnitY, 0xEBDCCB))],
+        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(c =>
+            new Vertex(new Vector3(c.X, 0, c.Y) * FloorReach, Vector3.UnitY, 0xEBDCCB))],
         [0, 1, 2, 0, 2, 3]));
 
     /// <summary>The game's daylight, and a camera.</summary>

@@ -24,7 +24,12 @@ static class GalleryRun
     {
         var isSound = true;
         using var data = new TempFolder();
-        using var engine = new Engine(new() { Scenes = [.. SceneList.All, new(exhibit.Name, exhibit.Build)], DataFolder = data.Path, Platform = window });
+        using var engine = new Engine(new()
+        {
+            Scenes = [.. SceneList.All, new(exhibit.Name, exhibit.Build)],
+            DataFolder = data.Path,
+            Platform = window,
+        });
         engine.Journal.Written += entry =>
         {
             if (entry.Exception is null) return;

@@ -21,7 +21,8 @@ sealed class PlaceExhibits : IExhibits
     static Exhibit Town(string name, Pose at, Vector3 eye, Vector3 target) => new($"city-{name}", scene =>
     {
         City.AddTo(scene.Add("City"));
-        foreach (var (member, spot) in new[] { (Cast.Pharmacist, Chemist.Pharmacist), (Cast.Father, Chemist.Customer), (Cast.FlowerLady, Chemist.FlowerLady) })
+        foreach (var (member, spot) in new[] { (Cast.Pharmacist, Chemist.Pharmacist),
+            (Cast.Father, Chemist.Customer), (Cast.FlowerLady, Chemist.FlowerLady) })
             scene.Add(member.Name, spot).AddChild(member.Build().Root).Show();
         scene.View(at.Point(eye), at.Point(target), 60);
         var car = CarModel.Body.AddTo(scene.Add("Car", at with { Position = at.Position with { Y = TownPlan.RoadLevel } }));

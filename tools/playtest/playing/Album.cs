@@ -19,7 +19,8 @@ public sealed class Album(string folder)
     {
         if (pictures.Count == 0) return;
         var cell = new SKSize(CellWidth, CellWidth * Game.ScreenSize.Y / Game.ScreenSize.X);
-        using var sheet = SKSurface.Create(new SKImageInfo(Columns * CellWidth, (int)(cell.Height * ((pictures.Count + Columns - 1) / Columns))));
+        using var sheet = SKSurface.Create(new SKImageInfo(Columns * CellWidth,
+            (int)(cell.Height * ((pictures.Count + Columns - 1) / Columns))));
         sheet.Canvas.Clear(SKColors.White);
         foreach (var (i, path) in pictures.Index())
         {

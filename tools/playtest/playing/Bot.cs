@@ -34,7 +34,8 @@ public sealed class Bot(Session session, int mischief = 0)
     public Hands Hands { get; } = new(session);
 
     /// <summary>The button of that name, if it can be pressed now.</summary>
-    public static Button? Button(string name) => Game.All<Button>().ToList().Find(button => button.Node.Name == name && button.IsInReach);
+    public static Button? Button(string name) =>
+        Game.All<Button>().ToList().Find(button => button.Node.Name == name && button.IsInReach);
 
     public void PlayUntil(Func<bool> done)
     {
@@ -59,7 +60,8 @@ public sealed class Bot(Session session, int mischief = 0)
     {
         session.Frame();
         watchedFor += Session.FrameSeconds;
-        if (watchedFor < SecondsBetweenIdlePictures || Live<ReferenceManager>.Instance?._GameManager.IsLevelComplete != false) return;
+        if (watchedFor < SecondsBetweenIdlePictures || Live<ReferenceManager>.Instance?._GameManager.IsLevelComplete != false)
+            return;
         watchedFor = 0;
         if (!Game.Clock.IsHeld) session.Snap();
     }

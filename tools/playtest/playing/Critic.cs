@@ -19,14 +19,16 @@ sealed class Critic
     {
         var talk = DialogPlayer.Instance;
         var voice = talk.CurrentDialog[talk.DialogCount - 1].person;
-        var head = Live<GameplaySet>.Required.People.Speaker(voice)?.HeadTarget.Position ?? throw new LostException($"{voice} speaks unseen.");
+        var head = Live<GameplaySet>.Required.People.Speaker(voice)?.HeadTarget.Position
+            ?? throw new LostException($"{voice} speaks unseen.");
         var camera = Camera.Drawing ?? throw new LostException($"No camera shows {voice}.");
         var seen = camera.ToScreen(head);
         if (seen.Z < 0 || !new Rect(new(Margin, PanelShare), new(1 - Margin)).Contains(seen.AsVector2() / Game.ScreenSize))
             throw new LostException($"{voice} is out of frame of {camera.Node} in line {talk.DialogCount}.");
 
         var eye = camera.Node.Position;
-        if (Game.Physics.Cast(new(eye, (head - eye).Direction()), Vector3.Distance(head, eye), LayerMask.Of(Layers.Wall, Layers.Door), out _))
+        if (Game.Physics.Cast(new(eye, (head - eye).Direction()), Vector3.Distance(head, eye),
+            LayerMask.Of(Layers.Wall, Layers.Door), out _))
             throw new LostException($"{voice} is behind a wall in line {talk.DialogCount}.");
     }
 
@@ -57,7 +59,8 @@ sealed class Critic
     {
         var eye = camera.Node.Position;
         Game.Physics.FindSolids(new Bounds(eye, eye).Grown(CameraClearance), near);
-        if (near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door && solid.Solid.DistanceTo(eye, out _) < CameraClearance))
+        if (near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door
+            && solid.Solid.DistanceTo(eye, out _) < CameraClearance))
             throw new LostException($"{camera.Node} is inside a wall.");
     }
 }

@@ -16,10 +16,13 @@ public static class GrownSoFar
         var (grown, days) = (hours - Month, (hours - Month) / 24);
         (string Key, int Value)[] saved =
         [
-            (SpermSystemPref, 1), (TotalElapsedHoursPref, hours), (StartedHoursPref, hours), (ReferanceManager.LevelKey, months - 1),
+            (SpermSystemPref, 1), (TotalElapsedHoursPref, hours), (StartedHoursPref, hours),
+                (ReferanceManager.LevelKey, months - 1),
             (TotalMonthsPassedPref, grown / (Month + Press)), (TotalHoursPassedThisMonthPref, grown % (Month + Press)),
-            (BodyOpacityPref, Math.Clamp(80 + (hours - SolidFrom) / Press, 80, 255)), (UI_Gameplay.InstructionKey, months > 1 ? 1 : 0),
-            (CalendarManager.MonthPrefs, days / 28), (CalendarManager.WeekPrefs, days / 7 % 4), (CalendarManager.DayPrefs, days % 7),
+            (BodyOpacityPref, Math.Clamp(80 + (hours - SolidFrom) / Press, 80, 255)),
+                (UI_Gameplay.InstructionKey, months > 1 ? 1 : 0),
+            (CalendarManager.MonthPrefs, days / 28), (CalendarManager.WeekPrefs, days / 7 % 4),
+                (CalendarManager.DayPrefs, days % 7),
         ];
         foreach (var (key, value) in saved) prefs.SetInt(key, value);
     }

@@ -22,7 +22,8 @@ public sealed class LevelRecord(int slot)
 
     public void Note(LogEntry entry)
     {
-        var fault = entry.Exception?.ToString() ?? (entry.Message == ObjectiveInfo_Handler.NoneLeft ? "The objectives ran out." : null);
+        var fault = entry.Exception?.ToString()
+            ?? (entry.Message == ObjectiveInfo_Handler.NoneLeft ? "The objectives ran out." : null);
         lock (Faults)
             if (fault is not null && !Faults.Contains(fault)) Faults.Add(fault);
     }
@@ -51,9 +52,12 @@ public sealed class LevelRecord(int slot)
             ["bytesPerFrame"] = Percentile(bytes, 0.5),
             ["memoryMb"] = Math.Round(MemoryMb),
         };
-        if (drawMs.Count > 0) (json["triangles"], json["frameMsMedian"], json["frameMsP99"]) = (triangles, Percentile(drawMs, 0.5), Percentile(drawMs, 0.99));
+        if (drawMs.Count > 0)
+            (json["triangles"], json["frameMsMedian"], json["frameMsP99"]) =
+                (triangles, Percentile(drawMs, 0.5), Percentile(drawMs, 0.99));
         return json;
     }
 
-    static double Percentile(List<double> values, double share) => Math.Round(values.Order().ElementAtOrDefault((int)((values.Count - 1) * share)), 3);
+    static double Percentile(List<double> values, double share) =>
+        Math.Round(values.Order().ElementAtOrDefault((int)((values.Count - 1) * share)), 3);
 }

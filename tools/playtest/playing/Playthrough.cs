@@ -13,21 +13,25 @@ public static class Playthrough
 
     public static bool Run(Options options)
     {
-        using var window = options.Shots is null ? null : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
+        using var window = options.Shots is null
+            ? null
+            : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
         var album = options.Shots is null ? null : new Album(options.Shots);
         List<LevelRecord> records = options.Levels is null
             ? [.. WholeStory(options, window, album)]
             : [.. options.Levels.Select(slot => OneLevel(slot, options, window, album))];
 
         if (options.Report is not null)
-            File.WriteAllText(options.Report, new JsonObject { ["levels"] = new JsonArray([.. records.Select(record => record.ToJson())]) }.ToJsonString());
+            File.WriteAllText(options.Report,
+                new JsonObject { ["levels"] = new JsonArray([.. records.Select(record => record.ToJson())]) }.ToJsonString());
         var sound = records.Count(record => record.IsSound);
         Console.WriteLine($"playtest: {sound} passed, {records.Count - sound} failed");
         return sound == records.Count;
     }
 
     /// <summary>Starts the game with the progress that a player would have at a slot, and goes straight to that level.</summary>
-    public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null, Action<Preferences>? saved = null)
+    public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null,
+        Action<Preferences>? saved = null)
     {
         var session = new Session(seed, window, prefs =>
         {
@@ -52,7 +56,8 @@ public static class Playthrough
             var loading = Stopwatch.StartNew();
             bot.PlayUntil(() => IsInALevel);
             record.LoadMs = loading.Elapsed.TotalMilliseconds;
-            if (Level_Manager.Instance.Clevel != slot) throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
+            if (Level_Manager.Instance.Clevel != slot)
+                throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
             bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
         }

@@ -10,7 +10,8 @@ sealed class FollowingTheMarker : ISkill
 
     static Node? Marked =>
         Live<ReferenceManager>.Instance is { Player.IsActive: true } registry && registry._FirstPersonController.Enabled
-        && registry._UI_Handler.DragField.Require<LookField>().IsInReach && MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker
+        && registry._UI_Handler.DragField.Require<LookField>().IsInReach
+        && MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker
         && Game.Clock.Delta > 0 && !Game.Scenes.IsChanging
             ? marker.Parent
             : null;
@@ -25,7 +26,8 @@ sealed class FollowingTheMarker : ISkill
 
         while (Marked == target && target.Position == spot)
         {
-            if (Game.Clock.Time > deadline) throw new LostException($"{target} cannot be {(isThing ? "aimed at" : "walked to")} from {Registry.Player.Position:F2}.");
+            if (Game.Clock.Time > deadline)
+                throw new LostException($"{target} cannot be {(isThing ? "aimed at" : "walked to")} from {Registry.Player.Position:F2}.");
             var point = target.Require<Collider>().Bounds.Centre;
             way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);
             var canWalk = way.Count > 0 && Registry._UI_Handler.JoyStick.IsActive && !StaticVariables.Lock_JoyStick;
@@ -45,10 +47,12 @@ sealed class FollowingTheMarker : ISkill
     static bool IsInReach(Node target, Vector3 point)
     {
         var (eye, probe) = (Registry.Main_Camera.Position, Registry._GameManager);
-        return Game.Physics.Cast(new(eye, (point - eye).Direction()), ComfortableReach, probe._layerMask, out var hit, probe.Ray_Radius) && hit.Node == target;
+        return Game.Physics.Cast(new(eye, (point - eye).Direction()), ComfortableReach,
+            probe._layerMask, out var hit, probe.Ray_Radius) && hit.Node == target;
     }
 
-    static bool IsShut(Node door) => door.Get<Openable_Behavior>() is { Is_Locked: false } && door.Require<Custom_Animator>() is { IsOpen: false, _Animation_Handler.Is_Enable: false };
+    static bool IsShut(Node door) => door.Get<Openable_Behavior>() is { Is_Locked: false }
+        && door.Require<Custom_Animator>() is { IsOpen: false, _Animation_Handler.Is_Enable: false };
 
     static void Use(Bot bot, Node thing)
     {
@@ -75,7 +79,8 @@ sealed class FollowingTheMarker : ISkill
     {
         var (from, to, middle) = (Registry.Main_Camera.Angles, wanted.ToAngles(), Game.ScreenSize * new Vector2(0.5f, 0.6f));
         var off = new Vector2(Maths.AngleBetween(from.Y, to.Y), -Maths.AngleBetween(from.X, to.X));
-        if (bot.Hands.IsMouseDown && Vector2.Distance(bot.Hands.Mouse, middle) > StrokeLength) bot.Hands.SetMouse(bot.Hands.Mouse, false);
+        if (bot.Hands.IsMouseDown && Vector2.Distance(bot.Hands.Mouse, middle) > StrokeLength)
+            bot.Hands.SetMouse(bot.Hands.Mouse, false);
         if (!bot.Hands.IsMouseDown) bot.Hands.SetMouse(middle, true);
 
         var turn = Vector2.Clamp(off, new(-DegreesAFrame), new(DegreesAFrame));

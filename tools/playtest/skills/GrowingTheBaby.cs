@@ -16,7 +16,8 @@ sealed class GrowingTheBaby : ISkill
 
     public bool TryPlay(Bot bot)
     {
-        if (Live<Hud>.Instance is null || Gameplay.uI_GrowthButtonPanel is not { IsRunning: true, Grow_btn: { Interactable: true } grow } panel
+        if (Live<Hud>.Instance is null
+            || Gameplay.uI_GrowthButtonPanel is not { IsRunning: true, Grow_btn: { Interactable: true } grow } panel
             || Game.Ui.ControlAt(UiFrame.Of(panel.Node).Centre) is { } cover && cover != grow)
             return false;
         if (!grow.IsInReach)
@@ -24,7 +25,8 @@ sealed class GrowingTheBaby : ISkill
             bot.Session.Frame();
             return true;
         }
-        if (Hud.Instance.AbilityShopAnimator.Node is var abilities && abilities.GetBelow<Button>()?.IsInReach == true) Open(bot, abilities);
+        if (Hud.Instance.AbilityShopAnimator.Node is var abilities && abilities.GetBelow<Button>()?.IsInReach == true)
+            Open(bot, abilities);
         if (presses % PressesBetweenPictures == 0) bot.Session.Snap();
         var (errand, since) = Math.DivRem(++presses, PressesBetweenErrands);
         if (since == 0) Errands[(errand - 1) % Errands.Length](bot);
@@ -51,7 +53,8 @@ sealed class GrowingTheBaby : ISkill
         if (upgrade.IsAvaible) Buy(bot, upgrade.Node, () => upgrade.Counter != counter);
     }
 
-    static void Boost(Bot bot) => Buy(bot, NutrationSpeedHandling.instance.RewardAdBtn.Node, () => NutrationSpeedHandling.instance.ClockFillAmount.Node.Shown);
+    static void Boost(Bot bot) => Buy(bot, NutrationSpeedHandling.instance.RewardAdBtn.Node, () =>
+        NutrationSpeedHandling.instance.ClockFillAmount.Node.Shown);
 
     static void Ability(Bot bot)
     {
@@ -103,7 +106,8 @@ sealed class GrowingTheBaby : ISkill
         for (var deadline = Game.Clock.RealTime + 20; !done();)
         {
             if (Game.Clock.RealTime > deadline) throw new LostException(otherwise);
-            if (Game.Ui.ButtonFor(Shortcut.Main) is { } main && main.Node.Scene?.Name != SceneNames.Idle) bot.Hands.Press(Key.Enter);
+            if (Game.Ui.ButtonFor(Shortcut.Main) is { } main && main.Node.Scene?.Name != SceneNames.Idle)
+                bot.Hands.Press(Key.Enter);
             else bot.Session.Frame();
         }
     }

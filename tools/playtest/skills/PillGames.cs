@@ -44,7 +44,8 @@ sealed class Dosing : ISkill
 {
     public bool TryPlay(Bot bot)
     {
-        if (Live<ObjectClickHandler>.Instance is not { CurrentCam: { IsRunning: true } camera } picker || picker.PillCounter == picker.TotalPillsCounter) return false;
+        if (Live<ObjectClickHandler>.Instance is not { CurrentCam: { IsRunning: true } camera } picker
+            || picker.PillCounter == picker.TotalPillsCounter) return false;
         bot.Session.Wait(0.5f);
         bot.Session.Snap();
         var pill = Game.All<PillType>().ToList().Where(pill => !pill.IsInGlass).ElementAt(picker.PillCounter * 2);

@@ -32,7 +32,8 @@ sealed class Driving : ISkill
         var pedal = Live<ReferenceManager>.Instance?._Car.CarRace_Button;
         if (pedal?.IsActive != true) return false;
         bot.Hands.Hold(Key.Space, true);
-        for (var driven = 0f; driven < SecondsBetweenPictures && pedal.IsActive; driven += Session.FrameSeconds) bot.Session.Frame();
+        for (var driven = 0f; driven < SecondsBetweenPictures && pedal.IsActive; driven += Session.FrameSeconds)
+            bot.Session.Frame();
         if (pedal.IsActive) bot.Session.Snap();
         else bot.Hands.LetGo();
         return true;

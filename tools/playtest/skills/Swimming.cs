@@ -9,7 +9,8 @@ sealed class Swimming : ISkill
 
     public bool TryPlay(Bot bot)
     {
-        if (Live<ReferanceManager>.Instance?.Egg is not { IsActive: true } stage || ReferenceManager.instance.LoadingPanel.Shown) return false;
+        if (Live<ReferanceManager>.Instance?.Egg is not { IsActive: true } stage || ReferenceManager.instance.LoadingPanel.Shown)
+            return false;
         var swimmer = stage.GetBelow<Swimmer>()!;
         if (swimmer.Egg.IsReached) return false;
         bot.Session.Snap();

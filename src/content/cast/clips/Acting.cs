@@ -25,7 +25,9 @@ public sealed class Acting : Component
 
         walk = Loop("Walk", Walking.Seconds * body.Stature, Walking.Walk);
         phone = Once("PhonePick", LongestCallSeconds, Phone);
-        sleep = Once("Idle_Sleeping", Sleeping.BreathSeconds, (p, time) => Sleeping.Sleep(p, time + ownTime)) with { Loops = true };
+        sleep = Once("Idle_Sleeping", Sleeping.BreathSeconds, (p, time) =>
+            Sleeping.Sleep(p, time + ownTime)) with
+        { Loops = true };
         wake = Once("AwakeUp", Sleeping.WakingSeconds, Sleeping.Wake);
         Clip[] clips =
         [

@@ -12,7 +12,8 @@ public static class Examination
 
     const float SitsBack = 0.36f, Slide = 0.2f;
 
-    static readonly Curve SitDown = new((0.2f, 0), (1.3f, 1)), Swing = new((1.5f, 0), (3, 1)), LieBack = new((2.8f, 0), (4.3f, 1));
+    static readonly Curve SitDown = new((0.2f, 0), (1.3f, 1)), Swing = new((1.5f, 0), (3, 1)),
+        LieBack = new((2.8f, 0), (4.3f, 1));
     static readonly Curve LegsUp = new((1.3f, 0), (2.3f, 1));
 
     /// <summary>Where her root ends.</summary>
@@ -26,7 +27,8 @@ public static class Examination
     {
         var (body, sat, lying, lifted) = (p.Body, SitDown.At(time), LieBack.At(time), LegsUp.At(time));
         var (yaw, stoop) = (-90 * Swing.At(time), MathF.Sin(sat * MathF.PI));
-        var hips = Vector3.Lerp(new(0, body.HipHeight - 0.006f, 0), new(0, top + body.SeatDepth + 0.015f * lying, -SitsBack), sat);
+        var hips = Vector3.Lerp(new(0, body.HipHeight - 0.006f, 0),
+            new(0, top + body.SeatDepth + 0.015f * lying, -SitsBack), sat);
         p.Turn(Bone.Hips, 16 * stoop - 14 * lifted - (76 - BackrestDegrees) * lying, yaw);
         p.PutHips(hips);
         p.Turn(Bone.Spine, 10 * stoop + 10 * lifted * (1 - lying));

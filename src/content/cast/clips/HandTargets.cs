@@ -72,7 +72,10 @@ public static class HandTargets
     public static Ik_Obj Set(Node parent, string name, Character who, Touch right, Touch? left = null)
     {
         var set = parent.AddChild(name).Hidden();
-        return set.Add(new Ik_Obj { ik_Data = new(Target(Side.Right, right), left is { } other ? Target(Side.Left, other) : null) });
+        return set.Add(new Ik_Obj
+        {
+            ik_Data = new(Target(Side.Right, right), left is { } other ? Target(Side.Left, other) : null)
+        });
 
         Node Target(Side side, Touch touch) => set.AddChild($"{side} hand", touch.On(side).Wrist(side, who.Skeleton.Physique));
     }

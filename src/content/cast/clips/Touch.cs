@@ -22,8 +22,7 @@ public readonly record struct Touch(Vector3 Point, Vector3 Fingers, Vector3 Faci
         {
             Point = frame.Point(Point * scale),
             Fingers = frame.Rotation.Turn(Fingers),
-            Facing =
-            frame.Rotation.Turn(Facing)
+            Facing = frame.Rotation.Turn(Facing)
         };
 
     public Touch Towards(Touch other, float share)

@@ -4,7 +4,8 @@ namespace Mavrelle.Content;
 static class Touches
 {
     /// <summary>About the head.</summary>
-    public static readonly Touch AtEar = new(new(0.155f, 0.015f, 0.07f), new(0.25f, 1, -0.45f), new(-1, 0.1f, -0.3f), 0.35f, 0.4f);
+    public static readonly Touch AtEar =
+        new(new(0.155f, 0.015f, 0.07f), new(0.25f, 1, -0.45f), new(-1, 0.1f, -0.3f), 0.35f, 0.4f);
 
     /// <summary>About the arm's joint, in the axes of the chest.</summary>
     static readonly Touch Hanging = new(new(0.062f, -0.515f, 0.04f), new(0.1f, -1, 0.18f), new(-1, 0, -0.25f), 0.3f);

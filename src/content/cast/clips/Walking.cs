@@ -53,7 +53,8 @@ public static class Walking
 
             // The heel comes up by rolling over the ball of the foot.
             var (rise, run) = MathF.SinCos(float.DegreesToRadians(MathF.Max(pitch, 0)));
-            var roll = new Vector3(0, 0.11f * rise + 0.05f * spring * MathF.Sin(swung * MathF.PI), 0.11f * (1 - run) + 0.05f * rise);
+            var roll = new Vector3(0, 0.11f * rise + 0.05f * spring * MathF.Sin(swung * MathF.PI),
+                0.11f * (1 - run) + 0.05f * rise);
             var ahead = stride * (DownShare * 0.44f - phase + swung);
             p.Foot(side, p.Stance(side) + roll * p.Body.Stature + Vector3.UnitZ * ahead, pitch);
         }

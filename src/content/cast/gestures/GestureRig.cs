@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>The player's arms doing one thing. It hangs under the camera, hidden, and plays from the start whenever it is shown.</summary>
+/// <summary>
+/// The player's arms doing one thing. It hangs under the camera, hidden, and plays from the start whenever it is shown.
+/// </summary>
 sealed class GestureRig
 {
     const float RaiseSeconds = 0.4f, SwaySeconds = 4;
@@ -35,7 +37,9 @@ sealed class GestureRig
         return holders[^1];
     }
 
-    /// <summary>Lifts a prop into view and carries it. With several holders, the hands suit the one that has something in it.</summary>
+    /// <summary>
+    /// Lifts a prop into view and carries it. With several holders, the hands suit the one that has something in it.
+    /// </summary>
     /// <param name="grips">One for each holder.</param>
     public void Carry(params Grip[] grips) => Animate(
     [

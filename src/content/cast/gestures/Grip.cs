@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>How the player holds something. The prop and the hands are given in a frame, and the frame in the camera's axes.</summary>
+/// <summary>
+/// How the player holds something. The prop and the hands are given in a frame, and the frame in the camera's axes.
+/// </summary>
 sealed record Grip(Pose Frame, Pose Prop, Touch? Right, Touch? Left = null)
 {
     /// <summary>A hand that is closed round a bar, or round a glass.</summary>

@@ -5,10 +5,12 @@ static class Breakfast
     // The level slides the slices between two heights of its own, so their slots hang from below the toaster.
     const float SlotsBelow = -0.07f, SlotUp = 0.19f;
 
-    static readonly Model Placemat = new(m => m.In(Patterns.Gingham).Slab(default, new(0.52f, 0.006f, 0.36f), 0.003f, Palette.Sky));
+    static readonly Model Placemat =
+        new(m => m.In(Patterns.Gingham).Slab(default, new(0.52f, 0.006f, 0.36f), 0.003f, Palette.Sky));
 
     // At the level's full scale it just fills the mug.
-    static readonly Model Coffee = new(m => (m with { Sides = 20 }).In(Finish.Glazed).Lathe(default, Palette.Cocoa, (1.1f, -0.05f), (0, 0)));
+    static readonly Model Coffee =
+        new(m => (m with { Sides = 20 }).In(Finish.Glazed).Lathe(default, Palette.Cocoa, (1.1f, -0.05f), (0, 0)));
 
     public static void Set(Stage stage)
     {
@@ -28,11 +30,13 @@ static class Breakfast
             ToasterObj = [.. Both.Sides.Select(side => slots.AddChild("Slot", new(0, SlotUp, side * 0.032f)))],
             ToasterHandle = kitchen.ToasterLever,
             Clock = stage.Set.Screens.Gauges.Clock,
-            PlateObj = [.. Both.Sides.Select(side => kitchen.Plate.AddChild("Place", new(new(side * 0.03f, 0.026f + side * 0.009f, 0.05f), Rotations.FromAngles(-90, side * 12, 0))))],
+            PlateObj = [.. Both.Sides.Select(side => kitchen.Plate.AddChild("Place",
+                new(new(side * 0.03f, 0.026f + side * 0.009f, 0.05f), Rotations.FromAngles(-90, side * 12, 0))))],
             MugInCoffeeMaker = kitchen.CoffeeMaker.AddChild("Mug's place", new(0, 0.03f, 0.075f, 180)),
             CoffeeParticalPos = kitchen.CoffeeMaker.AddChild("Spout", new(0, 0.19f, 0.075f)),
             CoffeeSprite = Coffee.Loose(kitchen.CoffeeMug, "Coffee", new(0, Tableware.FullMug, 0)),
-            TrayObj = [kitchen.Tray.AddChild("Mug's place", new(0.14f, 0.013f, 0)), kitchen.Tray.AddChild("Plate's place", new(-0.08f, 0.013f, 0))],
+            TrayObj = [kitchen.Tray.AddChild("Mug's place", new(0.14f, 0.013f, 0)),
+                kitchen.Tray.AddChild("Plate's place", new(-0.08f, 0.013f, 0))],
             MotherSittingPos = stage.Mark(LivingRoom.Sofa),
             TriggerAblePos = stage.Mark(LivingRoom.Sofa.Moved(-0.3f, 0, 2.5f)),
             PlaceObject = stage.Slot.AddProp("Placemat", Placemat, table),

@@ -24,7 +24,9 @@ static class BringItHome
             MotherStandingPos = stage.Mark(mother),
             MotherDialogPos = stage.Mark(father),
             FatherSitPos = stage.Mark(father),
-            PragnacyStripDialog = stage.Talk(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 172, height: 1.35f), givesPlayerBack: false),
+            PragnacyStripDialog =
+                stage.Talk(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 172, height: 1.35f),
+                givesPlayerBack: false),
         });
     }
 }

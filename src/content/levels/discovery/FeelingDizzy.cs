@@ -2,7 +2,8 @@ namespace Mavrelle.Content;
 
 static class FeelingDizzy
 {
-    static readonly Model Bubble = new(m => m.In(Finish.Lit with { Blending = Blending.Translucent }).Picture(new(-0.3f, 0.14f, 0), new(0.9f, 0.3f), Texture.Painted(540, 180, c =>
+    static readonly Model Bubble = new(m => m.In(Finish.Lit with { Blending = Blending.Translucent })
+        .Picture(new(-0.3f, 0.14f, 0), new(0.9f, 0.3f), Texture.Painted(540, 180, c =>
     {
         c.Box(10, 6, 520, 124, Palette.White, 60);
         c.Path("M90 120L70 176L150 120Z", Palette.White);
@@ -23,7 +24,11 @@ static class FeelingDizzy
         stage.Play(Stage.AtHome, new Level_02_FeelingDizzy
         {
             MomStandingPos = stage.Mark(start),
-            BubbleTextForMother = Bubble.AddTo(mother.Root.AddChild(new Node("Bubble") { LocalPosition = new(0, 1.72f, 0), LocalScale = default })),
+            BubbleTextForMother = Bubble.AddTo(mother.Root.AddChild(new Node("Bubble")
+            {
+                LocalPosition = new(0, 1.72f, 0),
+                LocalScale = default,
+            })),
             MaxScale = 1,
             speed = 6,
             CutSceneCam = camera,

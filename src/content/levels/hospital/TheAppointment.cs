@@ -27,8 +27,7 @@ static class TheAppointment
             CamEndPos = stage.OnCar(route.End),
             MotherPosOutSideHos = stage.Mark(clinic.Before(-0.6f, 6)),
             HostriggablePos = stage.Mark(clinic.Before(0, City.ClinicDoor - 1)),
-            MothersTargets =
-            [
+            MothersTargets = [
                 stage.Mark(Corridor.AtFrontDoor.Moved(-0.55f, 0, 0.3f).Turned(180)),
                 stage.Mark(home.Before(1.1f, 4.4f).Turned(-30)),
                 stage.Mark(clinic.Before(-0.9f, City.ClinicDoor - 0.7f).Turned(160)),

@@ -18,7 +18,8 @@ static class OffToWork
             MotherStanding = stage.Mark(mother),
             MotherKiss_Pos = stage.Mark(father),
             FatherWalkedToPos = stage.Mark(HouseDoors.Living.Pose.Turned(180)),
-            FatherSuitcaseInhand = Belongings.Briefcase.Loose(stage.People.Father.Carrying(Belongings.BriefcaseHandle), "Briefcase").Hidden(),
+            FatherSuitcaseInhand =
+                Belongings.Briefcase.Loose(stage.People.Father.Carrying(Belongings.BriefcaseHandle), "Briefcase").Hidden(),
             LevelStartCam = camera,
             WFCC_Cam = stage.Mark(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 0, 42, 1.8f)),
         });

@@ -20,8 +20,7 @@ static class WakeUp
             BoySleepingPos = stage.Mark(KidsBedroom.LeoPillow),
             GirlSleepingPos = stage.Mark(KidsBedroom.EvaPillow),
             m_Cam = camera,
-            Cutscene_01_Info =
-            [
+            Cutscene_01_Info = [
                 new(stage.Mark(Pose.Looking(pillow.Point(new(-0.5f, 1.05f, 1.25f)), pillow.Point(new(0, 0.15f, 0)))), 0),
                 new(stage.Mark(Pose.Looking(pillow.Point(new(-0.7f, 0.8f, 2.6f)), pillow.Point(new(0, 0.7f, 0.6f)))), 0),
                 new(stage.Mark(Pose.Looking(clock + new Vector3(0.22f, 0.14f, -0.6f), clock)), 0),

@@ -19,12 +19,14 @@ static class Pills
         glazed.Turned(0, 0, 90).Drum(new(0, -0.007f, 0), Size.Y / 2 + 0.001f, 0.014f, White);
     }))];
 
-    public static readonly Model Dish = new(m => (m with { Sides = 28 }).Lathe(default, Colour.White, (0.056f, 0), (0.054f, 0.005f), (0.049f, 0.002f), (0, 0.002f)));
+    public static readonly Model Dish = new(m =>
+        (m with { Sides = 28 }).Lathe(default, Colour.White, (0.056f, 0), (0.054f, 0.005f), (0.049f, 0.002f), (0, 0.002f)));
 
     /// <summary>It lies still while the drawer moves, and is a real body while <paramref name="canvas"/> is shown.</summary>
     public static Node Add(Node tray, int colour, Vector3 place, Node canvas)
     {
-        var pill = Capsules[colour].Loose(tray, "Pill", new(place with { Y = Size.Y * PillState.LooseScale / 2 }, Game.Dice.Between(0, 360)));
+        var pill = Capsules[colour].Loose(tray, "Pill",
+            new(place with { Y = Size.Y * PillState.LooseScale / 2 }, Game.Dice.Between(0, 360)));
         (pill.LocalScale, pill.Layer) = (new(PillState.LooseScale), Layer);
         var body = pill.Add(new Body { IsKinematic = true });
         pill.Add(new BoxCollider { Size = Size });
@@ -33,7 +35,9 @@ static class Pills
         return pill;
     }
 
-    /// <summary>Sharpens the shadows for the close view, and holds the pills still before the drawer takes them back in.</summary>
+    /// <summary>
+    /// Sharpens the shadows for the close view, and holds the pills still before the drawer takes them back in.
+    /// </summary>
     public static void WatchDrawer(this Stage stage)
     {
         const float closeShadows = 3;
@@ -48,7 +52,8 @@ static class Pills
         }));
     }
 
-    public static Label Instruction(Node canvas, string text) => canvas.Card("Instruction", At.Top(0, 22, 700, 58)).Heading(text, At.Fill(20, 4, 20, 4), 23);
+    public static Label Instruction(Node canvas, string text) =>
+        canvas.Card("Instruction", At.Top(0, 22, 700, 58)).Heading(text, At.Fill(20, 4, 20, 4), 23);
 
     /// <summary>The level that follows the game waits on a hidden child, and goes on down the same list of objectives.</summary>
     public static Node Afterwards(this Stage stage, StoryLevel level, PillSlot slot)

@@ -10,9 +10,11 @@ static class SortingPills
 
     static readonly PillsType[] Types = [PillsType.Yellow, PillsType.Red, PillsType.Blue, PillsType.Green];
 
-    static readonly Model Cap = new(m => (m with { Sides = 24 }).Turned(90).Tube(0.005f, Colour.White, Shapes.Arc(0.032f, steps: 24)));
+    static readonly Model Cap =
+        new(m => (m with { Sides = 24 }).Turned(90).Tube(0.005f, Colour.White, Shapes.Arc(0.032f, steps: 24)));
 
-    static readonly Model Flask = new(m => (m with { Sides = 24 }).In(Finish.Glass).Lathe(default, Colour.White.Faded(0.4f), (0.031f, 0), (0.032f, 0.045f), (0.026f, 0.052f), (0, 0.052f)));
+    static readonly Model Flask = new(m => (m with { Sides = 24 }).In(Finish.Glass)
+        .Lathe(default, Colour.White.Faded(0.4f), (0.031f, 0), (0.032f, 0.045f), (0.026f, 0.052f), (0, 0.052f)));
 
     public static void Set(Stage stage)
     {
@@ -65,9 +67,15 @@ static class SortingPills
     {
         for (var i = 0; i < PillsAColour * Types.Length; i++)
         {
-            var place = i < 6 ? new Vector3((i - 2.5f) * 0.056f, 0, 0) : new((i % 2 - 0.5f) * 0.056f, 0, new[] { -0.1f, 0.05f, 0.105f }[(i - 6) / 2]);
+            var place = i < 6
+                ? new Vector3((i - 2.5f) * 0.056f, 0, 0)
+                : new((i % 2 - 0.5f) * 0.056f, 0, new[] { -0.1f, 0.05f, 0.105f }[(i - 6) / 2]);
             var colour = (i + i / 4) % Types.Length;
-            var pill = Pills.Add(table, colour, Middle + place, canvas).Add(new PillState { PillType_ = Types[colour], movementSpeed = 0.15f });
+            var pill = Pills.Add(table, colour, Middle + place, canvas).Add(new PillState
+            {
+                PillType_ = Types[colour],
+                movementSpeed = 0.15f,
+            });
             pill.Taken.Bind(() => SceneSound.Play(Sounds.Pop));
         }
     }
@@ -77,21 +85,33 @@ static class SortingPills
         var dish = Pills.Dish.Loose(table, "Dish", new(Middle + new Vector3(corner.X * 0.135f, 0, corner.Z * 0.088f)));
         dish.Tag = "SurfaceArea";
         dish.Add(new BoxCollider { Size = new(0.1f, 0.06f, 0.1f), IsTrigger = true });
-        return dish.Add(new SurfaceMatching { SurfaceType = Types[colour], Color = Pills.Colours[colour].Lighter(0.45f), SurfaceIndicationColor = dish, TotalPills = PillsAColour });
+        return dish.Add(new SurfaceMatching
+        {
+            SurfaceType = Types[colour],
+            Color = Pills.Colours[colour].Lighter(0.45f),
+            SurfaceIndicationColor = dish,
+            TotalPills = PillsAColour,
+        });
     }
 
     static Node AddBottle(Node table)
     {
-        var bottle = table.AddChild(new Node("Bottle") { Tag = Tags.Player, LocalPosition = new(0.35f, 0.022f, -0.05f) }.Hidden());
+        var bottle = table.AddChild(new Node("Bottle")
+        {
+            Tag = Tags.Player,
+            LocalPosition = new(0.35f, 0.022f, -0.05f)
+        }.Hidden());
         bottle.Add(new SphereCollider { Radius = 0.022f, IsTrigger = true });
-        var viewWidth = 2 * CameraHeight * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * UiCanvas.DesignSize.X / UiCanvas.DesignSize.Y;
+        var viewWidth = 2 * CameraHeight * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))
+            * UiCanvas.DesignSize.X / UiCanvas.DesignSize.Y;
         return bottle.Add(new Player
         {
             // At this speed the bottle goes just as far as the mouse does.
             Speed = viewWidth * Trailing,
             AllPills = table,
             UnoccupiedPillsObj = [.. Enumerable.Range(0, PillsAColour).Select(i =>
-                bottle.AddChild(new Node("Slot") { LocalPosition = new(0, 0.014f, (i - 1) * 0.016f), LocalScale = new(PillState.LooseScale) }))],
+                bottle.AddChild(new Node("Slot") { LocalPosition = new(0, 0.014f, (i - 1) * 0.016f),
+                    LocalScale = new(PillState.LooseScale) }))],
             BottleHatMat = Cap.Loose(bottle, "Rim").Require<MeshView>().Material,
             AllAxisMat = Flask.Loose(bottle, "Flask").Require<MeshView>().Material,
         }).Node;
@@ -109,7 +129,12 @@ static class SortingPills
                 var ring = canvas.Picture(UiShapes.Disc, At.Right(50, at.Shift.Y, 104, 104)).Node.Hidden();
                 var button = canvas.Pressable($"{type}", at, new Button());
                 button.Raised(Pills.Colours[i]);
-                return button.Node.Add(new PillSelectionFromBtn { ChangeType = type, BtnColour = Pills.Colours[i], SelectionImage = ring });
+                return button.Node.Add(new PillSelectionFromBtn
+                {
+                    ChangeType = type,
+                    BtnColour = Pills.Colours[i],
+                    SelectionImage = ring,
+                });
             })],
         });
     }

@@ -10,7 +10,8 @@ static class TakingPills
     {
         stage.Begin("taking-pills", Cast.Father);
         stage.Start(new(5.6f, 0, -4.4f, 190));
-        var (drawer, canvas, glassSpot) = (stage.Set.Drawer, stage.Registry.SortPillCanvas, Corridor.Chest.Moved(0, Corridor.ChestHeight, 0.35f));
+        var (drawer, canvas, glassSpot) =
+            (stage.Set.Drawer, stage.Registry.SortPillCanvas, Corridor.Chest.Moved(0, Corridor.ChestHeight, 0.35f));
         var tray = MedicineDrawer.FencedTray(drawer);
         stage.WatchDrawer();
 
@@ -43,7 +44,11 @@ static class TakingPills
             TotalPillsCounter = Dose,
         });
         BuildScreen(stage, canvas, picker);
-        stage.Slot.Add(new InilizeMechanics { MedManager = manager, ShortLevels = [stage.Afterwards(Magazine(stage), slot), stage.Slot, host.Node] });
+        stage.Slot.Add(new InilizeMechanics
+        {
+            MedManager = manager,
+            ShortLevels = [stage.Afterwards(Magazine(stage), slot), stage.Slot, host.Node],
+        });
     }
 
     static ReadMagazine Magazine(Stage stage) => new()
@@ -60,7 +65,8 @@ static class TakingPills
         var middle = new Vector3(Both.Corners[colour].X * 0.095f, 0, Both.Corners[colour].Z * 0.07f);
         Pills.Dish.Loose(tray, "Dish", new(middle)).Require<MeshView>().Material.Colour = Pills.Colours[colour].Lighter(0.55f);
         for (var i = 0; i < PillsADish; i++)
-            Pills.Add(tray, colour, middle + Rotations.Yaw(i * 120).Turn(new(0, 0, 0.026f)), canvas).Add(new PillType { PillState = Names[colour] });
+            Pills.Add(tray, colour, middle + Rotations.Yaw(i * 120).Turn(new(0, 0, 0.026f)), canvas)
+                .Add(new PillType { PillState = Names[colour] });
         return tray.AddChild("Over the dish", new(middle + Vector3.UnitY * 0.04f));
     }
 
@@ -81,7 +87,8 @@ static class TakingPills
         canvas.Add(new PillControllerFromCanvas
         {
             ClearBtn = canvas.PillButton(stage.Captions[1], At.Left(40, 0, 250, 68), Theme.Cream, Icons.Restart),
-            TakePillBtn = canvas.PillButton(stage.Captions[2], At.Right(40, 0, 270, 68), Theme.Teal, Icons.Tick).On(Shortcut.Main).WithKey("Enter"),
+            TakePillBtn = canvas.PillButton(stage.Captions[2], At.Right(40, 0, 270, 68), Theme.Teal, Icons.Tick)
+                .On(Shortcut.Main).WithKey("Enter"),
         });
     }
 }

@@ -9,13 +9,15 @@ public static class Scenery
     public static readonly Pose BeforeWardrobe = new(-6.9f, 0, 3.45f, 165);
 
     /// <summary>From the bedroom, on the washroom door, and the spot before it that this frames.</summary>
-    public static readonly Pose OnWashroomDoor = Pose.Looking(new(-5, 1.4f, 2.9f), new(-9, 1.05f, 2.3f)), OutOfWashroom = new(-7.9f, 0, 2.3f, 80);
+    public static readonly Pose OnWashroomDoor = Pose.Looking(new(-5, 1.4f, 2.9f), new(-9, 1.05f, 2.3f)),
+        OutOfWashroom = new(-7.9f, 0, 2.3f, 80);
 
     /// <summary>Puts the parents in their night clothes, and lets the father snore while his eyes are shut.</summary>
     public static void EarlyMorning(this Stage stage)
     {
         var father = stage.People.Father;
-        (father.BodyMaterial.Texture, stage.People.Mother.BodyMaterial.Texture) = (Wardrobe.FatherSleeping, Wardrobe.MotherSleeping);
+        (father.BodyMaterial.Texture, stage.People.Mother.BodyMaterial.Texture) =
+            (Wardrobe.FatherSleeping, Wardrobe.MotherSleeping);
         var snoring = Effects.Snoring(stage.Mark(ParentsBedroom.FatherPillow.Moved(0, 0.35f, 0.05f)));
         stage.Slot.Add(new EachFrame(() => snoring.Shown = father.Root.IsActive && father.FaceView.BlendWeights[0] == 1));
     }
@@ -24,12 +26,14 @@ public static class Scenery
     public static Node Dolly(this Stage stage, Pose from, Pose to, float seconds, float fieldOfView = 45, string? onCue = null)
     {
         var rig = stage.Mark(from).Hidden();
-        var (camera, back) = (rig.AddCamera("Dolly", CameraRank.Level, fieldOfView: fieldOfView), Quaternion.Conjugate(from.Rotation));
+        var (camera, back) =
+            (rig.AddCamera("Dolly", CameraRank.Level, fieldOfView: fieldOfView), Quaternion.Conjugate(from.Rotation));
         camera.Show();
         var glide = new Clip(onCue ?? "Glide", seconds, (posture, time) =>
         {
             var share = Maths.SmoothStep(0, seconds, time);
-            posture.Place(0, new(back.Turn(to.Position - from.Position) * share, Quaternion.Identity.Towards(back * to.Rotation, share)));
+            posture.Place(0, new(back.Turn(to.Position - from.Position) * share,
+                Quaternion.Identity.Towards(back * to.Rotation, share)));
         })
         { Events = [seconds] };
         rig.Add(new Animator([camera], onCue is null ? [glide] : [new("Still", 1, (_, _) => { }), glide]));
@@ -37,7 +41,9 @@ public static class Scenery
         return rig;
     }
 
-    /// <summary>The camera for someone who changes in the washroom. The player goes with it, so that looking at one is looking at both.</summary>
+    /// <summary>
+    /// The camera for someone who changes in the washroom. The player goes with it, so that looking at one is looking at both.
+    /// </summary>
     public static Node WashroomCamera(this Stage stage)
     {
         var camera = stage.Camera(OnWashroomDoor, 42);
@@ -46,12 +52,14 @@ public static class Scenery
     }
 
     /// <summary>From ahead of the car, on whoever sits in it.</summary>
-    public static Node OnCar(this Stage stage, Pose car) => stage.Mark(car.Place(Pose.Looking(new(-2.6f, 1.9f, 4.4f), new(0, 1, 0))));
+    public static Node OnCar(this Stage stage, Pose car) =>
+        stage.Mark(car.Place(Pose.Looking(new(-2.6f, 1.9f, 4.4f), new(0, 1, 0))));
 
     /// <summary>Beside the parked car, on the pavement.</summary>
     public static Node ByCar(this Stage stage, Pose site) => stage.Mark(site.Before(0, TownPlan.HalfRoad + 0.4f));
 
-    public static void ShowFlowerLady(this Stage stage) => stage.Show(stage.People.FlowerLady, Chemist.FlowerLady, lookingAt: stage.Registry.Main_Camera);
+    public static void ShowFlowerLady(this Stage stage) =>
+        stage.Show(stage.People.FlowerLady, Chemist.FlowerLady, lookingAt: stage.Registry.Main_Camera);
 
     /// <summary>The father and the pharmacist will look at each other across the counter.</summary>
     public static (Pose Father, Pose Pharmacist) AtPharmacyCounter(this Stage stage)
@@ -71,6 +79,7 @@ public static class Scenery
         stage.People.Doctor.Root.Require<IKControl>().lookObj = stage.People.Mother.HeadTarget;
         stage.Registry._Mother.LookAt(stage.People.Doctor.HeadTarget);
         stage.Registry._Father.LookAt(stage.People.Doctor.HeadTarget);
-        return (Cast.Doctor.Seated(DoctorsRoom.DoctorSeat, scale), Cast.Mother.Seated(DoctorsRoom.MotherSeat, scale), Cast.Father.Seated(DoctorsRoom.FatherSeat, scale));
+        return (Cast.Doctor.Seated(DoctorsRoom.DoctorSeat, scale), Cast.Mother.Seated(DoctorsRoom.MotherSeat, scale),
+            Cast.Father.Seated(DoctorsRoom.FatherSeat, scale));
     }
 }

@@ -34,7 +34,8 @@ public sealed class Stage
     }
 
     /// <summary>A marker. Levels hand its scale on to whoever they put on it.</summary>
-    public Node Mark(Pose pose, float scale = 1) => Slot.AddChild(new Node("Marker") { LocalPose = pose, LocalScale = new(scale) });
+    public Node Mark(Pose pose, float scale = 1) =>
+        Slot.AddChild(new Node("Marker") { LocalPose = pose, LocalScale = new(scale) });
 
     /// <summary>A marker for the player's head, standing on a spot and looking down by so many degrees.</summary>
     public Node Gaze(Pose standing, float down) =>

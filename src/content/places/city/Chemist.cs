@@ -11,9 +11,11 @@ public static class Chemist
 
     static readonly Pose Site = TownPlan.Pharmacy;
 
-    static readonly Doorway[] Windows = [.. Both.Sides.Select(side => new Doorway(Site.Before(side * 2.55f, Front).Turned(180), 2.1f))];
+    static readonly Doorway[] Windows =
+        [.. Both.Sides.Select(side => new Doorway(Site.Before(side * 2.55f, Front).Turned(180), 2.1f))];
 
-    public static readonly RoomPlan Plan = new("Pharmacy", Site.Position.X - Width / 2, Site.Position.X + Width / 2, -Front - Depth, -Front,
+    public static readonly RoomPlan Plan =
+        new("Pharmacy", Site.Position.X - Width / 2, Site.Position.X + Width / 2, -Front - Depth, -Front,
         [new(Site.Before(0, Front), 2), .. Windows]);
 
     public static readonly Pose Counter = Plan.South(Site.Position.X, 1.9f), CounterTop = Counter.Moved(0, CounterHeight, 0.08f);
@@ -24,7 +26,10 @@ public static class Chemist
 
     internal static readonly Model Model = new(m =>
     {
-        RoomShell.Build(m with { Cell = 0.5f }, Plan, new(Patterns.Chequers, Mint, Finish.Plaster, Cream) { Dado = (Patterns.Tiles, Mint, 1.1f) });
+        RoomShell.Build(m with { Cell = 0.5f }, Plan, new(Patterns.Chequers, Mint, Finish.Plaster, Cream)
+        {
+            Dado = (Patterns.Tiles, Mint, 1.1f),
+        });
         Inside(m with { Cell = 0.6f });
         ChemistFront.Build(m, Site.Before(0, Front - 0.12f).Turned(180), Plan, Windows);
         (m with { Cell = 0.7f }).At(Stall).Stand(s => s.FlowerStall());
@@ -43,7 +48,8 @@ public static class Chemist
         m.At(CounterTop).At(-1.2f, 0, -0.05f).Flowers(White, 2);
 
         var x = Site.Position.X;
-        foreach (var (i, wall) in new[] { Plan.South(x - 1.2f), Plan.South(x), Plan.South(x + 1.2f), Plan.West(-10), Plan.West(-11.2f), Plan.East(-10), Plan.East(-11.2f) }.Index())
+        foreach (var (i, wall) in new[] { Plan.South(x - 1.2f), Plan.South(x), Plan.South(x + 1.2f),
+            Plan.West(-10), Plan.West(-11.2f), Plan.East(-10), Plan.East(-11.2f) }.Index())
             (m with { Cell = 2 }).At(wall).Stand(s => s.Shelves(1.1f, 5, White, (shelf, row) => Stock(shelf, i * 3 + row * 5)));
         m.At(Plan.South(x)).Signboard(2.38f, 2, CityArt.Sign("counter", White, Teal), Teal);
         m.At(Plan.South(x + 2.8f)).Framed(0, 1.7f, 0.8f, ClinicThings.Apple, Teal);
@@ -59,6 +65,7 @@ public static class Chemist
     {
         shelf.Picture(new(0, 0.16f, -0.02f), new(1.06f, 0.32f), CityArt.Remedies);
         for (var i = 0; i < 3; i++)
-            shelf.Slab(new(mix % 4 * 0.18f - 0.42f + i * 0.13f, 0, 0.07f), new(0.11f, 0.1f + mix % 3 * 0.03f, 0.07f), 0, Bright(mix).Lighter(0.2f));
+            shelf.Slab(new(mix % 4 * 0.18f - 0.42f + i * 0.13f, 0, 0.07f),
+                new(0.11f, 0.1f + mix % 3 * 0.03f, 0.07f), 0, Bright(mix).Lighter(0.2f));
     }
 }

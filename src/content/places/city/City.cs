@@ -26,7 +26,8 @@ public static class City
     static void OuterRing(Node town)
     {
         Around(town, Home, HomeFront.Lot, [Bluebell, Primrose, Rose, Fern, TallPeach, Toys, TallMint, Books], [Fern, Rose]);
-        Around(town, Pharmacy, ChemistFront.Square, [Bakery, Clothes, TallLilac, Grocer, Cafe, TallMint, Ices, TallPeach, Books], [Toys, TallPeach, Cafe, TallLilac]);
+        Around(town, Pharmacy, ChemistFront.Square, [Bakery, Clothes, TallLilac, Grocer, Cafe, TallMint, Ices, TallPeach, Books],
+            [Toys, TallPeach, Cafe, TallLilac]);
         Around(town, Clinic, ClinicFront.Lot, [Primrose, Grocer], [Fern, Bakery]);
         Row(town, new(West - Frontage, 0, North + Frontage, 90), 1, [Primrose, Bluebell, Fern, Rose, TallMint, Ices]);
     }
@@ -35,7 +36,8 @@ public static class City
     {
         Lot[][] sides = [[Rose, Primrose], [Clothes, TallMint, Cafe], [Ices, Books, Toys], [Fern, Bluebell]];
         const float half = North / 2 - Frontage;
-        foreach (var (i, lots) in sides.Index()) Row(town, new Pose((West + Middle) / 2, 0, North / 2, i * 90).Moved(-half, 0, half), 1, lots);
+        foreach (var (i, lots) in sides.Index())
+            Row(town, new Pose((West + Middle) / 2, 0, North / 2, i * 90).Moved(-half, 0, half), 1, lots);
     }
 
     /// <summary>A plot that the family visits, with its neighbours to its own left and right, nearest first.</summary>

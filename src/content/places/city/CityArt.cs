@@ -44,7 +44,9 @@ public static class CityArt
 
     public static Texture Sign(string key, Colour ink, Colour ground) => Artworks.Sign(Words[key], ink, ground);
 
-    /// <summary>A shop window with two shelves. Each of its goods is painted about the origin, standing on y = 0, some 20 across.</summary>
+    /// <summary>
+    /// A shop window with two shelves. Each of its goods is painted about the origin, standing on y = 0, some 20 across.
+    /// </summary>
     public static Texture Display(Action<SKCanvas, int> goods) => Texture.Painted(512, 256, canvas => canvas.At(0, 0, 2.56f, c =>
     {
         c.Wash(100, Sand.Darker(0.12f), Cream, Butter);

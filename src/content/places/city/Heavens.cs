@@ -10,7 +10,8 @@ sealed class Heavens : Component
     static readonly Mesh Dome = new(() =>
     {
         var (mesh, dice) = (new MeshBuilder(), new Dice(11));
-        mesh.Sheet(16, 6, default, (u, v) => Rotations.FromAngles(-v * 90, u * 360, 0).Turn(Vector3.UnitZ * Radius), point => -point);
+        mesh.Sheet(16, 6, default, (u, v) =>
+            Rotations.FromAngles(-v * 90, u * 360, 0).Turn(Vector3.UnitZ * Radius), point => -point);
         mesh.Rework(0, vertex => vertex with { Colour = Colour.Mix(Camera.Daylight, Zenith, vertex.Position.Y / Radius * 1.7f) });
         for (var cloud = 0; cloud < 11; cloud++)
         {
@@ -19,7 +20,10 @@ sealed class Heavens : Component
             {
                 var first = mesh.Vertices.Count;
                 mesh.Egg(new(4, puff == 0 ? 2.9f : 1.7f, 1), default, sides: 14);
-                mesh.Rework(first, vertex => vertex with { Colour = Colour.Mix(Palette.Ice, Colour.White, vertex.Position.Y / 2 + 0.8f) });
+                mesh.Rework(first, vertex => vertex with
+                {
+                    Colour = Colour.Mix(Palette.Ice, Colour.White, vertex.Position.Y / 2 + 0.8f),
+                });
                 mesh.Move(first, place.Moved(puff * 3.6f, puff == 0 ? 0.9f : 0, Radius - 6));
             }
         }

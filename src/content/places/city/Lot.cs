@@ -1,6 +1,8 @@
 namespace Mavrelle.Content;
 
-/// <summary>A plot and what stands on it. Its origin is the middle of its edge on the pavement, with the street towards +Z.</summary>
+/// <summary>
+/// A plot and what stands on it. Its origin is the middle of its edge on the pavement, with the street towards +Z.
+/// </summary>
 /// <param name="openDepth">How far in from the pavement one may walk.</param>
 public sealed class Lot(string name, float width, float openDepth, Action<Sculptor> build)
 {

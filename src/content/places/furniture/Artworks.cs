@@ -31,7 +31,9 @@ public static class Artworks
     {
         c.Fill(Cream);
         c.Path("M50 88Q46 50 52 16", Pine, 2);
-        for (var leaf = 0; leaf < 7; leaf++) c.At(49, 76 - leaf * 8, 1 - leaf * 0.06f, d => d.Oval(0, -14, 6, 13, leaf % 2 == 0 ? Sage : Teal), leaf % 2 * 110 - 55);
+        for (var leaf = 0; leaf < 7; leaf++)
+            c.At(49, 76 - leaf * 8, 1 - leaf * 0.06f, d =>
+                d.Oval(0, -14, 6, 13, leaf % 2 == 0 ? Sage : Teal), leaf % 2 * 110 - 55);
     });
 
     public static readonly Texture Rainbow = Square(c =>

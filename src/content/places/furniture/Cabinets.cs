@@ -33,7 +33,8 @@ public static class Cabinets
         m.Slab(new(0, 0, 0.26f), new(width, 0.1f, 0.5f), 0, colour.Darker(0.3f));
         m.Slab(new(0, 0.1f, 0.29f), new(width, hasTop ? 0.76f : 0.6f, 0.57f), 0.01f, colour);
         m.At(0, 0.11f, 0.575f).Fronts(new(width, 0.74f), Math.Max(1, (int)(width / 0.42f)), 1, colour.Lighter(0.12f));
-        if (hasTop) m.Slab(new(0, CounterHeight - 0.045f, CounterDepth / 2), new(width + 0.02f, 0.045f, CounterDepth), 0.014f, Oak);
+        if (hasTop)
+            m.Slab(new(0, CounterHeight - 0.045f, CounterDepth / 2), new(width + 0.02f, 0.045f, CounterDepth), 0.014f, Oak);
     }
 
     /// <summary>An open case. <paramref name="fill"/> is handed each shelf and its number.</summary>

@@ -77,8 +77,10 @@ public static class Ornaments
     {
         foreach (var (ring, colour) in rings.Index())
         {
-            var (outer, inner) = (radius * (rings.Length - ring) / rings.Length, radius * (rings.Length - ring - 1) / rings.Length);
-            (m with { Sides = 36 }).In(Finish.Plaster).Lathe(default, colour, (outer, 0.004f), (outer - 0.015f, 0.012f), (inner, 0.012f));
+            var (outer, inner) =
+                (radius * (rings.Length - ring) / rings.Length, radius * (rings.Length - ring - 1) / rings.Length);
+            (m with { Sides = 36 }).In(Finish.Plaster)
+                .Lathe(default, colour, (outer, 0.004f), (outer - 0.015f, 0.012f), (inner, 0.012f));
         }
     }
 
@@ -115,9 +117,11 @@ public static class Ornaments
     {
         for (var i = 0; i < count; i++)
         {
-            var (stem, length) = ((m with { Sides = 10 }).Turned(34 - i * 30f / count, i * GoldenAngle), 0.3f + i * 0.42f / count);
+            var (stem, length) =
+                ((m with { Sides = 10 }).Turned(34 - i * 30f / count, i * GoldenAngle), 0.3f + i * 0.42f / count);
             (stem with { Sides = 4 }).Tube(0.007f, Pine, default, new(0, length, 0));
-            stem.At(0, length, 0).Turned(32).Egg(new(0, 0.15f, 0), new(0.1f, 0.18f, 0.012f), Colour.Mix(Leaf, Sage, i % 3 * 0.2f));
+            stem.At(0, length, 0).Turned(32)
+                .Egg(new(0, 0.15f, 0), new(0.1f, 0.18f, 0.012f), Colour.Mix(Leaf, Sage, i % 3 * 0.2f));
         }
     }
 }

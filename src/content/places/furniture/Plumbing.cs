@@ -13,12 +13,14 @@ public static class Plumbing
         m.Chest(new(1, 0.78f, 0.52f), 2, 1, cabinet, cabinet.Lighter(0.15f));
         m.Slab(new(0, 0.78f, 0.27f), new(1.04f, 0.03f, 0.55f), 0.012f, White);
         (m with { Sides = 24 }).In(Finish.Glazed).Lathe(new(0, 0.81f, 0.31f), White,
-            (0.12f, 0), (0.19f, 0.05f), (0.21f, 0.115f), (0.2f, 0.125f), (0.188f, 0.115f), (0.15f, 0.05f), (0.03f, 0.025f), (0, 0.025f));
+            (0.12f, 0), (0.19f, 0.05f), (0.21f, 0.115f), (0.2f, 0.125f), (0.188f, 0.115f),
+                (0.15f, 0.05f), (0.03f, 0.025f), (0, 0.025f));
         m.Drum(new(0, 0.835f, 0.31f), 0.022f, 0.004f, Slate);
         m.Tap(0.81f, BasinSpout);
         m.At(0, 0.81f, 0.16f).Bottle(0.36f, Coral);
         m.Drum(new(-0.36f, 0.81f, 0.18f), 0.036f, 0.09f, Sky);
-        foreach (var side in Both.Sides) m.Taper(0.004f, 0.007f, Bright(side + 1), new(-0.36f, 0.85f, 0.18f), new(-0.36f + side * 0.03f, 0.99f, 0.18f));
+        foreach (var side in Both.Sides)
+            m.Taper(0.004f, 0.007f, Bright(side + 1), new(-0.36f, 0.85f, 0.18f), new(-0.36f + side * 0.03f, 0.99f, 0.18f));
         m.In(Finish.Plaster).Box(new(0, 1.62f, 0.015f), new(0.74f, 0.8f, 0.04f), 0.018f, Oak);
         m.In(Finish.Lit).Picture(new(0, 1.62f, 0.037f), new(0.66f, 0.72f), Artworks.Mirror);
     }
@@ -56,7 +58,8 @@ public static class Plumbing
     static void Tap(this Sculptor m, float foot, Vector3 spout)
     {
         var chrome = m.In(Finish.Glazed);
-        chrome.Tube(0.014f, Steel, Shapes.Smoothed(12, new(0, foot, 0.06f), new(0, spout.Y + 0.02f, 0.06f), new(0, spout.Y + 0.085f, spout.Z / 2 + 0.03f), spout + new Vector3(0, 0.05f, -0.01f), spout));
+        chrome.Tube(0.014f, Steel, Shapes.Smoothed(12, new(0, foot, 0.06f), new(0, spout.Y + 0.02f, 0.06f),
+            new(0, spout.Y + 0.085f, spout.Z / 2 + 0.03f), spout + new Vector3(0, 0.05f, -0.01f), spout));
         foreach (var side in Both.Sides) chrome.Drum(new(side * 0.1f, foot, 0.06f), 0.02f, 0.06f, side < 0 ? Denim : Coral);
     }
 

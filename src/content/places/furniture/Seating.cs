@@ -20,7 +20,8 @@ public static class Seating
             m.Slab(new(x, SeatHeight - 0.15f, 0), new(seatWidth, 0.15f, 0.62f), 0.065f, colour.Lighter(0.12f));
             m.At(x, 0.69f, -0.25f).Turned(-10).Box(default, new(seatWidth - 0.02f, 0.5f, 0.17f), 0.08f, colour.Lighter(0.12f));
         }
-        foreach (var side in Both.Sides) m.Slab(new(side * (width / 2 + 0.09f), 0.1f, -0.06f), new(0.2f, 0.53f, 0.78f), 0.095f, colour);
+        foreach (var side in Both.Sides)
+            m.Slab(new(side * (width / 2 + 0.09f), 0.1f, -0.06f), new(0.2f, 0.53f, 0.78f), 0.095f, colour);
         m.At(0, 0, -0.06f).Legs(width / 2 + 0.07f, 0.3f, 0.12f, Walnut);
     }
 
@@ -29,7 +30,8 @@ public static class Seating
         m.Legs(0.17f, 0.16f, 0.39f, wood);
         m.Slab(new(0, 0.38f, 0.02f), new(0.43f, 0.035f, 0.44f), 0.016f, wood);
         m.Slab(new(0, 0.405f, 0.03f), new(0.39f, SeatHeight - 0.405f, 0.39f), 0.022f, pad);
-        foreach (var x in new[] { -0.17f, -0.057f, 0.057f, 0.17f }) m.Tube(0.011f, wood, new(x * 0.9f, 0.4f, -0.18f), new(x, 0.8f, -0.23f));
+        foreach (var x in new[] { -0.17f, -0.057f, 0.057f, 0.17f })
+            m.Tube(0.011f, wood, new(x * 0.9f, 0.4f, -0.18f), new(x, 0.8f, -0.23f));
         m.At(0, 0.82f, -0.232f).Turned(-7).Box(default, new(0.43f, 0.1f, 0.03f), 0.014f, wood);
     }
 
@@ -47,7 +49,8 @@ public static class Seating
         m.Slab(new(0, 0.28f, BedLength / 2 + 0.03f), new(width, MattressHeight - 0.28f, BedLength - 0.12f), 0.07f, White);
         m.At(0, 0, BedLength / 2).Legs(width / 2 - 0.04f, BedLength / 2 - 0.08f, 0.14f, Walnut);
         var pillows = (int)(width / 0.8f);
-        for (var i = 0; i < pillows; i++) m.Cushion(new((i + 0.5f - pillows / 2f) * 0.88f, MattressHeight + 0.025f, 0.36f), new(0.66f, 0.11f, 0.44f), Cream);
+        for (var i = 0; i < pillows; i++)
+            m.Cushion(new((i + 0.5f - pillows / 2f) * 0.88f, MattressHeight + 0.025f, 0.36f), new(0.66f, 0.11f, 0.44f), Cream);
     }
 
     /// <summary>Turned down to the foot of the bed.</summary>

@@ -13,7 +13,8 @@ public static class WallThings
         {
             var thickness = bar == 0 ? 0.035f : 0.07f;
             trim.Box(new(bar * width / 2, middle, 0.02f), new(thickness, height, 0.06f), 0.012f, White);
-            trim.Box(new(0, middle + bar * height / 2 + (bar == 0 ? 0.2f : 0), 0.02f), new(width + 0.07f, thickness, bar < 0 ? 0.2f : 0.066f), 0.012f, White);
+            trim.Box(new(0, middle + bar * height / 2 + (bar == 0 ? 0.2f : 0), 0.02f),
+                new(width + 0.07f, thickness, bar < 0 ? 0.2f : 0.066f), 0.012f, White);
         }
         if (curtains is not { } cloth) return;
 
@@ -24,7 +25,8 @@ public static class WallThings
             trim.Sheet(24, 8, cloth, Vector3.UnitZ, (u, v) =>
             {
                 var gathered = 1 - 0.5f * MathF.Exp(-MathF.Pow((v - 0.68f) * 4, 2));
-                return new(side * (width / 2 + 0.33f - u * 0.5f * gathered), top + 0.2f - v * (height + 0.55f), 0.14f + 0.03f * MathF.Sin(u * MathF.Tau * 4));
+                return new(side * (width / 2 + 0.33f - u * 0.5f * gathered), top + 0.2f - v * (height + 0.55f),
+                    0.14f + 0.03f * MathF.Sin(u * MathF.Tau * 4));
             });
         }
     }
@@ -73,8 +75,10 @@ public static class WallThings
         var (flags, thin) = ((int)(Vector3.Distance(from, to) / 0.24f), m.In(Finish.Plaster));
         thin.Tube(0.004f, White, [.. Enumerable.Range(0, flags + 1).Select(i => Cord(i))]);
         foreach (var flag in Enumerable.Range(0, flags))
-            thin.Sheet(1, 1, colour(flag), Vector3.UnitZ, (u, v) => Cord(flag + 0.5f + (u - 0.5f) * 0.86f * (1 - v)) - Vector3.UnitY * v * 0.22f);
+            thin.Sheet(1, 1, colour(flag), Vector3.UnitZ, (u, v) =>
+                Cord(flag + 0.5f + (u - 0.5f) * 0.86f * (1 - v)) - Vector3.UnitY * v * 0.22f);
 
-        Vector3 Cord(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * 0.22f * MathF.Sin(flag / flags * MathF.PI);
+        Vector3 Cord(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * 0.22f * MathF.Sin(flag / flags * MathF.PI);
     }
 }

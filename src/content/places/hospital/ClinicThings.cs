@@ -28,7 +28,8 @@ public static class ClinicThings
     public static readonly Texture EyeChart = Artworks.Square(c =>
     {
         c.Fill(White);
-        foreach (var (row, letters) in new[] { "M", "A V", "R E L", "L E B A B Y" }.Index()) c.Words(letters, 50, 18 + row * 23, 30 - row * 6, Ink);
+        foreach (var (row, letters) in new[] { "M", "A V", "R E L", "L E B A B Y" }.Index())
+            c.Words(letters, 50, 18 + row * 23, 30 - row * 6, Ink);
     });
 
     public static readonly Texture Pulse = Artworks.Square(c =>

@@ -9,9 +9,11 @@ public static class DoctorsRoom
     public static readonly RoomPlan Plan = new("Doctor's room", Hospital.X - 9.8f, Hospital.X - 3.8f, 4, 10, Hospital.ToDoctor);
 
     /// <summary>The desk faces the two chairs and, beyond them, the door.</summary>
-    public static readonly Pose Desk = Plan.West(7.6f, 1.9f), DoctorSeat = Desk.Moved(0, 0, -0.68f), DeskTop = Desk.Moved(0, DeskHeight, 0);
+    public static readonly Pose Desk = Plan.West(7.6f, 1.9f), DoctorSeat = Desk.Moved(0, 0, -0.68f),
+        DeskTop = Desk.Moved(0, DeskHeight, 0);
 
-    public static readonly Pose MotherSeat = Desk.Moved(-0.45f, 0, 1).Turned(172), FatherSeat = Desk.Moved(0.45f, 0, 1).Turned(188);
+    public static readonly Pose MotherSeat = Desk.Moved(-0.45f, 0, 1).Turned(172),
+        FatherSeat = Desk.Moved(0.45f, 0, 1).Turned(188);
 
     public static readonly Pose Inside = Hospital.ToDoctor.Pose.Moved(0.3f, 0, 1.4f);
 

@@ -41,11 +41,12 @@ public static class Hospital
         foreach (var room in Rooms) room.AddTo(parent);
     }
 
-    public static Decor DecorIn(Colour dado) => new(Patterns.Paving, Colour.Mix(Sand, Steel, 0.45f), Finish.Plaster, dado.Lighter(0.62f))
-    {
-        Dado = (Patterns.Stripes, dado, 1.1f),
-        Fill = 0.4f,
-    };
+    public static Decor DecorIn(Colour dado) =>
+        new(Patterns.Paving, Colour.Mix(Sand, Steel, 0.45f), Finish.Plaster, dado.Lighter(0.62f))
+        {
+            Dado = (Patterns.Stripes, dado, 1.1f),
+            Fill = 0.4f,
+        };
 
     /// <summary>Painted on the floor, from the reception up the corridor and round to a door.</summary>
     static void GuideLine(Sculptor m, Doorway door, float offCentre, Colour colour)

@@ -4,13 +4,15 @@ namespace Mavrelle.Content;
 
 public static class Laboratory
 {
-    public static readonly RoomPlan Plan = new("Laboratory", Hospital.X - 1.2f, Hospital.X + 4.8f, 8.5f, 14, Hospital.ToLaboratory);
+    public static readonly RoomPlan Plan =
+        new("Laboratory", Hospital.X - 1.2f, Hospital.X + 4.8f, 8.5f, 14, Hospital.ToLaboratory);
 
     /// <summary>On the floor under the patient's hips, facing her feet.</summary>
     public static readonly Pose Table = new(Hospital.X + 2.6f, 0, 12.2f, 180);
 
     /// <summary>The nurse works from the far side of the table, beside the screen.</summary>
-    public static readonly Pose AtTable = Table.Moved(-0.5f, 0, 0.1f).Turned(90), NurseSeat = Plan.North(Hospital.X + 0.6f, 1).Turned(20);
+    public static readonly Pose AtTable = Table.Moved(-0.5f, 0, 0.1f).Turned(90),
+        NurseSeat = Plan.North(Hospital.X + 0.6f, 1).Turned(20);
 
     /// <summary>Where the probe rests on the patient, facing as the nurse does.</summary>
     public static readonly Pose Belly = Table.Moved(-0.03f, Examination.TableHeight + 0.235f, -0.03f).Turned(90);
@@ -44,7 +46,8 @@ public static class Laboratory
     });
 
     /// <summary>The baby, as the scanner sees it.</summary>
-    public static readonly Model Scan = new(m => m.In(Finish.Lit).Picture(new(0, 0, 0.004f), ScreenSize, Texture.Painted(330, 230, c =>
+    public static readonly Model Scan =
+        new(m => m.In(Finish.Lit).Picture(new(0, 0, 0.004f), ScreenSize, Texture.Painted(330, 230, c =>
     {
         c.Fill(0x1D2238);
         c.Path("M165-50L20 170Q165 280 310 170Z", 0x6E7896);

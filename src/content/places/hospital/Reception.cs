@@ -9,7 +9,8 @@ public static class Reception
     public static readonly RoomPlan Plan = new("Reception", Hospital.X - 4.5f, Hospital.X + 4.5f, -4, 4, Hospital.ToCorridor);
 
     /// <summary>The desk faces the entrance.</summary>
-    public static readonly Pose Desk = Plan.North(Hospital.X + 1.6f, 1.9f), Seat = Desk.Moved(0, 0, -0.72f), Entrance = Plan.South(Hospital.X, 0.9f);
+    public static readonly Pose Desk = Plan.North(Hospital.X + 1.6f, 1.9f), Seat = Desk.Moved(0, 0, -0.72f),
+        Entrance = Plan.South(Hospital.X, 0.9f);
 
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Mint), m =>
     {

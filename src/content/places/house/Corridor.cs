@@ -14,7 +14,8 @@ public static class Corridor
 
     public static readonly Pose AtFrontDoor = new(4.7f, 0, 0, 90), Middle = new(-1, 0, 0, 90);
 
-    public static readonly FurnishedRoom Room = new(Plan, new(Patterns.Boards, Oak, Patterns.Stripes, Mint) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
+    public static readonly FurnishedRoom Room =
+        new(Plan, new(Patterns.Boards, Oak, Patterns.Stripes, Mint) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
     {
         m.At(-3, 0, 0).Rug(6, 0.95f, Terracotta, Sand);
         m.At(4.95f, 0, 0).Rug(0.7f, 1, Walnut, Mustard);
@@ -28,7 +29,8 @@ public static class Corridor
         m.At(Plan.North(2.5f, 0.3f)).Plant(Teal);
 
         Texture[] gallery = [Artworks.Family, Artworks.Sunrise, Artworks.Rainbow, Artworks.Boat];
-        foreach (var (i, art) in gallery.Index()) m.At(Plan.South(-3.6f + i * 0.9f)).Framed(0, 1.6f + i % 2 * 0.16f, 0.52f, art, i % 2 == 0 ? White : Walnut);
+        foreach (var (i, art) in gallery.Index())
+            m.At(Plan.South(-3.6f + i * 0.9f)).Framed(0, 1.6f + i % 2 * 0.16f, 0.52f, art, i % 2 == 0 ? White : Walnut);
         m.At(Plan.North(-7)).Framed(0, 1.65f, 0.6f, Artworks.Sunrise);
         m.At(Plan.North(-3.7f)).WallClock(1.85f, Coral);
     });
@@ -45,7 +47,8 @@ public static class Corridor
         m.Chest(new(0.95f, 0.7f, ChestDepth), 1, 2, Denim, Sky);
         m.Slab(new(0, ChestHeight - 0.03f, ChestDepth / 2), new(0.98f, 0.03f, ChestDepth + 0.02f), 0.012f, Oak);
         m.Flat(new(0, 0.8f, 0.03f), new(0.9f, 0.2f), Navy);
-        foreach (var side in Both.Sides) m.Slab(new(side * 0.45f, 0.66f, ChestDepth / 2), new(0.05f, 0.24f, ChestDepth), 0.012f, Denim);
+        foreach (var side in Both.Sides)
+            m.Slab(new(side * 0.45f, 0.66f, ChestDepth / 2), new(0.05f, 0.24f, ChestDepth), 0.012f, Denim);
     }
 
     static void CoatRack(Sculptor m)
@@ -56,7 +59,9 @@ public static class Corridor
             var (at, size) = (m.At(peg * 0.29f - 0.435f, 0, 0), peg < 2 ? 1 : 0.66f);
             at.Tube(0.011f, Walnut, new(0, 1.65f, 0), new(0, 1.68f, 0.09f));
             at.Egg(new(0, 1.64f - 0.4f * size, 0.07f), new Vector3(0.14f, 0.4f, 0.06f) * size, Bright(peg), 0.3f);
-            foreach (var side in Both.Sides) at.Egg(new(side * 0.05f * size, 0.04f * size, 0.15f), new Vector3(0.045f, 0.04f, 0.12f) * size, Bright(peg + 3), 0.2f);
+            foreach (var side in Both.Sides)
+                at.Egg(new(side * 0.05f * size, 0.04f * size, 0.15f), new Vector3(0.045f, 0.04f, 0.12f) * size,
+                    Bright(peg + 3), 0.2f);
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Mavrelle.Content;
 public static class House
 {
     public static IReadOnlyList<FurnishedRoom> Rooms =>
-        [ParentsBedroom.Room, Washrooms.Parents, KidsBedroom.Room, Washrooms.Kids, Corridor.Room, Kitchen.Room, LivingRoom.Room, BabyRoom.Room];
+        [ParentsBedroom.Room, Washrooms.Parents, KidsBedroom.Room, Washrooms.Kids, Corridor.Room,
+            Kitchen.Room, LivingRoom.Room, BabyRoom.Room];
 
     public static void AddTo(Node parent)
     {

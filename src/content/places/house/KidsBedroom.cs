@@ -10,11 +10,14 @@ public static class KidsBedroom
 
     public static readonly Pose LeoBed = Plan.North(-2.5f), EvaBed = Plan.North(0.3f);
 
-    public static readonly Pose LeoPillow = LeoBed.Moved(0, Seating.MattressHeight, 0.36f), EvaPillow = EvaBed.Moved(0, Seating.MattressHeight, 0.36f);
+    public static readonly Pose LeoPillow = LeoBed.Moved(0, Seating.MattressHeight, 0.36f),
+        EvaPillow = EvaBed.Moved(0, Seating.MattressHeight, 0.36f);
 
-    public static readonly FurnishedRoom Room = new(Plan, new(Patterns.Boards, Oak, Patterns.Stars, Ice) { Dado = (Finish.Plaster, Mint, 0.9f) }, m =>
+    public static readonly FurnishedRoom Room =
+        new(Plan, new(Patterns.Boards, Oak, Patterns.Stars, Ice) { Dado = (Finish.Plaster, Mint, 0.9f) }, m =>
     {
-        foreach (var (bed, frame, quilt, art) in new[] { (LeoBed, Teal, Denim, Artworks.Boat), (EvaBed, Coral, Lilac, Artworks.Rainbow) })
+        foreach (var (bed, frame, quilt, art) in new[] { (LeoBed, Teal, Denim, Artworks.Boat),
+            (EvaBed, Coral, Lilac, Artworks.Rainbow) })
         {
             m.At(bed).Stand(s => s.Bed(BedWidth, frame));
             m.At(bed).Quilt(BedWidth, quilt);
@@ -44,6 +47,7 @@ public static class KidsBedroom
         m.Lathe(default, White, (0.04f, 0.04f), (0.07f, 0.14f), (0.06f, 0.26f));
         m.Lathe(default, Coral, (0.06f, 0.26f), (0.04f, 0.32f), (0, 0.38f));
         m.Ball(new(0, 0.2f, 0.052f), 0.026f, Sky);
-        for (var fin = 0; fin < 3; fin++) m.Turned(0, 60 + fin * 120).Egg(new(0, 0.06f, 0.07f), new(0.008f, 0.06f, 0.035f), Coral);
+        for (var fin = 0; fin < 3; fin++)
+            m.Turned(0, 60 + fin * 120).Egg(new(0, 0.06f, 0.07f), new(0.008f, 0.06f, 0.035f), Coral);
     }
 }

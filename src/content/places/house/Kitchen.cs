@@ -16,7 +16,8 @@ public static class Kitchen
 
     public static readonly Pose WestSeat = SeatAt(-62), EastSeat = SeatAt(62), SpareSeat = SeatAt(0);
 
-    public static readonly FurnishedRoom Room = new(Plan, new(Patterns.Chequers, Cream, Finish.Plaster, Butter) { Dado = (Patterns.Tiles, Mint.Lighter(0.4f), 1.4f) }, m =>
+    public static readonly FurnishedRoom Room = new(Plan,
+        new(Patterns.Chequers, Cream, Finish.Plaster, Butter) { Dado = (Patterns.Tiles, Mint.Lighter(0.4f), 1.4f) }, m =>
     {
         m.At(Plan.South(3.2f)).Stand(s => s.Counter(1.35f, Sage));
         m.At(Sink).Stand(s => s.Sink(Sage));
@@ -71,7 +72,8 @@ public static class Kitchen
     static void FruitBowl(Sculptor m)
     {
         m.Lathe(default, Denim, (0.06f, 0), (0.13f, 0.04f), (0.15f, 0.08f), (0.135f, 0.08f), (0, 0.03f));
-        for (var i = 0; i < 4; i++) m.Turned(0, i * 120).Ball(i < 3 ? new(0, 0.085f, 0.058f) : new(0, 0.135f, 0), 0.043f, i % 2 == 0 ? Coral : Mustard);
+        for (var i = 0; i < 4; i++)
+            m.Turned(0, i * 120).Ball(i < 3 ? new(0, 0.085f, 0.058f) : new(0, 0.135f, 0), 0.043f, i % 2 == 0 ? Coral : Mustard);
     }
 
     static void Cooker(Sculptor m)
@@ -92,7 +94,8 @@ public static class Kitchen
     {
         m.Slab(new(0, 0.03f, 0.33f), new(0.76f, 1.75f, 0.64f), 0.07f, Sky);
         m.Box(new(0, 1.22f, 0.64f), new(0.68f, 0.012f, 0.03f), 0, Denim);
-        foreach (var (from, to) in new[] { (0.8f, 1.1f), (1.33f, 1.52f) }) m.Tube(0.014f, White, new(0.28f, from, 0.675f), new(0.28f, to, 0.675f));
+        foreach (var (from, to) in new[] { (0.8f, 1.1f), (1.33f, 1.52f) })
+            m.Tube(0.014f, White, new(0.28f, from, 0.675f), new(0.28f, to, 0.675f));
         m.At(-0.08f, 0.92f, 0.653f).Turned(0, 0, 6).Picture(default, new(0.28f), Artworks.Family);
         m.At(-0.1f, 1.48f, 0.653f).Turned(0, 0, -8).Picture(default, new(0.2f), Artworks.Rainbow);
     }

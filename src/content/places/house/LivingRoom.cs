@@ -13,7 +13,8 @@ public static class LivingRoom
 
     public static readonly Pose TableTop = Sofa.Moved(0, 0.4f, 1.55f), Middle = new(-0.9f, 0, -4.5f, 180);
 
-    public static readonly FurnishedRoom Room = new(Plan, new(Patterns.Boards, Oak, Patterns.Stripes, Peach) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
+    public static readonly FurnishedRoom Room =
+        new(Plan, new(Patterns.Boards, Oak, Patterns.Stripes, Peach) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
     {
         m.At(Sofa).At(0, 0, 1.35f).Rug(3.2f, 2.2f, Coral, Cream);
         m.At(Sofa).Stand(s => s.Sofa(3, Teal));

@@ -8,16 +8,19 @@ public static class ParentsBedroom
 
     const float NightstandHeight = 0.56f;
 
-    public static readonly RoomPlan Plan = new("Parents' bedroom", -9, -3.6f, 1, 6, HouseDoors.Parents, HouseDoors.ParentsWashroom);
+    public static readonly RoomPlan Plan =
+        new("Parents' bedroom", -9, -3.6f, 1, 6, HouseDoors.Parents, HouseDoors.ParentsWashroom);
 
     public static readonly Pose Bed = Plan.North(-6.9f), Wardrobe = Plan.South(-7);
 
     /// <summary>On the mattress, under the pillows. The mother sleeps on the east side, by the open floor.</summary>
-    public static readonly Pose MotherPillow = Bed.Moved(-0.44f, Seating.MattressHeight, 0.36f), FatherPillow = MotherPillow.Moved(0.88f, 0, 0);
+    public static readonly Pose MotherPillow = Bed.Moved(-0.44f, Seating.MattressHeight, 0.36f),
+        FatherPillow = MotherPillow.Moved(0.88f, 0, 0);
 
     public static readonly Pose Nightstand = Bed.Moved(-1.22f, NightstandHeight, 0.28f), Cycle = new(-4.5f, 0, 4.3f, 180);
 
-    public static readonly FurnishedRoom Room = new(Plan, new(Patterns.Boards, Oak, Patterns.Sprigs, Blush.Lighter(0.3f)) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
+    public static readonly FurnishedRoom Room =
+        new(Plan, new(Patterns.Boards, Oak, Patterns.Sprigs, Blush.Lighter(0.3f)) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
     {
         m.At(Bed).At(0, 0, 1.9f).Rug(3, 2.1f, Lilac, Cream);
         m.At(Bed).Stand(s => s.Bed(BedWidth, Denim));
@@ -48,7 +51,8 @@ public static class ParentsBedroom
         foreach (var side in Both.Sides)
         {
             m.Slab(new(side * WardrobeWidth / 2, 0, WardrobeDepth / 2), new(0.04f, WardrobeHeight, WardrobeDepth), 0.014f, Oak);
-            m.Box(new(0, 1.02f + side * 0.96f, WardrobeDepth / 2), new(WardrobeWidth + 0.06f, 0.1f, WardrobeDepth + 0.02f), 0.018f, Oak);
+            m.Box(new(0, 1.02f + side * 0.96f, WardrobeDepth / 2),
+                new(WardrobeWidth + 0.06f, 0.1f, WardrobeDepth + 0.02f), 0.018f, Oak);
         }
         m.Tube(0.012f, Steel, new(-0.62f, 1.75f, 0.3f), new(0.62f, 1.75f, 0.3f));
         for (var i = 0; i < 3; i++) m.Slab(new(0.33f, 0.11f + i * 0.07f, 0.3f), new(0.4f, 0.07f, 0.34f), 0.03f, Bright(i));

@@ -33,7 +33,8 @@ public static class Nursery
     static readonly Model Walls = new(m => RoomShell.EachStretch(m, BabyRoom.Plan, (wall, length, bottom) =>
     {
         var middle = new Vector3(0, (bottom + RoomPlan.Height) / 2, 0.004f);
-        wall.In(Finish.Plaster with { RepeatMetres = RepeatMetres }).Flat(middle, new(length, RoomPlan.Height - bottom), Cream.Lighter(0.4f));
+        wall.In(Finish.Plaster with { RepeatMetres = RepeatMetres })
+            .Flat(middle, new(length, RoomPlan.Height - bottom), Cream.Lighter(0.4f));
         wall.In(Finish.Plaster).Block(middle with { Z = -0.03f }, new(length, RoomPlan.Height - bottom, 0.05f));
     }));
 
@@ -41,22 +42,26 @@ public static class Nursery
     {
         var root = scene.Add("Nursery");
         root.Add(new TextureAndColourManger { WallsTextureInfo = Papers });
-        var walls = Category(root, BabySubRoomCatagory.BabyRoomWalls, BabySubRoomType.Texture, [Walls.AddTo(root.AddChild("Wallpaper").Hidden())]);
+        var walls = Category(root, BabySubRoomCatagory.BabyRoomWalls, BabySubRoomType.Texture,
+            [Walls.AddTo(root.AddChild("Wallpaper").Hidden())]);
 
         // Each kind's first item is the empty choice.
         var furniture = Things.Select(kind => Category(root, kind.Key, BabySubRoomType.Prop,
-            [root.AddChild("Nothing"), .. kind.Value.Items.Select(item => item.AddTo(root.AddChild($"{kind.Key}", kind.Value.Spot).Hidden()))]));
+            [root.AddChild("Nothing"),
+                .. kind.Value.Items.Select(item => item.AddTo(root.AddChild($"{kind.Key}", kind.Value.Spot).Hidden()))]));
         return root.Add(new BabyRoomManager { roomThingsCatagories = [walls, .. furniture] });
     }
 
-    static RoomThingsCatagory Category(Node root, BabySubRoomCatagory kind, BabySubRoomType type, Node[] entities) => root.Add(new RoomThingsCatagory
-    {
-        BabySubRoomCatagory = kind,
-        babySubRoomType = type,
-        roomThingsTypes = [.. entities.Select(entity => root.Add(new RoomThingsType { Entity = entity }))],
-    });
+    static RoomThingsCatagory Category(Node root, BabySubRoomCatagory kind, BabySubRoomType type, Node[] entities) =>
+        root.Add(new RoomThingsCatagory
+        {
+            BabySubRoomCatagory = kind,
+            babySubRoomType = type,
+            roomThingsTypes = [.. entities.Select(entity => root.Add(new RoomThingsType { Entity = entity }))],
+        });
 
-    static Texture Paper(Colour ground, Action<SkiaSharp.SKCanvas> motifs) => Patterns.Repeating(RepeatMetres, Finish.Plaster, c =>
+    static Texture Paper(Colour ground, Action<SkiaSharp.SKCanvas> motifs) =>
+        Patterns.Repeating(RepeatMetres, Finish.Plaster, c =>
     {
         c.Fill(ground);
         motifs(c);

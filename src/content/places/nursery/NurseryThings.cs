@@ -34,7 +34,8 @@ static class NurseryThings
             m.Chest(new(1.05f, 1.4f, 0.5f), 2, 1, Sky, White);
             m.Sheet(1, 1, Sky, Vector3.UnitZ, (u, v) => new((u - 0.5f) * 1.05f * (1 - v), 1.39f + v * 0.42f, 0.48f));
             m.Egg(new(0, 1.55f, 0.48f), new(0.08f, 0.08f, 0.015f), Butter);
-            foreach (var side in Both.Sides) m.At(side * 0.29f, 1.6f, 0.26f).Turned(0, 0, -side * 38).Box(default, new(0.8f, 0.06f, 0.58f), 0.025f, Coral);
+            foreach (var side in Both.Sides)
+                m.At(side * 0.29f, 1.6f, 0.26f).Turned(0, 0, -side * 38).Box(default, new(0.8f, 0.06f, 0.58f), 0.025f, Coral);
         }),
     ];
 
@@ -83,8 +84,10 @@ static class NurseryThings
         foreach (var side in Both.Sides)
         {
             m.Slab(new(side * 0.62f, 0, 0.4f), new(0.05f, 0.95f, 0.7f), 0.024f, wood);
-            foreach (var height in new[] { 0.3f, 0.85f }) m.Tube(0.018f, wood, new(-0.6f, height, 0.4f + side * 0.32f), new(0.6f, height, 0.4f + side * 0.32f));
-            for (var bar = -4; bar <= 4; bar++) m.Tube(0.011f, wood, new(bar * 0.12f, 0.3f, 0.4f + side * 0.32f), new(bar * 0.12f, 0.85f, 0.4f + side * 0.32f));
+            foreach (var height in new[] { 0.3f, 0.85f })
+                m.Tube(0.018f, wood, new(-0.6f, height, 0.4f + side * 0.32f), new(0.6f, height, 0.4f + side * 0.32f));
+            for (var bar = -4; bar <= 4; bar++)
+                m.Tube(0.011f, wood, new(bar * 0.12f, 0.3f, 0.4f + side * 0.32f), new(bar * 0.12f, 0.85f, 0.4f + side * 0.32f));
         }
     }
 
@@ -108,7 +111,8 @@ static class NurseryThings
 
     static void Cloud(this Sculptor m, Colour colour)
     {
-        for (var puff = -1; puff <= 1; puff++) m.Ball(new(puff * 0.45f, puff == 0 ? 0.12f : 0, 0), puff == 0 ? 0.46f : 0.35f, colour);
+        for (var puff = -1; puff <= 1; puff++)
+            m.Ball(new(puff * 0.45f, puff == 0 ? 0.12f : 0, 0), puff == 0 ? 0.46f : 0.35f, colour);
     }
 
     static void Mobile(Sculptor m, Action<Sculptor, int> toy)

@@ -19,7 +19,8 @@ static class NurseryShop
         [PanelsType.BabyRoomChairs] = Pose.Looking(new(-6.1f, 1.3f, -3), new(-8.5f, 0.1f, -4.2f)),
     };
 
-    static readonly Dictionary<Item, Sprite> Pictures = Wares.Tabs.SelectMany(tab => tab.Items).Where(item => item.Index > 0).ToDictionary(
+    static readonly Dictionary<Item, Sprite> Pictures =
+        Wares.Tabs.SelectMany(tab => tab.Items).Where(item => item.Index > 0).ToDictionary(
         item => item,
         item => item.Type == BabySubRoomType.Texture
             ? new Sprite(Nursery.Papers[item.Index]!)
@@ -40,12 +41,14 @@ static class NurseryShop
         var strip = tray.Area("Tabs", At.Top(0, -103, Width, 99));
         MainButton[] tabs = [.. Wares.Tabs.Select((tab, i) => Tab(strip, tab, (PanelsType)i, panels))];
         strip.Add(new EachFrame(() => strip.LineUp(TabGap)));
-        var close = tray.PillButton(Wares.Done, At.TopRight(0, -76, 180, 60), Theme.Teal, Icons.Tick).On(Shortcut.Main).WithKey("Enter");
+        var close = tray.PillButton(Wares.Done, At.TopRight(0, -76, 180, 60), Theme.Teal, Icons.Tick)
+            .On(Shortcut.Main).WithKey("Enter");
 
         // The level's own controls would show through.
         var hud = playPanel.Add<UiGroup>();
         room.Node.Add(new EachFrame(() => hud.Alpha = ribbon.IsActive ? 0 : 1));
-        var slide = menu.Sliding(ShopMenu.Opening, ShopMenu.Closing, share => slider.LocalPosition = new(0, -2 * Height * (1 - share), 0));
+        var slide = menu.Sliding(ShopMenu.Opening, ShopMenu.Closing, share =>
+            slider.LocalPosition = new(0, -2 * Height * (1 - share), 0));
         return new(menu, slide, ribbon, close, tabs[0]);
     }
 
@@ -86,7 +89,8 @@ static class NurseryShop
         var panel = tray.AddChild($"{tab.Name} items");
         foreach (var (place, item) in tab.Items.Index())
         {
-            var button = panel.Pressable($"{item.Category} {item.Index}", At.Centre((place - (tab.Items.Length - 1) / 2f) * ItemPitch, 2, 136, 160), new Button());
+            var button = panel.Pressable($"{item.Category} {item.Index}",
+                At.Centre((place - (tab.Items.Length - 1) / 2f) * ItemPitch, 2, 136, 160), new Button());
             var top = button.Raised(Theme.Paper, 20);
             if (item.Index == 0) top.Picture(Icons.Cross, At.Top(0, 30, 44, 44), Theme.SoftInk);
             else top.Picture(Pictures[item], At.Top(0, 7, 88, 88));
@@ -113,6 +117,7 @@ static class NurseryShop
 
     sealed record Item(BabySubRoomCatagory Category, int Index, string Name, int Price)
     {
-        public BabySubRoomType Type => Category == BabySubRoomCatagory.BabyRoomWalls ? BabySubRoomType.Texture : BabySubRoomType.Prop;
+        public BabySubRoomType Type =>
+            Category == BabySubRoomCatagory.BabyRoomWalls ? BabySubRoomType.Texture : BabySubRoomType.Prop;
     }
 }

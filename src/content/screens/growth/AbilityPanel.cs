@@ -3,7 +3,9 @@ using Hud = Gravina.UI_Handler;
 
 namespace Mavrelle.Content;
 
-/// <summary>The six abilities. They slide in and out in place of the left column, and are never hidden, so their time runs on.</summary>
+/// <summary>
+/// The six abilities. They slide in and out in place of the left column, and are never hidden, so their time runs on.
+/// </summary>
 sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
 {
     const float Width = 312, RowsTop = 80, RowPitch = 67, Travel = 380;
@@ -18,10 +20,12 @@ sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
     public static AbilityPanel Build(Node parent, Node leftColumn)
     {
         var (root, words) = (parent.AddChild("Ability panel"), GrowthWords.All);
-        var card = root.Card("Card", At.TopLeft(Theme.Margin, GrowthHud.ColumnTop, Width, RowsTop + Looks.Length * RowPitch + 6), Theme.Cream);
+        var card = root.Card("Card",
+            At.TopLeft(Theme.Margin, GrowthHud.ColumnTop, Width, RowsTop + Looks.Length * RowPitch + 6), Theme.Cream);
         card.Heading(words.Abilities, At.Row(12, 34, 20), align: Anchor.Left);
         card.Text(words.AbilitiesDetail, At.Row(48, 24, 20), 15, Theme.SoftInk, Anchor.Left);
-        card.RoundButton("Close abilities", Icons.Cross, At.TopRight(-12, -12, 48, 48), Theme.Paper).Does(() => Hud.Instance.CloseAbilityPanel());
+        card.RoundButton("Close abilities", Icons.Cross, At.TopRight(-12, -12, 48, 48), Theme.Paper)
+            .Does(() => Hud.Instance.CloseAbilityPanel());
         foreach (var ability in Enum.GetValues<CognitiveAbilities>()) Row(card, ability);
 
         var column = leftColumn.Add<UiGroup>();
@@ -30,7 +34,8 @@ sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
             (root.LocalPosition, leftColumn.LocalPosition) = (new(Travel * (share - 1), 0, 0), new(-Travel * share, 0, 0));
             column.Interactable = share == 0;
         });
-        return new(slide, [.. Looks.Select((_, i) => parent.Area("Gene place", At.TopLeft(Width + 40, GrowthHud.ColumnTop + RowsTop + i * RowPitch, 60, 60)))]);
+        return new(slide, [.. Looks.Select((_, i) =>
+            parent.Area("Gene place", At.TopLeft(Width + 40, GrowthHud.ColumnTop + RowsTop + i * RowPitch, 60, 60)))]);
     }
 
     static void Row(Node card, CognitiveAbilities ability)

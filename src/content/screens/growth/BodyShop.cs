@@ -10,7 +10,8 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
     const int Columns = 3;
 
     static readonly (Sprite Icon, Colour Colour)[] Tabs =
-        [(Icons.Heart, Theme.Rose), (GrowthIcons.Eye, Theme.Sky), (GrowthIcons.Curl, Theme.Gold), (GrowthIcons.Smile, Theme.Lilac)];
+        [(Icons.Heart, Theme.Rose), (GrowthIcons.Eye, Theme.Sky), (GrowthIcons.Curl, Theme.Gold),
+            (GrowthIcons.Smile, Theme.Lilac)];
 
     /// <param name="hud">Fades away meanwhile.</param>
     public static BodyShop Build(Node canvas, Node hud, BodySkinsDataHolder looks)
@@ -19,7 +20,8 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         var root = holder.AddChild("Sliding").Hidden();
         var card = root.Card("Card", At.TopRight(Theme.Margin, GrowthHud.ColumnTop, Width, 512), Theme.Cream);
         card.Heading(GrowthWords.All.Looks, At.Row(12, 38, 24), align: Anchor.Left);
-        card.RoundButton("Close looks", Icons.Cross, At.TopRight(10, 10, 44, 44), Theme.Paper).Does(() => Hud.Instance.CloseShop_(), Shortcut.Main);
+        card.RoundButton("Close looks", Icons.Cross, At.TopRight(10, 10, 44, 44), Theme.Paper)
+            .Does(() => Hud.Instance.CloseShop_(), Shortcut.Main);
 
         var shelves = GrowthTables.All.Shop;
         BabyBodySubPanels[] panels = [.. shelves.Select(shelf => Shelf(card, shelf, looks))];

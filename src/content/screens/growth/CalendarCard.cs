@@ -25,7 +25,8 @@ sealed record CalendarCard(UI_CalendarPanel Panel, Animator Slide, Button Down, 
             hoursTxt = Figure(drawer.Area("Hours", At.Bottom(-52, 6, 66, 48)), words.Hours),
             minutesTxt = Figure(drawer.Area("Minutes", At.Bottom(52, 6, 66, 48)), words.Minutes),
         });
-        var slide = root.Sliding(UI_Gameplay.CalendarIn, UI_Gameplay.CalendarOut, share => drawer.LocalPosition = new(0, -DrawerTravel * share, 0));
+        var slide = root.Sliding(UI_Gameplay.CalendarIn, UI_Gameplay.CalendarOut, share =>
+            drawer.LocalPosition = new(0, -DrawerTravel * share, 0));
         return new(panel, slide, down, up);
 
         Label Leaf(int place, string unit) => Figure(card.Patch(At.Bottom(place * 78, 16, 72, 60), Theme.Cream, 16).Node, unit);
@@ -38,5 +39,6 @@ sealed record CalendarCard(UI_CalendarPanel Panel, Animator Slide, Button Down, 
         return area.Heading("0", At.Centre(0, 7, 60, 30), 24);
     }
 
-    static Button Handle(Node drawer, string name) => drawer.RoundButton(name, GrowthIcons.Down, At.Bottom(0, -32, 30, 30), Theme.Cream);
+    static Button Handle(Node drawer, string name) =>
+        drawer.RoundButton(name, GrowthIcons.Down, At.Bottom(0, -32, 30, 30), Theme.Cream);
 }

@@ -22,7 +22,8 @@ sealed record CellColumn(
             PerSecIncrease_Txt = card.Text("", At.TopRight(62, 7, 80, 20), 15, Theme.SoftInk, Anchor.Right),
         });
         var names = Words.Tracks;
-        return new(counter, card.RoundButton("More cells", Icons.Plus, At.Right(12, 0, 38, 38), Theme.Cream), MakeCells(left), NutritionBar(left),
+        return new(counter, card.RoundButton("More cells", Icons.Plus, At.Right(12, 0, 38, 38), Theme.Cream),
+            MakeCells(left), NutritionBar(left),
             Track(left, 0, names.Maximum, GrowthIcons.Drop, parts => new UI_MaxNutritionBtn(parts)),
             Track(left, 1, names.Speed, Icons.Skip, parts => new UI_NutritionSpeedBtn(parts)),
             Track(left, 2, names.CellButton, Icons.Hand, parts => new UI_CellUpgradeBtn(parts)),

@@ -39,7 +39,10 @@ static class GrowButton
         return root.Add(new HourParticals
         {
             EndPos = root.AddChild("End", new(215, 200, 0)),
-            HourPartical = new("Hour", text => text.Add(new SinglePartical { HoursText = text.Badge("", At.Centre(96, 40), Theme.Paper) })),
+            HourPartical = new("Hour", text => text.Add(new SinglePartical
+            {
+                HoursText = text.Badge("", At.Centre(96, 40), Theme.Paper),
+            })),
         });
     }
 

@@ -16,10 +16,12 @@ sealed record GrowthHud(Node Bar, HourParticals HourTexts, IReadOnlyList<Node> G
         var (left, right) = (play.AddChild("Left"), play.AddChild("Right"));
         var cells = CellColumn.Build(left);
         var calendar = CalendarCard.Build(right);
-        var abilitiesButton = right.PillButton(words.Abilities, At.Right(Theme.Margin, -10, ColumnWidth, 62), Theme.Lilac, GrowthIcons.Helix)
+        var abilitiesButton =
+            right.PillButton(words.Abilities, At.Right(Theme.Margin, -10, ColumnWidth, 62), Theme.Lilac, GrowthIcons.Helix)
             .Does(() => (Hud.Instance.IsAbilPanel ? Hud.Instance.CloseAbilityPanel : (Action)Hud.Instance.OpenAbilityPanel)());
         var shopHolder = right.AddChild("Shop button");
-        var openShop = shopHolder.PillButton(words.Looks, At.Right(Theme.Margin, -88, ColumnWidth, 62), Theme.Sky, GrowthIcons.Smile)
+        var openShop = shopHolder.PillButton(words.Looks, At.Right(Theme.Margin, -88, ColumnWidth, 62),
+            Theme.Sky, GrowthIcons.Smile)
             .Does(() => Hud.Instance.OpenShop_());
         var bar = MonthBar.Build(play);
         var growthSpeed = SpeedButtons.GrowthSpeed(play, out var hourBadge);
@@ -28,7 +30,8 @@ sealed record GrowthHud(Node Bar, HourParticals HourTexts, IReadOnlyList<Node> G
         hourBadge.MoveToFront();
         var hints = Hints.Build(play);
         var abilities = AbilityPanel.Build(play, left);
-        right.RoundButton("Help", GrowthIcons.Question, At.BottomRight(Theme.Margin, 30, 54, 54), Theme.Cream).Does(() => hints.Shown ^= true);
+        right.RoundButton("Help", GrowthIcons.Question, At.BottomRight(Theme.Margin, 30, 54, 54), Theme.Cream)
+            .Does(() => hints.Shown ^= true);
         cells.More.Does(hints.Show);
 
         var gameplay = play.Add(new UI_Gameplay

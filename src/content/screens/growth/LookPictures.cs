@@ -15,7 +15,8 @@ static class LookPictures
     public static readonly Sprite[] Hairs = [.. BabyTones.Hairs.Select(hair => Face(Skin, hair, Eye))];
     public static readonly Sprite[] Eyes = [.. BabyTones.Eyes.Select(eye => Face(Skin, Hair, eye, eyeSize: 6.5f))];
 
-    static Sprite Face(Colour skin, Colour hair, Colour eye, Colour? ribbon = null, float eyeSize = 4.2f) => new(new(64), canvas =>
+    static Sprite Face(Colour skin, Colour hair, Colour eye, Colour? ribbon = null, float eyeSize = 4.2f) =>
+        new(new(64), canvas =>
     {
         Disc(32, 37, 22, skin);
         foreach (var side in Both.Sides)

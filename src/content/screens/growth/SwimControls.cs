@@ -21,7 +21,8 @@ static class SwimControls
         help.KeyCap("D", At.Left(54, 0, 30, 30));
         help.Text(words.Steer, At.Fill(90, 0, 12, 0), 19, Colour.White);
 
-        var boost = root.Round(words.Faster, GrowthIcons.Bolt, At.BottomRight(60, 56, 118, 118), Theme.Gold, new HoldButton()).WithKey("Space");
+        var boost = root.Round(words.Faster, GrowthIcons.Bolt, At.BottomRight(60, 56, 118, 118), Theme.Gold, new HoldButton())
+            .WithKey("Space");
         boost.Node.Badge(words.Faster, At.Top(0, -38, 96, 30), Theme.Glass);
         return root.Add(new UI_SpermMoveBtn { Boost = boost });
     }

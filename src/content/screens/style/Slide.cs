@@ -11,5 +11,6 @@ static class Slide
         return node.Add(new Animator([], [State(stateOut, 0), State(stateIn, 1)], apply) { TimeKind = TimeKind.Real });
     }
 
-    static Clip State(string name, float share) => new(name, Seconds, (posture, _) => posture.Dials[0] = share) { FadeSeconds = Seconds };
+    static Clip State(string name, float share) =>
+        new(name, Seconds, (posture, _) => posture.Dials[0] = share) { FadeSeconds = Seconds };
 }

@@ -85,7 +85,8 @@ public static class Surfaces
     {
         var x = gap / 2;
         for (var i = 0; i < strip.Children.Count; i++) x -= (Width(i) + gap) / 2;
-        for (var i = 0; i < strip.Children.Count; x += Width(i++) + gap) strip.Children[i].LocalPosition = new(x + Width(i) / 2, 0, 0);
+        for (var i = 0; i < strip.Children.Count; x += Width(i++) + gap)
+            strip.Children[i].LocalPosition = new(x + Width(i) / 2, 0, 0);
 
         float Width(int child) => strip.Children[child].Require<Panel>().Size.X;
     }

@@ -1,7 +1,8 @@
 namespace Mavrelle.Core;
 
 /// <summary>The parts of the baby-room shop that the HUD opens and closes.</summary>
-public sealed record ShopMenu(Node BabyRoomShopMenu, Animator BabyShopMenuAnimator, Node Ribbon, Button CloseMenuButton, MainButton RoomWallButton)
+public sealed record ShopMenu(Node BabyRoomShopMenu, Animator BabyShopMenuAnimator, Node Ribbon,
+    Button CloseMenuButton, MainButton RoomWallButton)
 {
     public const string Opening = "ShopMenuOpen", Closing = "ShopMenuClose";
 }

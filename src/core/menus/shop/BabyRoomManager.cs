@@ -19,7 +19,8 @@ public sealed class BabyRoomManager : Component
     internal Dictionary<BabySubRoomCatagory, SubButtonBabyRoom> CurrentButtons { get; } = [];
 
     public int ChoiceIn(BabySubRoomCatagory category) =>
-        roomThingsCatagories.FirstOrDefault(things => things.BabySubRoomCatagory == category)?.CurentActiveIndex ?? RoomThingsCatagory.NoChoice;
+        roomThingsCatagories.FirstOrDefault(things => things.BabySubRoomCatagory == category)?.CurentActiveIndex
+            ?? RoomThingsCatagory.NoChoice;
 
     public void UpdateRoom(BabySubRoomCatagory c, BabySubRoomType t, int BtnIndex)
     {
@@ -57,7 +58,8 @@ public static class UpgradeData
     {
         var saved = FileHandler.ReadFromJSON<RoomUpgradeInfoData>(FileName);
         if (saved is null) Log.Info("Data Not Found");
-        foreach (var entry in saved?.roomUpgradeInfos ?? []) room.UpdateRoom(entry.babySubRoomCatagory, entry.BabySubRoomType, entry.ActiveIndex);
+        foreach (var entry in saved?.roomUpgradeInfos ?? [])
+            room.UpdateRoom(entry.babySubRoomCatagory, entry.BabySubRoomType, entry.ActiveIndex);
     }
 
     sealed class RoomUpgradeInfoData
@@ -65,5 +67,6 @@ public static class UpgradeData
         public List<RoomUpgradeInfo> roomUpgradeInfos = [];
     }
 
-    sealed record RoomUpgradeInfo(BabySubRoomCatagory babySubRoomCatagory, BabySubRoomType BabySubRoomType, int ActiveIndex = RoomThingsCatagory.NoChoice);
+    sealed record RoomUpgradeInfo(BabySubRoomCatagory babySubRoomCatagory, BabySubRoomType BabySubRoomType,
+        int ActiveIndex = RoomThingsCatagory.NoChoice);
 }

@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>One kind of thing in the baby room: objects of which one is shown, or wall pieces that all wear one texture.</summary>
+/// <summary>
+/// One kind of thing in the baby room: objects of which one is shown, or wall pieces that all wear one texture.
+/// </summary>
 public sealed class RoomThingsCatagory : Component
 {
     public const int NoChoice = -1;

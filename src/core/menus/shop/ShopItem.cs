@@ -1,6 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>An item of a shop, on its button's object: bought once, with coins or for an advert, and free to choose from then on.</summary>
+/// <summary>
+/// An item of a shop, on its button's object: bought once, with coins or for an advert, and free to choose from then on.
+/// </summary>
 public abstract class ShopItem : Component
 {
     protected const float TickSeconds = 0.3f;

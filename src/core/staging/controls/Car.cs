@@ -97,7 +97,8 @@ public sealed class Car : Component
 
     void Accelerate()
     {
-        if (Game.Input.VirtualButton(DriveButton).IsDown) (CurrentSpeed, TireBool) = (CurrentSpeed + Acceleration * Game.Clock.Delta, true);
+        if (Game.Input.VirtualButton(DriveButton).IsDown)
+            (CurrentSpeed, TireBool) = (CurrentSpeed + Acceleration * Game.Clock.Delta, true);
         if (Level_Manager.Instance.Clevel != FastSlot) return;
         Log.Info("Level22Car");
         if (onetime) return;

@@ -33,7 +33,8 @@ public sealed class Rotate_via_Swipe : Control
             var toPointer = Frame.ToLocal(Game.Input.Pointer.Position);
             UiToRotate.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(toPointer.Y, toPointer.X)));
         }
-        rotateableObj.LocalRotation = rotateableObj.LocalRotation.Towards(UiToRotate.LocalRotation, FollowRate * Game.Clock.Delta);
+        rotateableObj.LocalRotation =
+            rotateableObj.LocalRotation.Towards(UiToRotate.LocalRotation, FollowRate * Game.Clock.Delta);
 
         // The angles are compared as they read, so crossing 360 counts as nearly a whole turn more.
         if (Progress < 1) Advance(Vector3.Distance(UiToRotate.LocalAngles, PreviousAngle));

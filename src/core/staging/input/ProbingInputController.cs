@@ -18,7 +18,9 @@ public sealed class InputController : DragController<InputController>
     protected override bool HasDeadZone => false;
 
     protected override void Pressed() => raycatHit_Obj =
-        Game.Physics.Cast(mainCamera.RayThrough(Game.Input.Pointer.Position), Ray_length, LayerMask_Interactable, out var hit) ? hit.Node : null;
+        Game.Physics.Cast(mainCamera.RayThrough(Game.Input.Pointer.Position), Ray_length, LayerMask_Interactable, out var hit)
+            ? hit.Node
+            : null;
 
     protected override void Dragged() => raycatHit_Obj?.Get<Interactable_Behaviour>()?.OnDrag(raycatHit_Obj);
 

@@ -44,7 +44,9 @@ public sealed class ControlActiavtorManager : Component
         return on;
     }
 
-    static void SetDrag(bool on) => (StaticVariables.Lock_LookAround, Registry._UI_Handler.DragField.Shown, Registry._UI_Handler.Curser.Shown) = (false, on, on);
+    static void SetDrag(bool on) => (StaticVariables.Lock_LookAround, Registry._UI_Handler.DragField.Shown,
+        Registry._UI_Handler.Curser.Shown) = (false, on, on);
 
-    static void SetJoystick(bool on) => (StaticVariables.Lock_JoyStick, Registry._UI_Handler.JoyStick.Shown, StaticVariables.JoyStick_Input) = (false, on, default);
+    static void SetJoystick(bool on) => (StaticVariables.Lock_JoyStick, Registry._UI_Handler.JoyStick.Shown,
+        StaticVariables.JoyStick_Input) = (false, on, default);
 }

@@ -3,7 +3,8 @@ namespace Mavrelle.Core;
 /// <summary>The tags that the game's rules test for.</summary>
 public static class Tags
 {
-    public const string Player = "Player", Openable = "Open_Able", Pickable = "Pick_Able", Interactable = "Interactable", None = "Untagged";
+    public const string Player = "Player", Openable = "Open_Able", Pickable = "Pick_Able",
+        Interactable = "Interactable", None = "Untagged";
 }
 
 // Probes along the player's view each frame, and acts on what it finds.
@@ -35,7 +36,8 @@ public sealed partial class GameManager
     {
         // Off and on again, so that it forgets its speed and enters anew whatever trigger it lands in.
         // The merger comes back before the controller, or looking would lag by a frame.
-        Component[] parts = [Registry.Player.Require<CharacterBody>(), Registry._Controller_Marger, Registry._FirstPersonController];
+        Component[] parts =
+            [Registry.Player.Require<CharacterBody>(), Registry._Controller_Marger, Registry._FirstPersonController];
         foreach (var part in parts) part.Enabled = false;
         Registry.Player.Copy_Transform_PosRot(target);
         foreach (var part in parts) part.Enabled = true;
@@ -76,7 +78,8 @@ public sealed partial class GameManager
     {
         // The player's eye stays where it was during a cut-scene, and must not offer what it saw last.
         var eye = Registry.Main_Camera;
-        _raycastHit = eye.IsActive && Game.Physics.Cast(new(eye.Position, eye.Forward), Ray_length, _layerMask, out var hit, Ray_Radius) ? hit : null;
+        _raycastHit = eye.IsActive
+            && Game.Physics.Cast(new(eye.Position, eye.Forward), Ray_length, _layerMask, out var hit, Ray_Radius) ? hit : null;
         switch (_raycastHit?.Node)
         {
             case { Tag: Tags.Openable } openable:
@@ -93,7 +96,8 @@ public sealed partial class GameManager
         if (Game.Input[Key.Command].IsDown && Game.Input[Key.R].WentDown) _UI_Handler.Pause_Menu_Restart();
     }
 
-    static bool IsPickable(Node thing) => thing.Get<Item_Behaviour>()?.Is_interactabe ?? thing.Get<Interactable_Behaviour>()?.Is_interactabe ?? false;
+    static bool IsPickable(Node thing) =>
+        thing.Get<Item_Behaviour>()?.Is_interactabe ?? thing.Get<Interactable_Behaviour>()?.Is_interactabe ?? false;
 
     static Node? HolderOf(Item_Behaviour item) => Registry._Items_Manager.GetAny_item.GetValueOrDefault(item._itemType)?.Parent;
 

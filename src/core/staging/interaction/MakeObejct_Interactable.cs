@@ -42,13 +42,17 @@ public sealed class MakeObejct_Interactable : Component
         AddGlowMaterialToOpenable(Orignal);
     }
 
-    public static void AddGlowMaterialToInteractable(Node Obj) => AddGlow(Obj, Obj.Require<Interactable_Behaviour>().AllConnectedRenderers);
+    public static void AddGlowMaterialToInteractable(Node Obj) =>
+        AddGlow(Obj, Obj.Require<Interactable_Behaviour>().AllConnectedRenderers);
 
-    public static void AddGlowMaterialToOpenable(Node Obj) => AddGlow(Obj, Obj.Require<Openable_Behavior>().AllConnectedRenderers);
+    public static void AddGlowMaterialToOpenable(Node Obj) =>
+        AddGlow(Obj, Obj.Require<Openable_Behavior>().AllConnectedRenderers);
 
-    public static void RemoveGlowMaterialFromInteractable(Node Obj) => RemoveGlow(Obj.Require<Interactable_Behaviour>().AllConnectedRenderers);
+    public static void RemoveGlowMaterialFromInteractable(Node Obj) =>
+        RemoveGlow(Obj.Require<Interactable_Behaviour>().AllConnectedRenderers);
 
-    public static void RemoveGlowMaterialFromOpenAble(Node Obj) => RemoveGlow(Obj.Require<Openable_Behavior>().AllConnectedRenderers);
+    public static void RemoveGlowMaterialFromOpenAble(Node Obj) =>
+        RemoveGlow(Obj.Require<Openable_Behavior>().AllConnectedRenderers);
 
     public static void AddnavigationTargte(Node Location)
     {

@@ -45,7 +45,8 @@ public sealed class Custom_Animator : Component
         Log.Info("Close");
     }
 
-    public void Single_Button_On_OFF(bool is_Open) => (State.open, State.Invert, State.Is_Enable) = (is_Open, -State.Invert, true);
+    public void Single_Button_On_OFF(bool is_Open) =>
+        (State.open, State.Invert, State.Is_Enable) = (is_Open, -State.Invert, true);
 
     public void Do_Complete_Cycle() => (State.open, State.Invert, State.Is_Enable, One_Cycle) = (false, 1, true, 0);
 
@@ -63,7 +64,8 @@ public sealed class Custom_Animator : Component
     }
 
     static Vector3 Smooth_lerp_Angle(Vector3 from, Vector3 to, float share) =>
-        from + new Vector3(Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y), Maths.AngleBetween(from.Z, to.Z)) * share;
+        from + new Vector3(Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y),
+            Maths.AngleBetween(from.Z, to.Z)) * share;
 
     void Do_Animation()
     {
@@ -80,7 +82,8 @@ public sealed class Custom_Animator : Component
         // Always inwards: after a pause or a short frame the time is still outside, and a plain flip would strand it there.
         if (State.Do_Looping && State.Is_Invert_Loop) State.Invert = State.Current_Time < 0 ? 1 : -1;
         else if (State.Do_Looping) TurnRound();
-        else if (!State.Is_Complete_Cycle) (State.Is_Enable, State.Current_Time, State.open) = (false, State.open ? 0 : 1, !State.open);
+        else if (!State.Is_Complete_Cycle)
+            (State.Is_Enable, State.Current_Time, State.open) = (false, State.open ? 0 : 1, !State.open);
         else if (One_Cycle < HalfCycle)
         {
             One_Cycle += HalfCycle;

@@ -35,5 +35,6 @@ public sealed class Cutscene_CamBehaviour : Component
         yield return Wait.Seconds(point.FocusDuration);
     }
 
-    void SetRolling(bool rolling) => (m_Camera.Shown, Node.Shown, ReferenceManager.instance.Player.Shown) = (rolling, rolling, !rolling);
+    void SetRolling(bool rolling) =>
+        (m_Camera.Shown, Node.Shown, ReferenceManager.instance.Player.Shown) = (rolling, rolling, !rolling);
 }

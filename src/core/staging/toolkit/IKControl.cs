@@ -1,6 +1,7 @@
 namespace Mavrelle.Core;
 
-public sealed record IK_Data(Node? rightHandObj = null, Node? LeftHandObj = null, Node? RightFeetObj = null, Node? LeftFeetObj = null);
+public sealed record IK_Data(Node? rightHandObj = null, Node? LeftHandObj = null, Node? RightFeetObj = null,
+    Node? LeftFeetObj = null);
 
 /// <summary>A named set of places for hands and feet.</summary>
 public sealed class Ik_Obj : Component
@@ -65,7 +66,8 @@ public sealed class IKControl : Component, IIkSource
 
     public void SetDefualt_IkControl() => (rightHandObj, LeftHandObj) = (Defulat_rightHandObj, Defulat_LeftHandObj);
 
-    public void SetNew_IkControl(Node? right, Node? left) => (rightHandObj, LeftHandObj) = (right ?? rightHandObj, left ?? LeftHandObj);
+    public void SetNew_IkControl(Node? right, Node? left) =>
+        (rightHandObj, LeftHandObj) = (right ?? rightHandObj, left ?? LeftHandObj);
 
     public void Set_lookAt_target(Node? trans) => lookObj = trans;
 

@@ -31,7 +31,8 @@ public sealed class SingleLight
 
     public void OnColor_Change()
     {
-        foreach (var view in renderer) view.Material.Emission = LightState ? Color_1 * Brigtness_Color_01 : color_2 * Brigtness_Color_02;
+        foreach (var view in renderer)
+            view.Material.Emission = LightState ? Color_1 * Brigtness_Color_01 : color_2 * Brigtness_Color_02;
     }
 }
 

@@ -46,14 +46,16 @@ public sealed class SimpleLookat : Component
 
     protected override void OnUpdate()
     {
-        if (Target is not null) Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position - Node.Position), speed * Game.Clock.Delta);
+        if (Target is not null)
+            Node.Rotation = Node.Rotation.Towards(Rotations.Facing(Target.Position - Node.Position), speed * Game.Clock.Delta);
     }
 }
 
 /// <summary>Glides the player to a spot.</summary>
 public sealed class GenericLerpMovement : Component
 {
-    public void MovePlayerToNewPos(Node PosTarget, Node RotTarget, Action? action, float speed) => Run(Glide(PosTarget.Position, RotTarget, action, speed));
+    public void MovePlayerToNewPos(Node PosTarget, Node RotTarget, Action? action, float speed) =>
+        Run(Glide(PosTarget.Position, RotTarget, action, speed));
 
     static Routine Glide(Vector3 target, Node viewTarget, Action? action, float speed)
     {

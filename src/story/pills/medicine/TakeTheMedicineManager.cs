@@ -16,7 +16,8 @@ public sealed class TakeTheMedicineManager : Component
     /// <summary>Where the pills of each colour go when the glass is cleared.</summary>
     public required IReadOnlyDictionary<PillNames, Node> Trays { get; init; }
 
-    public void MoveCameraToWardsDrawerInTakePills() => DrawerView.Open(ParentObj, CamMoveTowardDrawerObj, CamMoveTowardDrawerObj, OffCanvas);
+    public void MoveCameraToWardsDrawerInTakePills() =>
+        DrawerView.Open(ParentObj, CamMoveTowardDrawerObj, CamMoveTowardDrawerObj, OffCanvas);
 
     public void MotherTakeTheGlass()
     {

@@ -18,7 +18,8 @@ public sealed class PillState : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (!IsLoose || other.Node.Tag != Tags.Player || other.Node.Get<Player>() is not { IsfingureOnScreen: true } bottle) return;
+        if (!IsLoose || other.Node.Tag != Tags.Player || other.Node.Get<Player>() is not { IsfingureOnScreen: true } bottle)
+            return;
         if (bottle.MainState != PillType_ || (slot = bottle.ReserveSlot()) is null) return;
 
         // It flies in the slot's own space, so that it keeps up with a bottle that moves on.

@@ -60,7 +60,8 @@ public sealed class Player : Component
     protected override void OnFixedStep()
     {
         if (!IsfingureOnScreen) return;
-        var moved = Node.LocalPosition + new Vector3(NewInputController.Dir_x, 0, NewInputController.Dir_y) * Game.Clock.Delta * Speed;
+        var moved = Node.LocalPosition
+            + new Vector3(NewInputController.Dir_x, 0, NewInputController.Dir_y) * Game.Clock.Delta * Speed;
         Node.LocalPosition = Vector3.Clamp(moved, new(-MinX, moved.Y, -MaxZ), new(MaxX, moved.Y, MaxZ));
     }
 }

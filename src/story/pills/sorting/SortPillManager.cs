@@ -37,7 +37,8 @@ public sealed class SortPillManager : Component
     }
 
     Tween AnimateBottle(float x) => PickUpBottle.Tween(
-        () => PickUpBottle.LocalPosition.X, value => PickUpBottle.LocalPosition = PickUpBottle.LocalPosition with { X = value }, x, BottleSeconds, float.Lerp);
+        () => PickUpBottle.LocalPosition.X, value =>
+            PickUpBottle.LocalPosition = PickUpBottle.LocalPosition with { X = value }, x, BottleSeconds, float.Lerp);
 
     Routine CheckForCompletion()
     {

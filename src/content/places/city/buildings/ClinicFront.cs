@@ -27,7 +27,8 @@ static class ClinicFront
     static void Wing(Sculptor m)
     {
         m.Casements(3, 2.2f, 0..3);
-        for (var storey = 1; storey < 3; storey++) m.Box(new(0, storey * Facades.Storey + 0.2f, 0), new(7.3f, 0.4f, 0.12f), 0.04f, Sky);
+        for (var storey = 1; storey < 3; storey++)
+            m.Box(new(0, storey * Facades.Storey + 0.2f, 0), new(7.3f, 0.4f, 0.12f), 0.04f, Sky);
     }
 
     static void Porch(Sculptor m)

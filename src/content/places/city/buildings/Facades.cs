@@ -29,10 +29,13 @@ static class Facades
         var ridge = (m with { Cell = 20 }).At(0, size.Y + rise, -size.Z / 2);
         foreach (var side in Both.Sides)
         {
-            ridge.In(CityArt.RoofTiles).Turned(pitch, 90 - side * 90).Box(new(0, 0.05f, slope / 2), new(size.X + 0.5f, 0.26f, slope), 0.1f, tiles);
-            ridge.Sheet(1, 1, wall, Vector3.UnitX * side, (u, v) => new(side * (size.X / 2 - 0.02f), -v * (rise + 0.15f), (u - 0.5f) * v * size.Z));
+            ridge.In(CityArt.RoofTiles).Turned(pitch, 90 - side * 90)
+                .Box(new(0, 0.05f, slope / 2), new(size.X + 0.5f, 0.26f, slope), 0.1f, tiles);
+            ridge.Sheet(1, 1, wall, Vector3.UnitX * side, (u, v) =>
+                new(side * (size.X / 2 - 0.02f), -v * (rise + 0.15f), (u - 0.5f) * v * size.Z));
         }
-        (ridge with { Sides = 6 }).Tube(0.2f, tiles.Darker(0.08f), new(-size.X / 2 - 0.1f, 0.1f, 0), new(size.X / 2 + 0.1f, 0.1f, 0));
+        (ridge with { Sides = 6 })
+            .Tube(0.2f, tiles.Darker(0.08f), new(-size.X / 2 - 0.1f, 0.1f, 0), new(size.X / 2 + 0.1f, 0.1f, 0));
         ridge.Slab(new(size.X * 0.28f, -1.2f, 0.9f), new(0.8f, 2, 0.8f), 0.08f, wall.Darker(0.08f));
     }
 
@@ -74,7 +77,8 @@ static class Facades
             float Across(float u) => ((stripe + u) / stripes - 0.5f) * width;
             foreach (var face in Both.Sides)
                 m.Sheet(1, 1, cloth, Vector3.UnitY * face, (u, v) => new(Across(u), -0.45f * v, reach * v));
-            m.Sheet(4, 1, cloth, Vector3.UnitZ, (u, v) => new(Across(u), -0.45f - v * (0.1f + 0.11f * MathF.Sin(u * MathF.PI)), reach));
+            m.Sheet(4, 1, cloth, Vector3.UnitZ, (u, v) =>
+                new(Across(u), -0.45f - v * (0.1f + 0.11f * MathF.Sin(u * MathF.PI)), reach));
         }
     }
 

@@ -35,7 +35,8 @@ static class HomeFront
         var bay = m.At(DriveX, 0, 0);
         bay.Walls(garage, Cream);
         bay.Cornice(garage, White);
-        for (var slat = 0; slat < 4; slat++) bay.Slab(new(0, slat * 0.55f, 0.02f), new(2.9f, 0.54f, 0.1f), 0.035f, Teal.Lighter(0.3f));
+        for (var slat = 0; slat < 4; slat++)
+            bay.Slab(new(0, slat * 0.55f, 0.02f), new(2.9f, 0.54f, 0.1f), 0.035f, Teal.Lighter(0.3f));
     }
 
     static void Garden(Sculptor m)
@@ -43,7 +44,8 @@ static class HomeFront
         m.Hedges(Width, 0);
         m.Paved(0, 2, SetBack, Blush.Lighter(0.3f));
         m.Paved(DriveX, 3.2f, SetBack, Steel);
-        foreach (var side in Both.Sides) m.Block(new(side * (Width / 2 - 0.35f), 1, -SetBack / 2), new(0.7f, 2, SetBack), shades: false);
+        foreach (var side in Both.Sides)
+            m.Block(new(side * (Width / 2 - 0.35f), 1, -SetBack / 2), new(0.7f, 2, SetBack), shades: false);
         Fence(m, -7.3f, -1.3f);
         Fence(m, 1.3f, 3.8f);
         m.At(-6.4f, 0, -1.2f).Scaled(0.9f).Tree(Greenery.Blossom);

@@ -15,7 +15,8 @@ static class Shops
 
     public static readonly Lot Grocer = Shop("grocer", Cream, Leaf, Terracotta, (c, i) =>
     {
-        for (var fruit = 0; fruit < 5; fruit++) c.Dot(fruit * 3.5f - 7, -10 - fruit % 2 * 5, 4, (i % 3) switch { 0 => Berry, 1 => Mustard, _ => Leaf });
+        for (var fruit = 0; fruit < 5; fruit++)
+            c.Dot(fruit * 3.5f - 7, -10 - fruit % 2 * 5, 4, (i % 3) switch { 0 => Berry, 1 => Mustard, _ => Leaf });
         c.Box(-12, -8, 24, 8, Oak, 1);
     });
 
@@ -28,7 +29,8 @@ static class Shops
 
     public static readonly Lot Books = Shop("books", Sand, Navy, Teal, (c, i) =>
     {
-        for (var book = 0; book < 4; book++) c.Box(book * 6 - 12, (i + book) % 3 * 3 - 22, 5.4f, 22 - (i + book) % 3 * 3, Bright(i * 3 + book), 1);
+        for (var book = 0; book < 4; book++)
+            c.Box(book * 6 - 12, (i + book) % 3 * 3 - 22, 5.4f, 22 - (i + book) % 3 * 3, Bright(i * 3 + book), 1);
     });
 
     public static readonly Lot Cafe = Shop("cafe", Peach, Teal, Berry, (c, i) =>

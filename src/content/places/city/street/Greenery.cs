@@ -29,7 +29,8 @@ static class Greenery
     public static void Hedges(this Sculptor m, float width, float fromDepth)
     {
         m.Hedge(0, 0.4f - Lot.Depth, width, 0.8f);
-        foreach (var side in Both.Sides) m.Hedge(side * (width / 2 - 0.35f), -(Lot.Depth + fromDepth) / 2, 0.7f, Lot.Depth - fromDepth);
+        foreach (var side in Both.Sides)
+            m.Hedge(side * (width / 2 - 0.35f), -(Lot.Depth + fromDepth) / 2, 0.7f, Lot.Depth - fromDepth);
     }
 
     /// <summary>A mound of leaves, a metre across, dotted with flowers.</summary>
@@ -38,7 +39,8 @@ static class Greenery
         var middle = m.At(0, 0.25f, 0);
         middle.Ball(default, 0.5f, Lime);
         for (var i = 0; i < blooms; i++)
-            (middle with { Sides = 5 }).Turned(12 + 68f * i / blooms, i * 137.5f).Egg(new(0, 0.48f, 0), new(0.1f, 0.06f, 0.1f), flowers);
+            (middle with { Sides = 5 }).Turned(12 + 68f * i / blooms, i * 137.5f)
+                .Egg(new(0, 0.48f, 0), new(0.1f, 0.06f, 0.1f), flowers);
     }
 
     public static void Planter(this Sculptor m, Colour pot, Colour flowers)

@@ -8,14 +8,16 @@ static class Ground
     const float HillSpacing = 27;
     const float Outskirts = 44, Thickness = 0.5f, Paint = RoadLevel + 0.015f, LawnLevel = -0.02f;
 
-    static readonly Colour Asphalt = Colour.Mix(Palette.Slate, Palette.Lilac, 0.18f), Lawn = Colour.Mix(Palette.Leaf, Palette.Butter, 0.33f);
+    static readonly Colour Asphalt = Colour.Mix(Palette.Slate, Palette.Lilac, 0.18f),
+        Lawn = Colour.Mix(Palette.Leaf, Palette.Butter, 0.33f);
 
     public static readonly Model Model = Lot.Outdoor(whole =>
     {
         // Haze is worked out at the vertices, so even level ground needs some.
         var m = whole.In(Finish.Plaster) with { Cell = 7 };
         var centre = m.At(Middle, 0, North / 2);
-        centre.Block(new(0, RoadLevel - Thickness / 2, 0), new(East - West + Outskirts, Thickness, North + Outskirts), shades: false);
+        centre.Block(new(0, RoadLevel - Thickness / 2, 0), new(East - West + Outskirts, Thickness, North + Outskirts),
+            shades: false);
         foreach (var middle in Stretches) Road(m.At(middle), StretchLength);
         foreach (var x in new[] { West, Middle, East })
             foreach (var z in new[] { South, North }) m.Mat(new(x, RoadLevel, z), new(2 * Frontage), Asphalt);
@@ -25,7 +27,8 @@ static class Ground
         {
             Footway(edge.Turned(0, 180), length, 2 * Pavement);
             Land(edge.At(0, 0, Pavement + Outskirts / 2), new(length + 2 * Outskirts, Outskirts));
-            for (var x = -length / 2; x < length / 2 + Outskirts / 2; x += HillSpacing) Hill(edge.At(x, 0, 38), 8 + 3 * MathF.Sin(x));
+            for (var x = -length / 2; x < length / 2 + Outskirts / 2; x += HillSpacing)
+                Hill(edge.At(x, 0, 38), 8 + 3 * MathF.Sin(x));
         });
     });
 
@@ -36,16 +39,19 @@ static class Ground
         foreach (var side in Both.Sides)
         {
             m.Mat(new(side * (HalfRoad - 0.3f), Paint, 0), new(0.08f, length - 9), Palette.Steel);
-            for (var stripe = -3; stripe <= 3; stripe++) m.Mat(new(stripe, Paint, side * (length / 2 - 0.5f)), new(0.55f, 2.8f), Palette.Cream);
+            for (var stripe = -3; stripe <= 3; stripe++)
+                m.Mat(new(stripe, Paint, side * (length / 2 - 0.5f)), new(0.55f, 2.8f), Palette.Cream);
         }
     }
 
     static void Hill(Sculptor m, float height) =>
-        (m with { Sides = 14 }).Lathe(default, Lawn.Darker(height / 150), (22, -0.5f), (15, height * 0.55f), (8, height * 0.9f), (0, height));
+        (m with { Sides = 14 })
+            .Lathe(default, Lawn.Darker(height / 150), (22, -0.5f), (15, height * 0.55f), (8, height * 0.9f), (0, height));
 
     static void Island(Sculptor m, float west, float east)
     {
-        Edges(m, west + HalfRoad, east - HalfRoad, South + HalfRoad, North - HalfRoad, (edge, length) => Footway(edge, length, 0));
+        Edges(m, west + HalfRoad, east - HalfRoad, South + HalfRoad, North - HalfRoad, (edge, length) =>
+            Footway(edge, length, 0));
         Land(m.At((west + east) / 2, 0, North / 2), new Vector2(east - west, North - South) - new Vector2(2 * Frontage));
     }
 

@@ -6,7 +6,8 @@ static class StreetFurniture
 {
     public static void StreetLamp(this Sculptor m)
     {
-        m.Stand(s => (s with { Sides = 6 }).Lathe(default, Navy, (0.15f, 0), (0.13f, 0.6f), (0.06f, 0.8f), (0.045f, 3.3f), (0.16f, 3.42f)));
+        m.Stand(s => (s with { Sides = 6 })
+            .Lathe(default, Navy, (0.15f, 0), (0.13f, 0.6f), (0.06f, 0.8f), (0.045f, 3.3f), (0.16f, 3.42f)));
         m.Lathe(new(0, 3.42f, 0), Butter.Lighter(0.4f), (0.14f, 0), (0.24f, 0.42f));
         m.Lathe(new(0, 3.82f, 0), Navy, (0, 0), (0.33f, 0.02f), (0.08f, 0.22f), (0, 0.36f));
     }
@@ -23,7 +24,8 @@ static class StreetFurniture
 
     public static void PostBox(this Sculptor m)
     {
-        m.Stand(s => s.Lathe(default, Berry, (0.27f, 0), (0.24f, 0.15f), (0.24f, 1.1f), (0.29f, 1.15f), (0.2f, 1.3f), (0, 1.36f)));
+        m.Stand(s => s.Lathe(default, Berry, (0.27f, 0), (0.24f, 0.15f), (0.24f, 1.1f),
+            (0.29f, 1.15f), (0.2f, 1.3f), (0, 1.36f)));
         m.Box(new(0, 0.98f, 0.2f), new(0.22f, 0.05f, 0.1f), 0, Ink);
     }
 }
