@@ -21,6 +21,7 @@ sealed class PassingCar : Component
     protected override void OnUpdate()
     {
         var mustWait = Camera.Drawing is { } viewer && IsInTheWay(viewer.Node);
+        mustWait |= Live<ReferenceManager>.Instance?._Car.root is { IsActive: true } family && IsInTheWay(family);
         foreach (var other in Game.All<PassingCar>()) mustWait |= other != this && IsInTheWay(other.Node);
 
         speed = Maths.MoveTowards(speed, mustWait ? 0 : Cruising, (mustWait ? Braking : Acceleration) * Game.Clock.Delta);
