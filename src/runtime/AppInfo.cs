@@ -4,7 +4,7 @@ namespace Mavrelle.Runtime;
 
 public static class AppInfo
 {
-    public const string Name = "Mavrelle", Identifier = "game.mavrelle";
+    public const string Name = "Mavrelle";
 
     public static string Version { get; } = typeof(AppInfo).Assembly.GetName().Version!.ToString(3);
 

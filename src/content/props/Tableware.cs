@@ -43,7 +43,8 @@ public static class Tableware
         clear.Lathe(default, Sky.Faded(0.7f), (0, 0.008f), (0.026f, 0.008f), (0.031f, 0.085f), (0, 0.085f));
         clear.Lathe(default, Ice.Faded(0.4f), (0, 0), (0.028f, 0), (GlassRadius + 0.002f, 0.12f), (GlassRadius - 0.001f, 0.12f),
             (0.031f, 0.085f));
-        m.In(Finish.Glazed).At(0, 0.12f, 0).Turned(90).Tube(0.0018f, White, Shapes.Arc(GlassRadius + 0.001f));
+        m.In(Finish.Glazed with { CastsShadow = false }).At(0, 0.12f, 0).Turned(90)
+            .Tube(0.0018f, White, Shapes.Arc(GlassRadius + 0.001f));
     });
 
     /// <summary>Left-overs, on white: a plate is clean once its materials have lost this.</summary>

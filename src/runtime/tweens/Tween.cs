@@ -11,7 +11,7 @@ public sealed class Tween
     TimeKind time;
     float elapsed;
     int passes = 1;
-    bool backAndForth, stopped;
+    bool stopped;
 
     /// <param name="begin">Called when the delay is over, so that it sees the value to
     /// start from. Returns what applies the progress.</param>
@@ -33,9 +33,6 @@ public sealed class Tween
     /// <summary>Plays this many times, or for ever.</summary>
     public Tween Repeated(int times = int.MaxValue) => Set(ref passes, times);
 
-    /// <summary>Plays every second pass backwards.</summary>
-    public Tween BackAndForth(int times = int.MaxValue) => Repeated(times).Set(ref backAndForth, true);
-
     /// <summary>Stops where it is, without completing.</summary>
     public void Stop() => stopped = true;
 
@@ -46,8 +43,7 @@ public sealed class Tween
 
         var played = seconds > 0 ? elapsed / seconds : passes;
         stopped = played >= passes;
-        var (pass, progress) = stopped ? (passes - 1, 1) : ((int)played, played % 1);
-        (apply ??= begin())(easing(backAndForth && pass % 2 == 1 ? 1 - progress : progress));
+        (apply ??= begin())(easing(stopped ? 1 : played % 1));
         if (stopped) completed?.Invoke();
     }
 

@@ -38,8 +38,9 @@ public static class Corridor
     /// <summary>The street is another place, so the open front door shows a view that cannot be walked into.</summary>
     static void Doorstep(Sculptor m)
     {
-        m.In(Finish.Lit).Picture(default, new(Doorway.Height + 0.2f), Artworks.Garden);
-        m.Block(new(0, 0, -0.1f), new(Doorway.Height, Doorway.Height, 0.2f), shades: false);
+        // No wider than the corridor, or it would poke into the kitchen.
+        m.In(Finish.Lit).Picture(default, new(Plan.Size.Y, Doorway.Height + 0.2f), Artworks.Garden);
+        m.Block(new(0, 0, -0.1f), new(Plan.Size.Y, Doorway.Height, 0.2f), shades: false);
     }
 
     static void MedicineChest(Sculptor m)

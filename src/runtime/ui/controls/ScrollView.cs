@@ -28,9 +28,6 @@ public sealed class ScrollView : Control
 
     Vector2 Along => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>Brings an item as near the middle as the ends allow.</summary>
-    public void CentreOn(Node item) => Offset -= Vector2.Dot(UiFrame.Of(Node).ToLocal(UiFrame.Of(item).Centre), Along);
-
     /// <summary>Goes to an offset and stays there, however fast it was gliding.</summary>
     public void JumpTo(float offset) => (Offset, speed) = (offset, 0);
 
