@@ -98,6 +98,21 @@ public sealed class HudTests : IDisposable
         Assert.Equal((false, 1), (screens.Tip.TipPanel.Shown, Game.Clock.Scale));
     }
 
+    [Theory]
+    [InlineData("Close advert", 2)]
+    [InlineData("Skip without reward", 1)]
+    public void ThePlainRewardIsDoubledOnlyByAnAdvertWatchedToItsEnd(string leaveBy, int multiple)
+    {
+        var hud = Start();
+        hud.GenerteCoins();
+        hud.DoubleCoins();
+        kit.Click("Watch");
+        kit.Click(leaveBy);
+        kit.Run.Seconds(0.5f);
+        Assert.Equal(multiple * hud.CoinValue, Balance);
+        AwaitNextLevel();
+    }
+
     UI_Handler Start()
     {
         kit.WithoutInterstitials();

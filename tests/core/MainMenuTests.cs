@@ -63,6 +63,16 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheMusicSwitchHoldsAfterARestart()
+    {
+        kit.LaunchToHome().Click("Settings");
+        kit.Click("Music");
+        Assert.False(SoundSwitches.Music);
+        kit.LaunchToHome();
+        Assert.Equal((false, true), (SoundSwitches.Music, NewSoundManager.Instance!._MusicMuteObj!.Shown));
+    }
+
+    [Fact]
     public void CardsShowProgressAndOnlyTheCurrentOnePlays()
     {
         OpenHome(slot: 16);

@@ -87,6 +87,19 @@ public class MusicTests
     }
 
     [Fact]
+    public void PausedMusicComesBackOnlyWhileItsSwitchIsOn()
+    {
+        using var game = StartWithSound();
+        Manager.PauseMainMusic();
+        Assert.Equal(0, Loudness());
+        Manager.ResumeMainMusic();
+        Assert.Equal(Level, Loudness(), 0.01f);
+        Manager.SwitchMusicVolume();
+        Manager.ResumeMainMusic();
+        Assert.Equal(0, Loudness());
+    }
+
+    [Fact]
     public void AClipTableKeepsItsSourceFromPlayingWhenItIsShownAgain()
     {
         using var game = new TestGame();

@@ -32,9 +32,9 @@ public sealed class Wayfinding
         root.Add(new EachFrame(HoverOverMarker));
         root.Add(new MakeObejct_Interactable
         {
-            BaseGLow_Material = new() { Unlit = true, Blending = Blending.Additive, Rim = 0x98783C },
+            BaseGLow_Material = new() { Unlit = true, Blending = Blending.Additive, Rim = 0x7C6230 },
             color_01 = 0x100C04,
-            color_02 = 0x382C14,
+            color_02 = 0x281F0E,
             Indicator_Speed = 1.6f,
             NavigationTarget_S = marker,
         });

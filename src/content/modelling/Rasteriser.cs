@@ -52,7 +52,7 @@ sealed class Rasteriser(Vector3 centre, Quaternion view, float metres)
         if (texture is null) return Vector4.One;
         var at = ((int)(Maths.Wrap(uv.Y, 1) * (texture.Height - 1)) * texture.Width
             + (int)(Maths.Wrap(uv.X, 1) * (texture.Width - 1))) * 4;
-        return new Vector4(texture.Rgba[at], texture.Rgba[at + 1], texture.Rgba[at + 2], 255) / 255;
+        return new Vector4(texture.Bytes[at], texture.Bytes[at + 1], texture.Bytes[at + 2], 255) / 255;
     }
 
     /// <summary>The vertex in pixels, with the light on it worked into its colour.</summary>

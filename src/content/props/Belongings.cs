@@ -26,9 +26,9 @@ public static class Belongings
         m.Box(new(0, 0.075f, 0), new(0.025f, 0.075f, 0.081f), 0.003f, Leaf);
     });
 
-    public static readonly Model OfficeClothes = new(m => m.OnHanger(Ice, Berry));
+    public static readonly Model OfficeClothes = new(m => m.OnHanger(Navy.Lighter(0.1f), Berry));
 
-    public static readonly Model PartyClothes = new(m => m.OnHanger(Mustard, Teal));
+    public static readonly Model PartyClothes = new(m => m.OnHanger(0x8B4A6B, Sky));
 
     /// <summary>The ultrasound probe, standing on its head.</summary>
     public static readonly Model Probe = new(m =>

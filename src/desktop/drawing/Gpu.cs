@@ -6,6 +6,8 @@ namespace Mavrelle.Desktop;
 /// <summary>What the passes share: the uploaded meshes and textures, and the surface shaders.</summary>
 sealed class Gpu
 {
+    static readonly int[] RedEverywhere = [.. Enumerable.Repeat((int)GLEnum.Red, 4)];
+
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<MeshView, MorphedMesh> morphs;
     readonly GpuCache<Texture, uint> textures;
@@ -73,11 +75,13 @@ sealed class Gpu
 
     uint Upload(Texture texture)
     {
-        var (width, height, rgba) = texture.Data;
+        var (width, height, bytes) = texture.Data;
         var handle = NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height,
-            0, GLEnum.Rgba, GLEnum.UnsignedByte, rgba);
+        var (stored, given) = texture.Data.IsMask ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
+        Gl.PixelStore(GLEnum.UnpackAlignment, 1);
+        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, GLEnum.UnsignedByte, bytes);
+        if (texture.Data.IsMask) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, RedEverywhere);
         if (!texture.IsSharp) Gl.GenerateMipmap(GLEnum.Texture2D);
         return handle;
     }

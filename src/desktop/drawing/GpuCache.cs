@@ -3,7 +3,7 @@ namespace Mavrelle.Desktop;
 /// <summary>Uploads things when they are first drawn, and frees them once they have not been drawn for a while.</summary>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> free) where TKey : class
 {
-    const int FramesBetweenSweeps = 900;
+    const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<TKey, TValue> uploaded = [];
     readonly HashSet<TKey> used = [];

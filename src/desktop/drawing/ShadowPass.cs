@@ -63,8 +63,8 @@ sealed unsafe class ShadowPass
 
     void Aim(Camera camera, Sun? sun)
     {
-        var (reach, turn) = (sun?.ShadowReach
-            ?? 1, Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun?.Node.Rotation ?? Quaternion.Identity)));
+        var (reach, turn) = (sun?.ShadowReach ?? 1,
+            Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun?.Node.Rotation ?? Quaternion.Identity)));
         var middle = Vector3.Transform(camera.Node.Position + camera.Node.Forward.Flat() * reach / 4, turn);
         middle = Vector3.Round(middle / (reach * StepShare)) * reach * StepShare;
         toClip = turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2 / reach, 2 / reach, 2 / Depth);

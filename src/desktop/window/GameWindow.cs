@@ -20,8 +20,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     public GameWindow(int width, int height)
     {
         NativeHeap.KeepFreedMemory();
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "there is no display");
+        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"),
+            "there is no display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

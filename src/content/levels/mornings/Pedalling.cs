@@ -10,8 +10,8 @@ static class Pedalling
 
         // She leans over the handlebar from her hips, which are on the saddle.
         var (body, lean) = (Cast.Mother.Physique, Rotations.FromAngles(17, 0, 0));
-        var rider = new Pose(Appliances.Saddle
-            + Vector3.UnitY * body.SeatDepth - lean.Turn(Vector3.UnitY * body.HipHeight), lean);
+        var rider = new Pose(Appliances.Saddle + Vector3.UnitY * body.SeatDepth - lean.Turn(Vector3.UnitY * body.HipHeight),
+            lean);
         var watching = ParentsBedroom.Cycle.Moved(1.35f, 0, 1.75f).Facing(ParentsBedroom.Cycle.Point(new(-0.2f, 0, 0.3f)));
         var dial = stage.Set.Cycle.Dial.Node;
         dial.Badge(stage.Captions[0], At.Top(0, -54, 300, 42), Theme.Coral);

@@ -7,7 +7,7 @@ namespace Mavrelle.Core;
 public sealed class CoinManager : Component
 {
     const float CountDelay = 1.9f, CountUpInterval = 0.05f, CountDownInterval = 0.01f;
-    const int CountUpStep = 3;
+    const int CountUpStep = 3, MostStored = 999_999_999;
     const string LevelCoinsKey = "SingleCoin";
 
     // What the label has yet to count: above 0 while it counts up, below while it counts down.
@@ -76,7 +76,7 @@ public sealed class CoinManager : Component
     protected override void OnCreated()
     {
         if (!Live<CoinManager>.KeepFirst(this)) return;
-        TotalCoinsNum = Math.Max(Game.Prefs.GetInt(DataStrings.Coin), 0);
+        TotalCoinsNum = Math.Clamp(Game.Prefs.GetInt(DataStrings.Coin), 0, MostStored);
         Count(0);
     }
 

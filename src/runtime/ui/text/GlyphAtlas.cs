@@ -24,7 +24,7 @@ sealed class GlyphAtlas
             foreach (var (place, letter) in Typeface.Letters.Index())
                 canvas.DrawText($"{letter}", (place % Columns * CellWidth + Margin) * size,
                     ((place / Columns + 1) * CellHeight - Descent) * size, font, white);
-        });
+        }, isMask: true);
     }
 
     public Texture Texture { get; }
