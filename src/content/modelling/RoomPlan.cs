@@ -14,7 +14,7 @@ public sealed record Decor(Finish FloorFinish, Colour Floor, Finish WallFinish, 
     public (Finish Finish, Colour Colour, float Height)? Dado { get; init; }
 
     /// <summary>Extra light, for pale walls that would look grey in the shade.</summary>
-    public float Fill { get; init; }
+    public float Fill { get; init; } = 0.2f;
 }
 
 /// <summary>

@@ -49,6 +49,12 @@ public static class CarModel
         m.Box(default, new(0.31f, 0.05f, 0.2f), 0.02f, Coral);
     }
 
+    static void Headlamp(Sculptor m)
+    {
+        m.Turned(90).Drum(new(0, -0.2f, 0), 0.155f, 0.23f, Cream);
+        m.Egg(new(0, 0, 0.03f), new(0.125f, 0.125f, 0.055f), Butter);
+    }
+
     static void Shell(Sculptor m, Colour paint)
     {
         var glazed = m.In(Finish.Glazed);
@@ -60,20 +66,23 @@ public static class CarModel
         {
             glazed.Slab(new(side * 0.77f, 0.17f, -0.1f), new(0.16f, 0.74f, 2.1f), 0.075f, paint);
             m.Box(new(side * 0.86f, 0.74f, -0.4f), new(0.03f, 0.035f, 0.16f), 0.014f, Cream);
-            m.Egg(new(side * 0.52f, 0.68f, 1.83f), new(0.16f, 0.16f, 0.1f), Butter);
-            m.Egg(new(side * 0.55f, 0.7f, -1.87f), new(0.13f, 0.08f, 0.06f), Berry);
+            Headlamp(glazed.At(side * 0.5f, 0.67f, 1.91f) with { Sides = 20 });
+            m.Egg(new(side * 0.5f, 0.68f, -1.92f), new(0.13f, 0.08f, 0.06f), Berry);
             m.Box(new(0, 0.33f, side * 1.92f), new(1.5f, 0.13f, 0.14f), 0.06f, Cream);
+            m.Tube(0.012f, Cream, new(side * 0.78f, 0.89f, 0.5f), new(side * 0.9f, 0.99f, 0.5f));
             m.Egg(new(side * 0.93f, 1, 0.5f), new(0.09f, 0.06f, 0.03f), paint);
             m.At(DriverSeat.Position.X + side * 0.09f, 0.88f, 0.385f).Turned(-90).Drum(default, 0.055f, 0.012f, Teal);
         }
-        foreach (var wheel in Wheels) glazed.At(wheel).Egg(new(0, 0.2f, 0), new(0.15f, 0.3f, 0.5f), paint.Darker(0.04f), 0.15f);
+        foreach (var wheel in Wheels)
+            (glazed with { Sides = 12 }).At(wheel).At(-MathF.Sign(wheel.Position.X) * 0.02f, 0, 0).Turned(0, 90)
+                .Tube(0.115f, paint, Shapes.Arc(WheelRadius + 0.125f, -8, 188, 14));
         foreach (var seat in new[] { DriverSeat, PassengerSeat })
         {
             m.At(seat).Slab(new(0, Seating.SeatHeight - 0.16f, 0.02f), new(0.56f, 0.16f, 0.5f), 0.07f, Cream);
             m.At(seat).At(0, 0.68f, -0.26f).Turned(-8).Box(default, new(0.56f, 0.62f, 0.15f), 0.07f, Cream);
         }
 
-        m.Tube(0.014f, Ink, Shapes.Smoothed(6, new(-0.22f, 0.58f, 1.92f), new(0, 0.5f, 1.92f), new(0.22f, 0.58f, 1.92f)));
+        m.Tube(0.014f, Ink, Shapes.Smoothed(12, new(-0.22f, 0.58f, 1.92f), new(0, 0.5f, 1.92f), new(0.22f, 0.58f, 1.92f)));
         var screen = m.At(0, 0.93f, 0.62f).Turned(-22);
         screen.Tube(0.022f, Cream, new(-0.74f, 0, 0), new(-0.72f, 0.26f, 0), new(-0.64f, 0.33f, 0),
             new(0.64f, 0.33f, 0), new(0.72f, 0.26f, 0), new(0.74f, 0, 0));

@@ -42,7 +42,8 @@ static class GalleryRun
         var clock = Stopwatch.StartNew();
         for (var load = engine.Scenes.LoadInBackground(SceneList.All.Count); !load.IsDone; Thread.Sleep(1)) engine.Frame(0);
         var loadMs = clock.ElapsedMilliseconds;
-        engine.Frame(0);
+        // The scene may bring in a place of its own as it starts.
+        for (engine.Frame(0); engine.Scenes.IsChanging; Thread.Sleep(1)) engine.Frame(0);
         exhibit.Act?.Invoke(engine.Scenes.Active);
         for (var time = 0f; time < exhibit.Seconds; time += FrameSeconds) engine.Frame(FrameSeconds);
         window.Draw(Path.Combine(folder, $"{exhibit.Name}.png"));
