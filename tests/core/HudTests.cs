@@ -109,6 +109,7 @@ public sealed class HudTests : IDisposable
         kit.Click("Watch");
         kit.Click(leaveBy);
         kit.Run.Seconds(0.5f);
+        hud.Lev_Comp_Menu_Next();
         Assert.Equal(multiple * hud.CoinValue, Balance);
         AwaitNextLevel();
     }

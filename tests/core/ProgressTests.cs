@@ -40,7 +40,7 @@ public sealed class ProgressTests
         using var level = new PlayedLevel(4);
         Registry._UI_Handler.Pause_Gameplay();
         Registry._GameManager.SetLevelComplete(0);
-        level.Click("No thanks");
+        level.Click("Collect");
         level.Session.Until(() => Coins > 80, 5, "The reward is not paid.");
     }
 

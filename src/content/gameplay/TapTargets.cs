@@ -17,7 +17,8 @@ public static class TapTargets
             Enabled = false,
         });
         behaviour = node.Add(behaviour ?? new());
-        behaviour.AllConnectedRenderers = [.. node.AllBelow<MeshView>()];
+        // The glow would turn a face yellow, so of a sleeper only the blanket gets it.
+        behaviour.AllConnectedRenderers = [.. node.AllBelow<MeshView>().Where(view => view is not SkinnedMeshView)];
         behaviour.InteractAction.Bind(() => SceneSound.Play(Sounds.Pick));
         return node;
     }
