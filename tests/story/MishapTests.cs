@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Mavrelle.Content;
 using Mavrelle.Core;
+using Mavrelle.Offline;
 using Mavrelle.Playtest;
 using static Mavrelle.Tests.PlayedLevel;
 
@@ -70,6 +71,22 @@ public sealed class MishapTests
             foreach (var file in Directory.GetFiles(folder)) Directory.CreateDirectory(file + ".tmp");
         });
         Finish(level, Progress.Slot);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AdvertsThatFailAndAConnectionThatDropsStopNobody(bool failToLoad)
+    {
+        using var level = new PlayedLevel(11);
+        var services = level.Session.Services;
+        foreach (var network in new SampleNetwork[] { services.FirstNetwork, services.SecondNetwork })
+            (network.FailsToLoad, network.FailsToShow) = (failToLoad, true);
+        foreach (var slot in new[] { 11, 12, 13 })
+        {
+            services.IsReachable = slot != 12;
+            Assert.Empty(Playthrough.Play(level.Session, slot, mischief: 600).Faults);
+        }
     }
 
     [Fact]

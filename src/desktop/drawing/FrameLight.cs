@@ -15,8 +15,8 @@ sealed class FrameLight
 
     public void Gather(Camera camera, Sun? sun, ShadowPass shadows)
     {
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(camera.FieldOfView), Game.ScreenSize.X / Game.ScreenSize.Y, camera.Near, camera.Far);
+        var nearPlane = camera.HalfExtent * 2 * camera.Near;
+        var projection = Matrix4x4.CreatePerspectiveLeftHanded(nearPlane.X, nearPlane.Y, camera.Near, camera.Far);
         (toClip, toShadow, eye) =
             (camera.ToView with { Translation = default } * projection, shadows.ToMap, camera.Node.Position);
         sunward = new(-sun?.Node.Forward ?? Vector3.UnitY, shadows.Lift);

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 55;
 
+    /// <summary>In a window narrower than this, it sees more above and below, not less across.</summary>
+    public float NarrowestAspect { get; init; } = 1.5f;
+
     public float Near { get; set; } = 0.05f;
 
     public float Far { get; set; } = 75;
@@ -39,8 +42,8 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>Half the view's width and height at a distance of one metre.</summary>
-    public Vector2 HalfExtent =>
-        new Vector2(Game.ScreenSize.X / Game.ScreenSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 HalfExtent => Game.ScreenSize / MathF.Min(Game.ScreenSize.Y, Game.ScreenSize.X / NarrowestAspect)
+        * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>
     /// The pixel (from the bottom-left) at which a point shows, and in Z its depth, which is negative behind the camera.

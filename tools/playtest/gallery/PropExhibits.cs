@@ -2,7 +2,8 @@ namespace Mavrelle.Playtest;
 
 sealed class PropExhibits : IExhibits
 {
-    static readonly Type[] Catalogues = [typeof(Appliances), typeof(Belongings), typeof(Bread), typeof(Papers), typeof(Tableware)];
+    static readonly Type[] Catalogues =
+        [typeof(Appliances), typeof(Belongings), typeof(Bread), typeof(Papers), typeof(Tableware)];
 
     static readonly Func<Node, Node>[] Particles =
     [

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mavrelle.Desktop;
+using Mavrelle.Offline;
 
 namespace Mavrelle.Playtest;
 
@@ -27,6 +28,8 @@ public sealed class Session : IDisposable
     public Engine Engine { get; private set; }
 
     public int Seed { get; }
+
+    public OfflineServices Services { get; private set; } = new();
 
     /// <summary>Where the measurements and the faults of these frames go.</summary>
     public LevelRecord Record { get; set; } = new(-1);
@@ -97,7 +100,7 @@ public sealed class Session : IDisposable
         engine.Journal.Written += entry => Record.Note(entry);
         window?.Measure(engine);
         saved?.Invoke(engine.Prefs);
-        engine.Launch();
+        engine.Launch(services: Services = new());
         return engine;
     }
 }

@@ -5,7 +5,7 @@ namespace Mavrelle.Playtest;
 /// <summary>Gathers the pills of one colour after another, and drops them on their dish.</summary>
 sealed class Sorting : ISkill
 {
-    const float CloseEnough = 0.008f, PixelsAFrame = 2.5f, Patience = 20;
+    const float CloseEnough = 0.008f, WidthsAFrame = 0.002f, Patience = 20;
 
     public bool TryPlay(Bot bot)
     {
@@ -33,7 +33,7 @@ sealed class Sorting : ISkill
     {
         var way = (target.Position - bottle.Node.Position).Flat();
         if (isDone() || way.Length() < CloseEnough) return true;
-        var step = way.Direction() * PixelsAFrame * UiCanvas.Scale;
+        var step = way.Direction() * WidthsAFrame * Game.ScreenSize.X;
         bot.Hands.MoveMouse(bot.Hands.Mouse + new Vector2(step.X, step.Z));
         return false;
     }, Patience, $"The jar cannot reach {target}.");

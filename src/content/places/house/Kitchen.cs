@@ -17,7 +17,11 @@ public static class Kitchen
     public static readonly Pose WestSeat = SeatAt(-62), EastSeat = SeatAt(62), SpareSeat = SeatAt(0);
 
     public static readonly FurnishedRoom Room = new(Plan,
-        new(Patterns.Chequers, Cream, Finish.Plaster, Butter) { Dado = (Patterns.Tiles, Mint.Lighter(0.4f), 1.4f), Fill = 0.4f }, m =>
+        new(Patterns.Chequers, Cream, Finish.Plaster, Butter)
+        {
+            Dado = (Patterns.Tiles, Mint.Lighter(0.4f), 1.4f),
+            Fill = 0.4f
+        }, m =>
     {
         m.At(Plan.South(3.2f)).Stand(s => s.Counter(1.35f, Sage));
         m.At(Sink).Stand(s => s.Sink(Sage));
