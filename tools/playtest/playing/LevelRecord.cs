@@ -14,6 +14,7 @@ public sealed class LevelRecord(int slot)
 
     public double LoadMs { get; set; }
 
+    /// <summary>The most that the process has held so far.</summary>
     public double MemoryMb { get; set; }
 
     public List<string> Faults { get; } = [];

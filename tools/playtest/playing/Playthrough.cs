@@ -67,7 +67,7 @@ public static class Playthrough
             session.Snap();
         }
 
-        record.MemoryMb = Environment.WorkingSet / 1e6;
+        record.MemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
         return record;
