@@ -62,7 +62,8 @@ sealed class ScreenExhibits : IExhibits
             Act = _ =>
             {
                 var coin = FreeCoinsManager.Instance.CoinList[0].Position;
-                Camera.Drawing!.Node.Pose = Pose.Looking(coin + new Vector3(0.7f, 0.5f, 1.1f), coin);
+                var inwards = MathF.Sign(BabyRoom.Plan.Centre.X - coin.X);
+                Camera.Drawing!.Node.Pose = Pose.Looking(coin + new Vector3(1.2f * inwards, 0.5f, 0), coin);
             },
         },
     ];
