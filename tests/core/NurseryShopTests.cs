@@ -30,6 +30,17 @@ public sealed class NurseryShopTests
     }
 
     [Fact]
+    public void OnePressOpensTheShopOnceHoweverOftenTheHudWasEnabled()
+    {
+        using var level = new PlayedLevel(4);
+        var (hud, openings) = (Registry._UI_Handler, 0);
+        Game.Engine.Journal.Written += entry => openings += entry.Message == "Open Shopping room" ? 1 : 0;
+        foreach (var enabled in new[] { false, true, false, true }) hud.Enabled = enabled;
+        level.Click(hud.BabyRoomShopping.Node.Name);
+        Assert.Equal(1, openings);
+    }
+
+    [Fact]
     public void AnOpenShopGivesWayToATalk()
     {
         using var level = new PlayedLevel(4);

@@ -20,6 +20,19 @@ public sealed class PillGameTests
     }
 
     [Fact]
+    public void ClearingTheGlassEndsTheSettlingOfItsPills()
+    {
+        using var level = new PlayedLevel(DosingSlot);
+        level.Bot.PlayUntil(() => Live<ObjectClickHandler>.Instance is { } picker
+            && picker.PillCounter == picker.TotalPillsCounter);
+        var taken = Game.All<PillType>().ToList().FindAll(pill => pill.IsInGlass);
+        level.Click("Start again");
+        level.Session.Wait(6);
+        Assert.All(taken, pill => Assert.False(pill.IsInGlass || pill.Node.Require<Body>().IsKinematic));
+        level.Bot.PlayUntil(() => PlayedLevel.Progress.Slot > DosingSlot);
+    }
+
+    [Fact]
     public void APillInFlightFallsAtAReleaseBetweenTwoStepsAndAFullJarTakesNoMore()
     {
         using var level = new PlayedLevel(SortingSlot);
