@@ -39,8 +39,11 @@ sealed class KitGame : IDisposable
         return this;
     }
 
-    public KitGame WithoutInterstitials() =>
-        Configure(config => config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false);
+    public KitGame WithoutInterstitials(Action<Kelb_ConfigData>? change = null) => Configure(config =>
+    {
+        config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false;
+        change?.Invoke(config);
+    });
 
     /// <summary>Starts the whole game at its launch scene. A later start plays on from the same data folder.</summary>
     public KitGame Launch(Action<Preferences>? saved = null) => Begin(SceneList.All, saved);

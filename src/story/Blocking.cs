@@ -34,7 +34,7 @@ public static class Blocking
 
     public static void StopWalking(this CharacterHolder person) => person.Root.Require<Walker>().Enabled = false;
 
-    public static void LookAt(this CharacterHolder person, Node? target) => person.ikcontrol.lookObj = target;
+    public static void LookAt(this CharacterHolder person, Node? target) => person.ikcontrol.Set_lookAt_target(target);
 
     public static void FaceEachOther(this CharacterHolder person, CharacterHolder other)
     {

@@ -1,5 +1,6 @@
 using Mavrelle.Content;
 using Mavrelle.Core;
+using Mavrelle.Kit;
 
 namespace Mavrelle.Tests;
 
@@ -114,9 +115,27 @@ public sealed class HudTests : IDisposable
         AwaitNextLevel();
     }
 
-    UI_Handler Start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressInPlayAsksForAnAdvertOnlyWhenTheConfigurationWantsOne(bool isWanted)
     {
-        kit.WithoutInterstitials();
+        var hud = Start(config => config.gameConfig.InEnbleIntractiveAd = isWanted);
+        Assert.Equal(isWanted ? "pick_btn" : "none", Asked(() => InteractiveAdvert.Request("pick_btn")));
+        Assert.Equal("pause_btn", Asked(hud.Pause_Gameplay));
+        Assert.Equal("level_complete", Asked(hud.ShowLevelCompletePanel));
+
+        static string Asked(Action press)
+        {
+            AnalyticsManager.PlacementName = "none";
+            press();
+            return AnalyticsManager.PlacementName;
+        }
+    }
+
+    UI_Handler Start(Action<Kelb_ConfigData>? change = null)
+    {
+        kit.WithoutInterstitials(change);
         kit.StartIn(new(SceneNames.Gameplay, scene =>
         {
             LastingObjects.AddTo(scene);

@@ -47,6 +47,20 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void ADoorUnlockedInViewOffersToOpenWithoutItsMessage()
+    {
+        var door = Doors.MakeOpenable(game.Scene.AddInView("Door"), Box, new(), lockedWith: "Find the key");
+        var openable = door.Require<Openable_Behavior>();
+        openable.UnlockItemType = ItemType.Mobile;
+        game.Frames(2);
+        Assert.Equal((true, false), (Hud.Prompt_Text.Node.Shown, Hud.Open_Button.Shown));
+
+        openable.Unlock_the_Door();
+        game.Frames(2);
+        Assert.Equal((false, true, ItemType.None), (Hud.Prompt_Text.Node.Shown, Hud.Open_Button.Shown, openable.UnlockItemType));
+    }
+
+    [Fact]
     public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
     {
         var tray = AddItem(ItemType.ServingTray);

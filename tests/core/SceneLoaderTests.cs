@@ -41,6 +41,23 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
+    public void TheCoverFadesThroughAPauseAndCallsBackOnceAtTheEnd()
+    {
+        var (fades, calls) = (FadeManager.Instance!, 0);
+        fades.FadeOut();
+        game.Seconds(1.1f);
+        fades.QuickFade();
+        Assert.Equal(1, Darkness);
+
+        Game.Clock.Scale = 0;
+        fades.FadeOut(() => calls++);
+        game.Seconds(0.5f);
+        Assert.Equal((0.5f, 0), (MathF.Round(Darkness, 1), calls));
+        game.Seconds(1);
+        Assert.Equal((0, 1), (Darkness, calls));
+    }
+
+    [Fact]
     public void ALevelThatIsLeftWhileItsPlacesLoadIsNotCalledBack()
     {
         var isCalled = false;

@@ -23,6 +23,30 @@ public sealed class SetToolTests : IDisposable
     }
 
     [Fact]
+    public void EachPlaceSetsItsLightAndRangeAndOnlyTheTownAndHospitalResizeTheParents()
+    {
+        var places = Registry._InterierExterierSwitcher;
+        places.ActivateOnlyHos();
+        Assert.Equal((0.9f, 0.9f, 0.9f), Sizes());
+        places.Activate_House();
+        Assert.Equal((1f, 0.9f, 0.9f), Sizes());
+        places.ActivateCity();
+        Assert.Equal((1f, 1f, 1f), Sizes());
+
+        places.ActivateExterier_Only();
+        Assert.Equal((places.CityAmbiantLight, 75f), Light());
+        places.ActivateInterier_Only();
+        Assert.Equal((places.InterierAmbiantLight, 35f), Light());
+        places.Activate_Hos();
+        Assert.Equal((places.CityAmbiantLight, 75f), Light());
+
+        static (float, float, float) Sizes() =>
+            (Registry.Player.LocalScale.X, Registry.Father.LocalScale.Y, Registry.Mother.LocalScale.Z);
+
+        static (Colour, float) Light() => (Game.Lighting.Ambient, Registry.PlayerFPSCam.Far);
+    }
+
+    [Fact]
     public void AllLightsOnSparesTheChildrenAndASecondRecordOfARoom()
     {
         SingleLight[] lights = [Dark(Room.Kitchen), Dark(Room.Kitchen), Dark(Room.KidsBedRoom), Dark(Room.KidsWashroom)];

@@ -40,8 +40,7 @@ public sealed partial class GameManager : Component
     static void ShowLevelComplete()
     {
         _UI_Handler.ShowLevelCompletePanel();
-        _UI_Handler.GenerteCoins();
-        _UI_Handler.Cointext();
+        _UI_Handler.ShowCoinOnlevelComp();
     }
 
     void AdvanceProgress()

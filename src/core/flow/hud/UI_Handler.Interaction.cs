@@ -38,7 +38,7 @@ public sealed partial class UI_Handler
         _GameManager.Unlocking_Door();
         Open_Button.Hide();
         Log.Info("OpenButtonPressed");
-        ShowInteractiveAdvert("dooropen_btn");
+        InteractiveAdvert.Request("dooropen_btn");
     }
 
     public void Close_Button_Pressed()
@@ -46,26 +46,19 @@ public sealed partial class UI_Handler
         _GameManager._Custom_Animator?.Close_Anim();
         Close_Button.Hide();
         Log.Info("CloseButtonpressed");
-        ShowInteractiveAdvert("closedoor_btn");
+        InteractiveAdvert.Request("closedoor_btn");
     }
 
     public void Pick_Button_Pressed()
     {
-        ShowInteractiveAdvert("pick_btn");
+        InteractiveAdvert.Request("pick_btn");
         _GameManager.Interact();
         Log.Info("PickButtonpressed");
     }
 
     public void Hold_button_Pressed()
     {
-        ShowInteractiveAdvert("hold_btn");
+        InteractiveAdvert.Request("hold_btn");
         _GameManager.Unlocking_Door();
-    }
-
-    static GameConfig? Tuning => Live<Kelb_ConfigManager>.Instance?.kelb_ConfigData.gameConfig;
-
-    static void ShowInteractiveAdvert(string placement)
-    {
-        if (Tuning is { InEnbleIntractiveAd: true }) ShowInterstitial(placement);
     }
 }

@@ -41,9 +41,17 @@ public sealed partial class UI_Handler
         });
     }
 
-    public int GenerteCoins() => CoinValue = Tuning is { } tuning ? DrawReward(tuning.CoinsMultiplyer) : RewardWithoutTuning;
+    public int GenerteCoins() => CoinValue = Live<Kelb_ConfigManager>.Instance is { } config
+        ? DrawReward(config.kelb_ConfigData.gameConfig.CoinsMultiplyer)
+        : RewardWithoutTuning;
 
     public void Cointext() => CoinText?.Text = $"{CoinValue}";
+
+    public void ShowCoinOnlevelComp()
+    {
+        GenerteCoins();
+        Cointext();
+    }
 
     /// <summary>True for the first caller only: a level pays once, whichever buttons are pressed.</summary>
     public bool TryClaimReward()

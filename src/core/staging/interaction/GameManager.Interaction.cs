@@ -111,8 +111,15 @@ public sealed partial class GameManager
         }
 
         _Custom_Animator = thing.Get<Custom_Animator>();
-        if (openable.Is_Locked) _UI_Handler.Unlock_Button_Activate(true, true, null);
-        else _UI_Handler.Open_Button_Activate(true);
+        if (openable.Is_Locked)
+        {
+            _UI_Handler.Unlock_Button_Activate(true, true, null);
+            return;
+        }
+
+        // A level may unlock the door in view, and its message must not stay beside the open button.
+        _UI_Handler.Unlock_Button_Activate(false, false, null);
+        _UI_Handler.Open_Button_Activate(true);
     }
 
     void OfferNothing()
