@@ -44,6 +44,29 @@ public sealed class ProgressTests
         level.Session.Until(() => Coins > 80, 5, "The reward is not paid.");
     }
 
+    [Fact]
+    public void AGrowthLevelHandsOverOnlyOnceThePlayerHasReadTheTip()
+    {
+        using var kit = new KitGame();
+        kit.Launch(prefs =>
+        {
+            prefs.SetInt("PolicyAgreed", 1);
+            StaticVariables.StoreLevel(IdleGame.EggSlot);
+        });
+        kit.Run.Until(() => Game.Scenes.Active.Index > 0);
+        Game.Scenes.Load(SceneNames.Gameplay);
+        kit.Run.Until(() => Live<ReferenceManager>.Instance?.TipSection.TipPanel.Shown == true);
+        var loading = ReferenceManager.instance.LoadingPanel;
+        kit.Run.Seconds(20);
+        Assert.False(loading.Shown);
+
+        kit.Click("Continue");
+        kit.Run.Seconds(6.3f);
+        Assert.False(loading.Shown);
+        kit.Run.Seconds(0.4f);
+        Assert.True(loading.Shown);
+    }
+
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(500, 39)]

@@ -23,6 +23,43 @@ public sealed class SetToolTests : IDisposable
     }
 
     [Fact]
+    public void ACutSceneHoldsThePlayerThroughItsShotsAndCallsOnlyItsOwnEnding()
+    {
+        var cutscene = Registry._Cutscene_CamBehaviour;
+        var (first, second) = (game.Scene.Add("First", new(1, 2, 3)), game.Scene.Add("Second", new(4, 5, 6)));
+        List<string> endings = [];
+        cutscene.Star_Cutscene([new(first, 1)], () => endings.Add("earlier"));
+        game.Seconds(1.5f);
+
+        cutscene.Star_Cutscene([new(first, 2), new(second, 3)], () => endings.Add("this"));
+        game.Seconds(1.9f);
+        Assert.Equal((false, first.Position), (Registry.Player.Shown, cutscene.m_Camera.Position));
+        game.Seconds(3);
+        Assert.Equal((false, second.Position), (Registry.Player.Shown, cutscene.m_Camera.Position));
+        game.Seconds(0.2f);
+        Assert.Equal((true, false), (Registry.Player.Shown, cutscene.m_Camera.Shown));
+        Assert.Equal(["earlier", "this"], endings);
+    }
+
+    [Fact]
+    public void ObjectivesAndCountedAnimationEventsEachComeInTurnAndStopAtTheEnd()
+    {
+        var display = ObjectiveInfo_Handler.instance;
+        display.SetCurentLevelObj_Data([new("One"), new("Two"), new("Three")]);
+        for (var call = 0; call < 4; call++) display.UpdateNextObjectiveStatus();
+        Assert.Equal(("Three", 1), (display.Infotext.Text, game.LogLines.Count(line => line == ObjectiveInfo_Handler.NoneLeft)));
+
+        List<string> fired = [];
+        foreach (var isCounting in new[] { true, false })
+        {
+            var events = game.Scene.Add("Rig").Add(new AnimmationEventHandler { IsUsing_EventCounter = isCounting });
+            events.AddNew_Events([() => fired.Add($"{isCounting} first"), () => fired.Add($"{isCounting} second")], true);
+            for (var call = 0; call < 3; call++) events.PlayAnimationEvent();
+        }
+        Assert.Equal(["True first", "True second", "False first", "False first", "False first"], fired);
+    }
+
+    [Fact]
     public void EachPlaceSetsItsLightAndRangeAndOnlyTheTownAndHospitalResizeTheParents()
     {
         var places = Registry._InterierExterierSwitcher;

@@ -99,7 +99,7 @@ public sealed class Car : Component
     {
         if (Game.Input.VirtualButton(DriveButton).IsDown)
             (CurrentSpeed, TireBool) = (CurrentSpeed + Acceleration * Game.Clock.Delta, true);
-        if (Level_Manager.Instance.Clevel != FastSlot) return;
+        if (Live<Level_Manager>.Instance?.Clevel != FastSlot) return;
         Log.Info("Level22Car");
         if (onetime) return;
         Log.Info("Level22Car");

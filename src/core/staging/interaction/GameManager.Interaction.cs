@@ -1,12 +1,5 @@
 namespace Mavrelle.Core;
 
-/// <summary>The tags that the game's rules test for.</summary>
-public static class Tags
-{
-    public const string Player = "Player", Openable = "Open_Able", Pickable = "Pick_Able",
-        Interactable = "Interactable", None = "Untagged";
-}
-
 // Probes along the player's view each frame, and acts on what it finds.
 public sealed partial class GameManager
 {
