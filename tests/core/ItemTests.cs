@@ -93,6 +93,35 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void AStepMayArmAgainTheThingThatRanIt()
+    {
+        var (target, steps) = (game.Scene.AddInView("Target").MakeTapTarget(Box), new List<string>());
+        MakeObejct_Interactable.MakeInteractable_Interactable(target, target, () =>
+        {
+            steps.Add("first pick");
+            MakeObejct_Interactable.MakeInteractable_Interactable(target, target, () => steps.Add("second pick"));
+        });
+        PressTheOfferedButton();
+        Assert.True(MakeObejct_Interactable.NavigationTarget is { Shown: true } marker && marker.IsWithin(target));
+        PressTheOfferedButton();
+
+        var (trigger, player) = (Registry.TriggerAble, Registry.Player.Position);
+        trigger.UpdateEvent(player + Vector3.UnitX * 4, () =>
+        {
+            steps.Add("first walk");
+            trigger.UpdateEvent(player, () => steps.Add("second walk"));
+        });
+        game.Frames(2);
+        Registry._GameManager.SetPlayer_Pos(game.Scene.Add("There", new(player + Vector3.UnitX * 4)));
+        game.Frames(3);
+        Assert.Equal((true, player), (trigger.Node.Shown, trigger.Node.Position));
+        Registry._GameManager.SetPlayer_Pos(game.Scene.Add("Back", new(player)));
+        game.Frames(3);
+        Assert.Equal(["first pick", "second pick", "first walk", "second walk"], steps);
+        Assert.False(trigger.Node.Shown);
+    }
+
+    [Fact]
     public void ABreakableBurstsAtTheLastStrikeAndItsShardsFallAndSettle()
     {
         var vase = game.Scene.AddInView("Vase");

@@ -22,6 +22,14 @@ public sealed class Signal : SignalBase<Action>
     {
         foreach (var (call, _) in Listeners) call();
     }
+
+    /// <summary>Lets its listeners go, those that the scene bound excepted, then fires them. One may add the next.</summary>
+    public void FireOnce()
+    {
+        var fired = Listeners;
+        Clear();
+        foreach (var (call, _) in fired) call();
+    }
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>

@@ -13,8 +13,11 @@ public abstract class Pickable : Component
     {
         Is_interactabe = false;
         Node.Get<Collider>()?.Enabled = false;
+        Disarm();
         MakeObejct_Interactable.RunArmedStep(InteractAction, Node);
     }
+
+    protected virtual void Disarm() { }
 }
 
 /// <summary>A tap target that glows while it is armed.</summary>
@@ -25,17 +28,13 @@ public class Interactable_Behaviour : Pickable
 
     public IReadOnlyList<MeshView> AllConnectedRenderers { get; set; } = [];
 
-    public override void Perform_Action()
-    {
-        base.Perform_Action();
-        MakeObejct_Interactable.RemoveGlowMaterialFromInteractable(Node);
-    }
-
     public virtual void OnEnter() { }
 
     public virtual void OnDrag(Node Obj) { }
 
     public virtual void OnUp(Node Obj) { }
+
+    protected override void Disarm() => MakeObejct_Interactable.RemoveGlowMaterialFromInteractable(Node);
 }
 
 public sealed class ElectricKettle_Interactable : Interactable_Behaviour

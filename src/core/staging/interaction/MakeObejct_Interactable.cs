@@ -67,11 +67,11 @@ public sealed class MakeObejct_Interactable : Component
         if (NavigationTarget.IsWithin(Location)) NavigationTarget.Hide();
     }
 
+    /// <summary>Runs a step once. The thing is disarmed first, so that the step may arm it again.</summary>
     internal static void RunArmedStep(Signal step, Node armed)
     {
-        step.Fire();
-        step.Clear();
         RemoveNavigationTargte(armed);
+        step.FireOnce();
     }
 
     protected override void OnCreated() => Live<MakeObejct_Interactable>.Instance = this;

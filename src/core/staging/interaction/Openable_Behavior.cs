@@ -15,8 +15,8 @@ public sealed class Openable_Behavior : Component
 
     public void Perform_Action()
     {
-        MakeObejct_Interactable.RunArmedStep(Open_Behaviour, Node);
         MakeObejct_Interactable.RemoveGlowMaterialFromOpenAble(Node);
+        MakeObejct_Interactable.RunArmedStep(Open_Behaviour, Node);
     }
 
     public void Unlock_the_Door() => (Is_Locked, UnlockItemType) = (false, ItemType.None);

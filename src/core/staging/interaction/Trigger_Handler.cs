@@ -17,7 +17,7 @@ public sealed class Trigger_Handler : Component, ITriggerListener
     public void OnTriggerEntered(Collider other)
     {
         if (other.Node.Tag != Tags.Player) return;
-        MakeObejct_Interactable.RunArmedStep(entered, Node);
         Node.Hide();
+        MakeObejct_Interactable.RunArmedStep(entered, Node);
     }
 }
