@@ -23,22 +23,42 @@ public sealed class SetToolTests : IDisposable
     }
 
     [Fact]
-    public void ACutSceneHoldsThePlayerThroughItsShotsAndCallsOnlyItsOwnEnding()
+    public void ACutSceneHoldsThePlayerThroughItsShotsAndItsEndingMayStartTheNext()
     {
         var cutscene = Registry._Cutscene_CamBehaviour;
         var (first, second) = (game.Scene.Add("First", new(1, 2, 3)), game.Scene.Add("Second", new(4, 5, 6)));
         List<string> endings = [];
-        cutscene.Star_Cutscene([new(first, 1)], () => endings.Add("earlier"));
-        game.Seconds(1.5f);
-
-        cutscene.Star_Cutscene([new(first, 2), new(second, 3)], () => endings.Add("this"));
-        game.Seconds(1.9f);
+        cutscene.Star_Cutscene([new(second, 1)], () =>
+        {
+            endings.Add("earlier");
+            cutscene.Star_Cutscene([new(first, 2), new(second, 3)], () => endings.Add("this"));
+        });
+        game.Seconds(2.5f);
         Assert.Equal((false, first.Position), (Registry.Player.Shown, cutscene.m_Camera.Position));
-        game.Seconds(3);
+        game.Seconds(3.4f);
         Assert.Equal((false, second.Position), (Registry.Player.Shown, cutscene.m_Camera.Position));
-        game.Seconds(0.2f);
+        game.Seconds(0.3f);
         Assert.Equal((true, false), (Registry.Player.Shown, cutscene.m_Camera.Shown));
         Assert.Equal(["earlier", "this"], endings);
+    }
+
+    [Fact]
+    public void AWalkerPosesOnItsGoalAndMayBeSentOnFromThere()
+    {
+        var spot = Registry.Player.Position;
+        var (start, middle, end) = (Spot(2, 2), Spot(2, 5), Spot(-1, 5));
+        List<Vector3> arrivals = [];
+        var mother = Registry._Mother.Root.Require<MoveDestination>();
+        mother.SetTarget(start, middle, () =>
+        {
+            arrivals.Add(mother.Node.Position);
+            mother.SetTarget(middle, end, () => arrivals.Add(mother.Node.Position));
+        });
+        game.Until(() => arrivals.Count == 2, withinSeconds: 20);
+        Assert.Equal([middle.Position, end.Position], arrivals);
+        Near.Equal(end.Rotation, mother.Node.Rotation);
+
+        Node Spot(float x, float z) => game.Scene.Add("Spot", new(spot + new Vector3(x, 0, z), yaw: 45));
     }
 
     [Fact]

@@ -24,8 +24,9 @@ public sealed class Cutscene_CamBehaviour : Component
             yield return Wait.For(SetCamPos(point));
             yield return Wait.Frame;
         }
-        AfterCutscene_End.Fire();
+        // The view goes back first, so that the ending may start another cut-scene.
         SetRolling(false);
+        AfterCutscene_End.Fire();
     }
 
     Routine SetCamPos(CutScene_Info point)

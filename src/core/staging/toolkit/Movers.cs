@@ -30,9 +30,10 @@ public sealed class MoveDestination : Component
 
         agent.Stop();
         agentAnim.Play("Idle");
-        ReachedAction?.Invoke();
         Node.Copy_Transform_PosRot(goal);
         OneTime = false;
+        // Last, for it may send the walker on.
+        ReachedAction?.Invoke();
     }
 }
 
