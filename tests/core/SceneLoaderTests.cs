@@ -58,6 +58,16 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
+    public void ALevelCalledBackWithItsPlacesMayAskForOthersUnseen()
+    {
+        SceneLoaderManager.Instance.LoadAdditiveScenes(new() { House = true }, () =>
+            SceneLoaderManager.Instance.LoadAdditiveScenes(new() { City = true }, fadeOff: true, null));
+        game.Seconds(1.5f);
+        Assert.Equal([SceneNames.City], Places);
+        Assert.Equal(0, Darkness);
+    }
+
+    [Fact]
     public void ALevelThatIsLeftWhileItsPlacesLoadIsNotCalledBack()
     {
         var isCalled = false;

@@ -27,7 +27,8 @@ public sealed class SceneLoaderManager : Component
                 changes.Add(isWanted(flags)
                     ? Game.Scenes.LoadInBackground(name, LoadMode.OnTop)
                     : Game.Scenes.UnloadInBackground(name));
-        Run(Await(changes, onDone + Reveal));
+        // Each call keeps its own choice, for its callback may already ask for other places.
+        Run(Await(changes, fadeOff ? onDone : onDone + Reveal));
     }
 
     /// <summary>Unloads every place, whatever the flags say.</summary>
@@ -52,8 +53,5 @@ public sealed class SceneLoaderManager : Component
     void Unload(IEnumerable<string> names, Action? onDone) =>
         Run(Await([.. names.Where(Game.Scenes.IsLoaded).Select(Game.Scenes.UnloadInBackground)], onDone));
 
-    void Reveal()
-    {
-        if (!FadeOff) FadeManager.Instance?.FadeOut();
-    }
+    static void Reveal() => FadeManager.Instance?.FadeOut();
 }

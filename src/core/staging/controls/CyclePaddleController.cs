@@ -51,8 +51,9 @@ public sealed class CyclePaddleController : Component
         Rotationprogress += Game.Clock.Delta;
         if (Bar.Updateprogress(CurrentProgress) < 1) return;
         Log.Error("completed");
-        CompleteAction?.Invoke();
+        // The bar may serve the level's next chore.
         Bar.Disable();
         Node.Hide();
+        CompleteAction?.Invoke();
     }
 }

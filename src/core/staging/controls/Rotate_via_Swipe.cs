@@ -48,7 +48,7 @@ public sealed class Rotate_via_Swipe : Control
         Progress += degrees / DegreesToFill;
         Bar.Updateprogress(Progress);
         if (Progress < 1) return;
-        CompleteAction?.Invoke();
         Bar.Disable();
+        CompleteAction?.Invoke();
     }
 }
