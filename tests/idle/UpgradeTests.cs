@@ -35,6 +35,24 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void NutritionStopsAtItsMaximumAndFillsOnAtOnceWhenThatRises()
+    {
+        using var game = new IdleGame(SecondMonth, prefs =>
+        {
+            prefs.SetInt(NutritionUpgradeManager.MaxNutritionPref, 1);
+            prefs.SetInt(NutritionUpgradeManager.NutritionSpeedPref, 1);
+            prefs.SetInt(NutritionFillManager.CurrFillRatePref, 0);
+            prefs.SetFloat(CellBar.CellAmountPref, 140);
+        });
+        var nutrition = game.Registry.nutritionFillManager;
+        game.Run.Seconds(20);
+        Assert.Equal((80, "80/"), (nutrition.currentfill(), game.Gameplay.uI_NutritionBarPanel.currFillRate_Txt.Text));
+        game.Kit.Click("Max nutrition");
+        game.Run.Frames(2);
+        Assert.Equal((86, 120), (nutrition.currentfill(), nutrition.maximumillrate()));
+    }
+
+    [Fact]
     public void GrowthSpeedStopsAtEightHoursAndLapsesAfterTheLastPurchase()
     {
         using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 20));
@@ -104,5 +122,14 @@ public class UpgradeTests
         Assert.Equal((BabyTones.Hairs[hair], null), (game.Baby.Hair, game.Baby.Ribbon));
         var active = CognitiveAbilitiesManager.Instance.cognitiveAbilitiesCatograys.Single(ability => ability.IsUnlocked);
         Assert.Equal(CognitiveAbilities.Singing, active.cognitiveAbilities);
+
+        // Saved while it was active, it has its fifteen seconds again, and then ends.
+        var button = Gravina.UI_Handler.Instance.Node.AllBelow<AbilitiesSubBtn>()
+            .Single(button => button.CognitiveAbilities == CognitiveAbilities.Singing);
+        Assert.True(button.IsUnlock && button.Timer.Node.Shown);
+        game.Run.Seconds(15.5f);
+        Assert.False(active.IsUnlocked || button.IsUnlock);
+        game.Restart();
+        Assert.DoesNotContain(CognitiveAbilitiesManager.Instance.cognitiveAbilitiesCatograys, ability => ability.IsUnlocked);
     }
 }
