@@ -57,6 +57,42 @@ public class GrowthTests
     }
 
     [Fact]
+    public void AutoGrowthRunsPastTheTargetWithoutTheCalendarAndOnlyAPressEndsTheLevel()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1400));
+        var calendar = game.Registry.calendarManager;
+        var (hours, day) = (calendar.hours, calendar.day);
+        game.Gameplay.IsAutoGrowth = true;
+        game.Run.Seconds(1);
+        game.Gameplay.IsAutoGrowth = false;
+        Assert.InRange(game.Body.totalElapsedHours, 1406 + 48 * 6, 1406 + 52 * 6);
+        Assert.Equal((hours, day, false), (calendar.hours, calendar.day, game.IsComplete));
+        game.Grow();
+        game.Run.Until(() => game.IsComplete);
+        Assert.Equal(1, ReferanceManager.Level);
+    }
+
+    [Fact]
+    public void TheIdleAdvertIsAskedForAtItsIntervalAndAgainAfterItsRestartDelay()
+    {
+        // A shown advert would stop the game's time.
+        using var game = new IdleGame(SecondMonth, prepare: kit => kit.Configure(config =>
+        {
+            config.gameConfig.IdleInterDuration = 2;
+            config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false;
+        }));
+        int Asked() => game.Kit.Analytics.Count(line => line.ToJsonString().Contains("""{"idlelvl":"inter_0"}"""));
+        game.Body.Node.Require<IdleTimer>().StartTimer();
+        var asked = Asked();
+        game.Run.Seconds(1.9f);
+        Assert.Equal(asked, Asked());
+        game.Run.Until(() => Asked() == asked + 1, 0.3f);
+        game.Run.Seconds(6.5f);
+        Assert.Equal(asked + 1, Asked());
+        game.Run.Until(() => Asked() == asked + 2, 1);
+    }
+
+    [Fact]
     public void TheSkinTurnsSolidAndRipens()
     {
         using var game = new IdleGame(SixthMonth, prefs =>
