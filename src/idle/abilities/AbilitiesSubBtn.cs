@@ -92,10 +92,15 @@ public sealed class AbilitiesSubBtn : Component
         Badge.Clear();
         Switch(true);
         yield return Wait.For(Countdown.Drain(TimerFillBar, ActiveSeconds, ShowTime));
+        ResetData();
+        Log.Info("Countdown complete!");
+    }
+
+    void ResetData()
+    {
         Switch(false);
         // Else the file would still call it active, and give it its time again in the next month.
         SaveAbilities.Instance.Save();
-        Log.Info("Countdown complete!");
     }
 
     void Switch(bool on)
