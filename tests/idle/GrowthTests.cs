@@ -25,9 +25,10 @@ public class GrowthTests
     }
 
     [Fact]
-    public void FastPressesTurnOneDayForEachTwentyFourHours()
+    public void FastPressesTurnOneDayForEachTwentyFourHoursAndTheBoostEndsAtTheConfiguredSpeed()
     {
-        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6));
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6),
+            kit => kit.Configure(config => config.gameConfig.GrowDelayTime = 1.5f));
         game.BuyForAdvert("Boost");
         var started = Game.Clock.Time;
         game.Grow(9);
@@ -37,7 +38,7 @@ public class GrowthTests
         Assert.Equal(("1", "1", "6"), (shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
 
         game.Run.Seconds(30);
-        Assert.Equal(0.8f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
+        Assert.Equal(1.5f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
     }
 
     [Fact]
