@@ -109,6 +109,26 @@ public class UpgradeTests
         Assert.Equal("Cocoa Skin", options.Single(option => option.Tick.IsActive).Node.Name);
     }
 
+    [Fact]
+    public void EitherShopClosesAndSavesTheOtherAndAShopOpenedAgainAtOnceStays()
+    {
+        using var game = new IdleGame(SecondMonth);
+        var hud = Gravina.UI_Handler.Instance;
+        game.Open("Baby’s looks");
+        hud.OpenAbilityPanel();
+        game.Run.Seconds(0.6f);
+        Assert.Equal((false, true, false), (hud.IsBabyCus, hud.IsAbilPanel, hud.BabyShop.Shown));
+        Assert.True(File.Exists(FileHandler.GetPath(BabyCustomizationUpgradeInfo.FileName)));
+
+        hud.OpenShop_();
+        Assert.Equal((true, false), (hud.IsBabyCus, hud.IsAbilPanel));
+        Assert.True(File.Exists(FileHandler.GetPath(SaveAbilities.FileName)));
+        hud.CloseShop_();
+        hud.OpenShop_();
+        game.Run.Seconds(0.6f);
+        Assert.True(hud.BabyShop.Shown);
+    }
+
     [Theory]
     [InlineData("""{"babyPartsUpgradeInfos":[null,{"bodyPartCatagory":9},{"bodyPartCatagory":2,"ActiveIndex":2},{"ActiveIndex":7}]}""", 2)]
     [InlineData("""{"babyPartsUpgradeInfos":[{"bodyPartCat""", 1)]
