@@ -87,6 +87,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelCoinCounterIsKeptWhereTheHudHasNoLabelForIt()
+    {
+        Start();
+        var wallet = CoinManager.Instance!;
+        wallet.SetTextOfCoins();
+        wallet.SetTextOfCoins();
+        wallet.SetText();
+        Assert.Equal((2, null), (Game.Prefs.GetInt("SingleCoin"), Hud.CoinText));
+    }
+
+    [Fact]
     public void ATickedTipHoldsTheGameOnlyOnce()
     {
         Start();
