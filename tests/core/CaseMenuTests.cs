@@ -78,6 +78,10 @@ public sealed class CaseMenuTests : IDisposable
         var pager = Menu.SnappingView!;
         Assert.Equal(2, pager.in_drag);
         Assert.Equal(pager.sr.MostOffset, pager.sr.Offset, 0.5);
+        pager.next();
+        Assert.Equal(2, pager.in_drag);
+        pager.back();
+        Assert.Equal(1, pager.in_drag);
     }
 
     [Fact]
