@@ -72,7 +72,12 @@ public sealed class CaseMenuTests : IDisposable
             press();
             Assert.Equal((panel, $"{panel}"), (Menu.Set_UI, Menu.UI_Panels.Values.Single(node => node.Shown).Name));
         }
+    }
 
+    [Fact]
+    public void ThePagerGlidesToTheChosenPageAndStepsNoFurtherThanTheEnds()
+    {
+        Start(0, 0);
         Menu.SetScrollRect(2);
         kit.Run.Seconds(2);
         var pager = Menu.SnappingView!;
