@@ -35,6 +35,9 @@ public sealed class Level02_MomAwakeUp : MorningLevel
         SetLevelComplete(2);
     }
 
+    /// <summary>For a binding in the scene.</summary>
+    public void AlarmClock_Picked_Again() => AlarmClock_Picked();
+
     protected override void SetUp()
     {
         PutPlayerAt(Start_pos);
