@@ -62,6 +62,18 @@ public sealed class ReferanceManager : Component
         if (IsAdmin) bodyProgress_System.SetSpermSystemPref(isEgg ? 0 : 1);
         if (Live<Level_Manager>.Instance?.Clevel >= FirstSlotOfOlderSkin) BabyBodyMat.Material = MainBody;
         (Egg.Shown, Fetus.Shown, Bar.Shown) = (isEgg, !isEgg, !isEgg);
-        UI_Handler.Instance.ShowShops(!isEgg);
+        var hud = UI_Handler.Instance;
+        if (isEgg)
+        {
+            hud.HideShopBtn();
+            hud.HideUpgradeSystem();
+            hud.HideAbilityIcon();
+        }
+        else
+        {
+            hud.ShowShopBtn();
+            hud.ShowUpgradeSystem();
+            hud.ShowAbilityIcon();
+        }
     }
 }

@@ -56,29 +56,103 @@ public sealed class CaseMenuTests : IDisposable
             (menu.Loading_Progress_text.Text, Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref)));
     }
 
+    [Fact]
+    public void EachWayBackAndOnShowsOnePanel()
+    {
+        Start(0, 0, UI_MainMenu_Enum.PrivacyPolicy);
+        (Action Press, UI_MainMenu_Enum Panel)[] presses =
+        [
+            (() => { }, UI_MainMenu_Enum.PrivacyPolicy), (Menu.AcceptPrivacyPolicy, UI_MainMenu_Enum.HomeScreen),
+            (Menu.HomePanel_TabToContinue, UI_MainMenu_Enum.Case_SelectionScreen),
+            (Menu.LevelSelection_Back, UI_MainMenu_Enum.HomeScreen),
+            (Menu.SublevelSelection_Back, UI_MainMenu_Enum.Case_SelectionScreen),
+        ];
+        foreach (var (press, panel) in presses)
+        {
+            press();
+            Assert.Equal((panel, $"{panel}"), (Menu.Set_UI, Menu.UI_Panels.Values.Single(node => node.Shown).Name));
+        }
+    }
+
+    [Fact]
+    public void ThePagerGlidesToTheChosenPageAndStepsNoFurtherThanTheEnds()
+    {
+        Start(0, 0);
+        Menu.SetScrollRect(2);
+        kit.Run.Seconds(2);
+        var pager = Menu.SnappingView!;
+        Assert.Equal(2, pager.in_drag);
+        Assert.Equal(pager.sr.MostOffset, pager.sr.Offset, 0.5);
+        pager.next();
+        Assert.Equal(2, pager.in_drag);
+        pager.back();
+        Assert.Equal(1, pager.in_drag);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTwoGroupsFollowTheCasesButNextHidesAllThree()
+    {
+        Start(0, 1);
+        var groups = Menu.SubLevel_Data_Holder!.Children;
+        kit.Click("Case 2");
+        Assert.Equal([false, false, true], groups.Select(group => group.Shown));
+        Menu.Deactivate_Warning();
+        Assert.False(Menu.Warning_Panel!.Shown);
+
+        Menu.setLevel(2);
+        Menu.LevelSelection_Next();
+        Assert.Equal([false, false, false], groups.Select(group => group.Shown));
+        kit.Run.Until(() => Game.Scenes.Active.Name == SceneNames.Gameplay);
+        Assert.Equal(2, Game.Prefs.GetInt(StaticVariables.LevelCounterKey));
+    }
+
     static string Looks(IEnumerable<SelectionButton> buttons) => string.Concat(buttons.Select(button =>
         (button.Selected.Shown ? "S" : "") + (button.UnSelected.Shown ? "U" : "") + (button.Locked.Shown ? "L" : "")));
 
-    void Start(int reachedCase, int level) => kit.StartIn(new(SceneNames.Home, scene =>
+    void Start(int reachedCase, int level, UI_MainMenu_Enum startsAt = UI_MainMenu_Enum.HomeScreen) =>
+        kit.StartIn(new(SceneNames.Home, scene =>
     {
         Game.Prefs.SetInt(StaticVariables.Case_Id_String_Pref, reachedCase);
         StaticVariables.StoreLevel(level);
         var canvas = scene.Canvas("Menu", CanvasOrder.Hud);
         var (groups, warning) = (canvas.AddChild("Groups"), canvas.Text("", At.Top(0, 0, 600, 40)));
+        UI_MainMenu_Enum[] panels =
+        [
+            UI_MainMenu_Enum.HomeScreen, UI_MainMenu_Enum.Case_SelectionScreen, UI_MainMenu_Enum.LoadingScreen,
+            UI_MainMenu_Enum.PrivacyPolicy,
+        ];
         canvas.Add(new UI_Handler_MainMenu
         {
-            UI_Panels = new Dictionary<UI_MainMenu_Enum, Node>(),
+            Set_UI = startsAt,
+            UI_Panels = panels.ToDictionary(panel => panel, panel => canvas.AddChild($"{panel}")),
             Loading_Bar = canvas.Bar(At.Bottom(0, 0, 400, 20), Theme.Teal),
             Loading_Progress_text = canvas.Text("", At.Bottom(0, 30, 400, 20)),
             BabyIdleData = SharedIdleData.Current,
             LastSlot = 2,
             LevelSelection_Buttons = [.. Enumerable.Range(0, 4).Select(index => Case(canvas, index))],
             SubLevelSelection_Buttons = [Group(groups, 0), Group(groups, 1)],
-            SubLevel_Data_Holder = groups,
+            // The third case has a group too, but no levels in it.
+            SubLevel_Data_Holder = groups.AddChild("Group").Parent,
             Warning_Panel = warning.Node.Hidden(),
             Warning_Text = warning,
+            SnappingView = Pager(canvas),
         });
     }), new SceneRecipe(SceneNames.Gameplay, _ => { }));
+
+    static scroll_snap Pager(Node canvas)
+    {
+        var view = canvas.Scroller("Pages", At.TopLeft(0, 0, 200, 100), 600, horizontal: true);
+        for (var i = 0; i < 3; i++) view.Content.Node.AddChild("Page");
+        return canvas.Add(new scroll_snap
+        {
+            sr = view,
+            dots_p = canvas.AddChild("Dots"),
+            Dot = new("Dot", node => node.Add<Panel>().Node.Add<Picture>()),
+            in_sp = UiShapes.Disc,
+            out_sp = UiShapes.Ring,
+            UILayer = 5,
+        });
+    }
 
     static LevelSelection_Handler Case(Node canvas, int index)
     {

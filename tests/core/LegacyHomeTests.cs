@@ -29,12 +29,31 @@ public sealed class LegacyHomeTests : IDisposable
 
         game.Seconds(5);
         Assert.True(home.Loading_Panel_Parent.Children[1].IsActive);
+        Assert.Equal((1, true), (home.Is_scene_ready, home.Is_Video_ready));
         home.loading_slider[1].Fill = 0.9f;
         var filledAt = Game.Clock.Time;
         game.Until(() => game.Scene.Name == "Gameplay");
         Assert.Equal(seconds, Game.Clock.Time - filledAt, 0.1);
         Assert.Equal(showsFilm ? Icons.Heart : null, home.VP.Screen.Sprite);
         Assert.Equal(BG_All_Audio_Clips.Horror, BG_Music_Manager.Instance.Current_Music_State);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void APressSoundsItsButtonsClickOrItsRefusalAndALockedOneChangesNothing(int level, bool isLocked)
+    {
+        Game.Audio.IsHeard = true;
+        Assert.All([MusicTests.First, MusicTests.Loud], sound => Assert.NotEmpty(sound.Data));
+        var pressed = home._Home_Menu_UI[level].All_Button_States[0].Parent!.Require<Button>();
+        game.Click(pressed.Frame.Centre);
+        Assert.Equal(isLocked ? MusicTests.Louder : MusicTests.Level, MusicTests.Loudness(), 0.01f);
+
+        game.Seconds(1);
+        Button_States[] states =
+            isLocked ? [UnSelected, UnSelected, Selected, Locked, Locked] : [UnSelected, Selected, UnSelected, Locked, Locked];
+        Assert.Equal(states, home._Home_Menu_UI.Select(button => button._Button_State));
+        Assert.Equal(!isLocked, home.Loading_Panel_Parent.Shown);
     }
 
     [Theory]
@@ -53,7 +72,14 @@ public sealed class LegacyHomeTests : IDisposable
         var canvas = scene.Canvas("Home", CanvasOrder.Hud);
         var (menu, loading, film) =
             (canvas.AddChild("Menu"), canvas.AddChild("Loading").Hidden(), canvas.Picture(null, At.Fill()));
-        Node[] buttons = [.. Enumerable.Range(0, 5).Select(index => menu.AddChild($"Level {index}"))];
+        Node[] buttons = [.. Enumerable.Range(0, 5).Select(index =>
+            menu.Pressable($"Level {index}", At.Centre(index * 120 - 240, 0, 100, 60), new Button())
+                .Does(() => home.Select_Level(index)).Node)];
+        foreach (var button in buttons)
+            button.Add(new UI_Sound_Behaviour
+            {
+                Clips = [new(All_UI_Sounds.Tap_Audio, MusicTests.First), new(All_UI_Sounds.TapFalse_Audio, MusicTests.Loud)],
+            });
         home = canvas.Add(new Home_Screen_UI_Handler
         {
             Main_Menu = menu,

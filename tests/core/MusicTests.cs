@@ -7,9 +7,9 @@ namespace Mavrelle.Tests;
 
 public class MusicTests
 {
-    const float Level = 0.1f;
+    internal const float Level = 0.1f, Louder = 0.2f;
 
-    static readonly Sound First = Steady(), Second = Steady();
+    internal static readonly Sound First = Steady(Level), Second = Steady(Level), Loud = Steady(Louder);
 
     static NewSoundManager Manager => NewSoundManager.Instance!;
 
@@ -110,7 +110,7 @@ public class MusicTests
         Assert.False(source.IsPlaying);
     }
 
-    static Sound Steady() => new(() => [.. Enumerable.Repeat(Level, Mixer.SampleRate)]);
+    static Sound Steady(float level) => new(() => [.. Enumerable.Repeat(level, Mixer.SampleRate)]);
 
     static TestGame StartWithSound() => new(scene =>
     {
@@ -122,7 +122,7 @@ public class MusicTests
     });
 
     /// <summary>What comes out of the mixer, once a change of volume has had time to glide.</summary>
-    static float Loudness()
+    internal static float Loudness()
     {
         var samples = new float[Mixer.SampleRate / 10];
         Game.Audio.Mix(samples);

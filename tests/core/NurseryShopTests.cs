@@ -30,6 +30,35 @@ public sealed class NurseryShopTests
     }
 
     [Fact]
+    public void TheTickFollowsTheChoiceExceptAmongTheToysAndTheOldThingShrinksBeforeTheNewPops()
+    {
+        using var level = new PlayedLevel(4, prefs => prefs.SetInt(DataStrings.Coin, 500));
+        level.Session.Wait(KitGame.WarmUpSeconds);
+        level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
+        level.Click("Toys");
+        foreach (var button in new[] { "Shelfs 1", "BabyCradleToy 1", "BabyCradleToy 2" })
+        {
+            level.Click(button);
+            level.Session.Wait(1);
+        }
+        level.Click("Shelfs 2");
+        level.Session.Wait(0.2f);
+        var (old, chosen) = (Shelf(1), Shelf(2));
+        Assert.True(old.Shown && old.LocalScale.X is > 0 and < 1, $"{old.LocalScale.X}");
+        Assert.True(!chosen.Shown || chosen.LocalScale.X == 0, $"{chosen.Shown} {chosen.LocalScale.X}");
+        level.Session.Wait(0.8f);
+        Assert.Equal((false, 1), (old.Shown, chosen.LocalScale.X));
+
+        // The empty choices of the other categories are ticked from the start.
+        string[] ticked = [.. Game.All<SubButtonBabyRoom>().ToList().Where(item => item.IsActive && !item.IsNull)
+            .Select(item => item.Node.Name).Order()];
+        Assert.Equal(["BabyCradleToy 1", "BabyCradleToy 2", "Shelfs 2"], ticked);
+
+        static Node Shelf(int index) => Room.roomThingsCatagories.Single(things => things.BabySubRoomCatagory == Shelfs)
+            .roomThingsTypes[index].Entity;
+    }
+
+    [Fact]
     public void OnePressOpensTheShopOnceHoweverOftenTheHudWasEnabled()
     {
         using var level = new PlayedLevel(4);

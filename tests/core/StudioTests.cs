@@ -42,6 +42,11 @@ public sealed class StudioTests : IDisposable
         kit.Click("Home");
         kit.Run.Seconds(62);
         Assert.Equal("02:00", Studio.timer.uiText.Text);
+        Studio.timer.Pause = true;
+        kit.Run.Seconds(2);
+        var paused = (Studio.timer.uiText.Text, Studio.timer.remainingDuration);
+        kit.Run.Seconds(5);
+        Assert.Equal(paused, (Studio.timer.uiText.Text, Studio.timer.remainingDuration));
 
         kit.LaunchToHome();
         kit.Run.Seconds(115);

@@ -63,6 +63,12 @@ public sealed class UtilityTests : IDisposable
             Canvas.Hidden().Show();
             Assert.Same(materials[call / 5 % 3], view.Material);
         }
+
+        // A colour shown on its own is not kept.
+        changer.UpdateColor();
+        Assert.Same(materials[1], view.Material);
+        Canvas.Hidden().Show();
+        Assert.Same(materials[0], view.Material);
     }
 
     [Fact]

@@ -30,6 +30,20 @@ public class ClockTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 8, 0, 0, 0, 16)]
+    [InlineData(0, 0, 0, 16, 0, 0, 1, 0)]
+    [InlineData(0, 0, 6, 16, 0, 1, 0, 0)]
+    [InlineData(2, 3, 6, 16, 3, 0, 0, 0)]
+    public void TheClockStepsEightHoursAndTurnsDaysWeeksAndMonths(int months, int weeks, int days, int hours,
+        int month, int week, int day, int hour)
+    {
+        var clock = new TimeManager { month = months, week = weeks, day = days, hours = hours };
+        clock.Increasehours();
+        Assert.Equal((month, week, day, hour), (clock.month, clock.week, clock.day, clock.hours));
+        Assert.Equal(720 * month + 168 * week + 24 * day + hour, clock.TimeInHours);
+    }
+
+    [Theory]
     [InlineData(504, "3", "0")]
     [InlineData(1000, "5", "6")]
     public void TheBarShowsWholeWeeksAndTheRemainingDays(int hours, string weeks, string days)

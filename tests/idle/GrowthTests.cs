@@ -25,9 +25,10 @@ public class GrowthTests
     }
 
     [Fact]
-    public void FastPressesTurnOneDayForEachTwentyFourHours()
+    public void FastPressesTurnOneDayForEachTwentyFourHoursAndTheBoostEndsAtTheConfiguredSpeed()
     {
-        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6));
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6),
+            kit => kit.Configure(config => config.gameConfig.GrowDelayTime = 1.5f));
         game.BuyForAdvert("Boost");
         var started = Game.Clock.Time;
         game.Grow(9);
@@ -37,7 +38,7 @@ public class GrowthTests
         Assert.Equal(("1", "1", "6"), (shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
 
         game.Run.Seconds(30);
-        Assert.Equal(0.8f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
+        Assert.Equal(1.5f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
     }
 
     [Fact]
@@ -54,6 +55,42 @@ public class GrowthTests
         Assert.Equal(1, Game.Prefs.GetInt("Spine"));
         game.Run.Seconds(3.2f);
         Assert.False(game.Gameplay.ProgressText.IsRunning);
+    }
+
+    [Fact]
+    public void AutoGrowthRunsPastTheTargetWithoutTheCalendarAndOnlyAPressEndsTheLevel()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1400));
+        var calendar = game.Registry.calendarManager;
+        var (hours, day) = (calendar.hours, calendar.day);
+        game.Gameplay.IsAutoGrowth = true;
+        game.Run.Seconds(1);
+        game.Gameplay.IsAutoGrowth = false;
+        Assert.InRange(game.Body.totalElapsedHours, 1406 + 48 * 6, 1406 + 52 * 6);
+        Assert.Equal((hours, day, false), (calendar.hours, calendar.day, game.IsComplete));
+        game.Grow();
+        game.Run.Until(() => game.IsComplete);
+        Assert.Equal(1, ReferanceManager.Level);
+    }
+
+    [Fact]
+    public void TheIdleAdvertIsAskedForAtItsIntervalAndAgainAfterItsRestartDelay()
+    {
+        // A shown advert would stop the game's time.
+        using var game = new IdleGame(SecondMonth, prepare: kit => kit.Configure(config =>
+        {
+            config.gameConfig.IdleInterDuration = 2;
+            config.admobConfigs.InterEnabled = config.applovinConfigs.InterEnabled = false;
+        }));
+        int Asked() => game.Kit.Analytics.Count(line => line.ToJsonString().Contains("""{"idlelvl":"inter_0"}"""));
+        game.Body.Node.Require<IdleTimer>().StartTimer();
+        var asked = Asked();
+        game.Run.Seconds(1.9f);
+        Assert.Equal(asked, Asked());
+        game.Run.Until(() => Asked() == asked + 1, 0.3f);
+        game.Run.Seconds(6.5f);
+        Assert.Equal(asked + 1, Asked());
+        game.Run.Until(() => Asked() == asked + 2, 1);
     }
 
     [Fact]

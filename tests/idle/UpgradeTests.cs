@@ -35,6 +35,24 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void NutritionStopsAtItsMaximumAndFillsOnAtOnceWhenThatRises()
+    {
+        using var game = new IdleGame(SecondMonth, prefs =>
+        {
+            prefs.SetInt(NutritionUpgradeManager.MaxNutritionPref, 1);
+            prefs.SetInt(NutritionUpgradeManager.NutritionSpeedPref, 1);
+            prefs.SetInt(NutritionFillManager.CurrFillRatePref, 0);
+            prefs.SetFloat(CellBar.CellAmountPref, 140);
+        });
+        var nutrition = game.Registry.nutritionFillManager;
+        game.Run.Seconds(20);
+        Assert.Equal((80, "80/"), (nutrition.currentfill(), game.Gameplay.uI_NutritionBarPanel.currFillRate_Txt.Text));
+        game.Kit.Click("Max nutrition");
+        game.Run.Frames(2);
+        Assert.Equal((86, 120), (nutrition.currentfill(), nutrition.maximumillrate()));
+    }
+
+    [Fact]
     public void GrowthSpeedStopsAtEightHoursAndLapsesAfterTheLastPurchase()
     {
         using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 20));
@@ -91,6 +109,26 @@ public class UpgradeTests
         Assert.Equal("Cocoa Skin", options.Single(option => option.Tick.IsActive).Node.Name);
     }
 
+    [Fact]
+    public void EitherShopClosesAndSavesTheOtherAndAShopOpenedAgainAtOnceStays()
+    {
+        using var game = new IdleGame(SecondMonth);
+        var hud = Gravina.UI_Handler.Instance;
+        game.Open("Baby’s looks");
+        hud.OpenAbilityPanel();
+        game.Run.Seconds(0.6f);
+        Assert.Equal((false, true, false), (hud.IsBabyCus, hud.IsAbilPanel, hud.BabyShop.Shown));
+        Assert.True(File.Exists(FileHandler.GetPath(BabyCustomizationUpgradeInfo.FileName)));
+
+        hud.OpenShop_();
+        Assert.Equal((true, false), (hud.IsBabyCus, hud.IsAbilPanel));
+        Assert.True(File.Exists(FileHandler.GetPath(SaveAbilities.FileName)));
+        hud.CloseShop_();
+        hud.OpenShop_();
+        game.Run.Seconds(0.6f);
+        Assert.True(hud.BabyShop.Shown);
+    }
+
     [Theory]
     [InlineData("""{"babyPartsUpgradeInfos":[null,{"bodyPartCatagory":9},{"bodyPartCatagory":2,"ActiveIndex":2},{"ActiveIndex":7}]}""", 2)]
     [InlineData("""{"babyPartsUpgradeInfos":[{"bodyPartCat""", 1)]
@@ -104,5 +142,14 @@ public class UpgradeTests
         Assert.Equal((BabyTones.Hairs[hair], null), (game.Baby.Hair, game.Baby.Ribbon));
         var active = CognitiveAbilitiesManager.Instance.cognitiveAbilitiesCatograys.Single(ability => ability.IsUnlocked);
         Assert.Equal(CognitiveAbilities.Singing, active.cognitiveAbilities);
+
+        // Saved while it was active, it has its fifteen seconds again, and then ends.
+        var button = Gravina.UI_Handler.Instance.Node.AllBelow<AbilitiesSubBtn>()
+            .Single(button => button.CognitiveAbilities == CognitiveAbilities.Singing);
+        Assert.True(button.IsUnlock && button.Timer.Node.Shown);
+        game.Run.Seconds(15.5f);
+        Assert.False(active.IsUnlocked || button.IsUnlock);
+        game.Restart();
+        Assert.DoesNotContain(CognitiveAbilitiesManager.Instance.cognitiveAbilitiesCatograys, ability => ability.IsUnlocked);
     }
 }

@@ -29,6 +29,9 @@ public sealed class AbilitiesSubBtn : Component
 
     string EventName => $"{ButtonName}_{MyIndex}";
 
+    /// <summary>None in the egg stage.</summary>
+    CognitiveAbilitiesCatogray? Category => Live<CognitiveAbilitiesManager>.Instance?[CognitiveAbilities];
+
     List<int> CurrencyData => (ReferanceManager.Instance.babyIdleData, CognitiveAbilities) switch
     {
         (var data, CognitiveAbilities.Memory) => data.GetmemoryGene(),
@@ -56,6 +59,9 @@ public sealed class AbilitiesSubBtn : Component
         GameEvents.Report("abilites", $"{EventName}_coins_detail_{ReferanceManager.Level}", $"coins_{UnlockInCoin}");
     }
 
+    /// <summary>Makes its ability active, with this button's option.</summary>
+    public void SpawnAbilty() => CognitiveAbilitiesManager.Instance.GetAbilites(CognitiveAbilities, MyIndex, true);
+
     protected override void OnStarted()
     {
         UnlockInCoin = BabyIdleData.Entry(CurrencyData, ReferanceManager.Level);
@@ -65,7 +71,10 @@ public sealed class AbilitiesSubBtn : Component
 
     protected override void OnUpdate()
     {
-        if (!IsUnlock) Badge.Refresh(UnlockInCoin);
+        if (IsUnlock) return;
+        // Saved while it was active, the ability has its time again, so that it ends as a bought one does.
+        if (Category?.IsUnlocked == true) Run(BeActive());
+        else Badge.Refresh(UnlockInCoin);
     }
 
     void OnAnswer(bool isEarned)
@@ -83,15 +92,24 @@ public sealed class AbilitiesSubBtn : Component
         Badge.Clear();
         Switch(true);
         yield return Wait.For(Countdown.Drain(TimerFillBar, ActiveSeconds, ShowTime));
-        Switch(false);
+        ResetData();
         Log.Info("Countdown complete!");
+    }
+
+    void ResetData()
+    {
+        Switch(false);
+        // Else the file would still call it active, and give it its time again in the next month.
+        SaveAbilities.Instance.Save();
     }
 
     void Switch(bool on)
     {
         IsUnlock = ActiveMarker.Shown = Timer.Node.Shown = on;
         Game.Prefs.SetInt(ButtonName, on ? 1 : 0);
-        CognitiveAbilitiesManager.Instance.GetAbilites(CognitiveAbilities, MyIndex, on);
+        if (on == Category?.IsUnlocked) return;
+        if (on) SpawnAbilty();
+        else CognitiveAbilitiesManager.Instance.GetAbilites(CognitiveAbilities, MyIndex, false);
     }
 
     void ShowTime(float secondsLeft)

@@ -24,6 +24,9 @@ public sealed class CognitiveAbilitiesManager : Component
 
     public required Node EndGeneSkillPos { get; init; }
 
+    public CognitiveAbilitiesCatogray this[CognitiveAbilities ability] =>
+        cognitiveAbilitiesCatograys.First(category => category.cognitiveAbilities == ability);
+
     public void GetAbilites(CognitiveAbilities a, int index, bool IsUnlock)
     {
         foreach (var category in cognitiveAbilitiesCatograys)

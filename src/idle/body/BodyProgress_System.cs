@@ -3,11 +3,13 @@ namespace Gravina;
 /// <summary>Counts and saves the hours of the pregnancy.</summary>
 public sealed class BodyProgress_System : GrowthListener
 {
-    public const string TotalElapsedHoursPref = nameof(TotalElapsedHoursPref),
-        TotalMonthsPassedPref = nameof(TotalMonthsPassedPref);
+    public const string TotalElapsedHoursPref = nameof(TotalElapsedHoursPref);
+    public const string TotalMonthsPassedPref = nameof(TotalMonthsPassedPref);
     public const string TotalHoursPassedThisMonthPref = nameof(TotalHoursPassedThisMonthPref);
-    public const string BodyOpacityPref = nameof(BodyOpacityPref), StartedHoursPref = nameof(StartedHoursPref);
-    public const string BabyProgressFillAmount = nameof(BabyProgressFillAmount), SpermSystemPref = nameof(SpermSystemPref);
+    public const string BodyOpacityPref = nameof(BodyOpacityPref);
+    public const string StartedHoursPref = nameof(StartedHoursPref);
+    public const string BabyProgressFillAmount = nameof(BabyProgressFillAmount);
+    public const string SpermSystemPref = nameof(SpermSystemPref);
 
     const int FirstHour = TimeManager.HoursInMonth, LastSaneHour = 100 * TimeManager.HoursInMonth, FirstOpacity = 80;
     const float StartTickDelay = 0.3f;

@@ -76,6 +76,13 @@ public sealed class UI_GrowthButtonPanel : UI_PanelBase
         (RefillingButton.Shown, GreenButton.Shown, YellowButton.Shown) = (isWaiting, isWaiting, !isWaiting);
     }
 
+    /// <summary>One step of the ready face's pulse, out to its full size and back.</summary>
+    public void lerping()
+    {
+        time = Maths.Wrap(time + Game.Clock.Delta * speed, 2);
+        YellowButton.LocalScale = new(float.Lerp(PulseScale, 1, MathF.Abs(1 - time)));
+    }
+
     protected override void OnEnabled() => GreenButton.Hide();
 
     protected override void OnStarted() => After(AdminSettleSeconds, () => IsupdateStart = true);
@@ -83,8 +90,7 @@ public sealed class UI_GrowthButtonPanel : UI_PanelBase
     protected override void OnUpdate()
     {
         if (!IsupdateStart && Registry.bodyProgress_System.IsAdmiAllow) return;
-        time = Maths.Wrap(time + Game.Clock.Delta * speed, 2);
-        YellowButton.LocalScale = new(float.Lerp(PulseScale, 1, MathF.Abs(1 - time)));
+        lerping();
         Refilling_();
     }
 

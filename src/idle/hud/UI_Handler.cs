@@ -34,8 +34,18 @@ public sealed class UI_Handler : Component
         uI_FadePanel.Initialize();
     }
 
-    /// <summary>The body shop's button, Growth Speed and the abilities' button.</summary>
-    public void ShowShops(bool shown) => BabyBodybtn.Shown = UpgradeHours.Shown = AbilityIcon.Shown = shown;
+    public void ShowShopBtn() => BabyBodybtn.Show();
+
+    public void HideShopBtn() => BabyBodybtn.Hide();
+
+    /// <summary>Growth Speed.</summary>
+    public void ShowUpgradeSystem() => UpgradeHours.Show();
+
+    public void HideUpgradeSystem() => UpgradeHours.Hide();
+
+    public void ShowAbilityIcon() => AbilityIcon.Show();
+
+    public void HideAbilityIcon() => AbilityIcon.Hide();
 
     public void OpenShop_()
     {

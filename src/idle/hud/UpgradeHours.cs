@@ -27,8 +27,8 @@ public sealed class UpgradeHours : Component
 
     static int Hours
     {
-        get => ReferanceManager.Instance.IncreaseHoursPerClick; set =>
-        ReferanceManager.Instance.IncreaseHoursPerClick = value;
+        get => ReferanceManager.Instance.IncreaseHoursPerClick;
+        set => ReferanceManager.Instance.IncreaseHoursPerClick = value;
     }
 
     int LevelNo { get; set; }

@@ -3,7 +3,7 @@ namespace Gravina;
 /// <summary>The boost: for an advert, the grow button cools down fast for a while.</summary>
 public sealed class NutrationSpeedHandling : Component
 {
-    const float BoostedSpeed = 3, SpeedAfterBoost = 0.8f, SecondsToNextOffer = 10;
+    const float BoostedSpeed = 3, SecondsToNextOffer = 10;
 
     public static NutrationSpeedHandling instance => Live<NutrationSpeedHandling>.Required;
 
@@ -48,6 +48,8 @@ public sealed class NutrationSpeedHandling : Component
     {
         (RewardIcon.Shown, BlackOutline.Shown, RewardAdIcon.Shown) = (!on, !on, false);
         (ClockFillAmount.Node.Shown, ClockFillAmount.Fill) = (on, 1);
-        UI_Handler.Instance.uI_Gameplay.uI_GrowthButtonPanel.GreenFillSpeed = on ? BoostedSpeed : SpeedAfterBoost;
+        // Back to the configured speed, which may be faster than the usual one.
+        UI_Handler.Instance.uI_Gameplay.uI_GrowthButtonPanel.GreenFillSpeed =
+            on ? BoostedSpeed : ReferanceManager.Instance.babyIdleData.GrowSpeed;
     }
 }

@@ -23,12 +23,12 @@ public sealed class NutritionFillManager : Component
     {
         Log.Info("NoSetting__SetDAta");
         var tracks = NutritionUpgradeManager.Instance;
-        fillRateData.currFillRate = GetCurrFillRatePref();
         fillRateData.fillRatePerSec = tracks.NutritionSpeedData.Current.UpgradeOutcome;
         fillRateData.maxFillRate = tracks.MaxNutritionData.Current.UpgradeOutcome;
+        fillRateData.currFillRate = Math.Min(GetCurrFillRatePref(), maximumillrate());
     }
 
-    /// <summary>Takes a step if one is due. The last step may pass the maximum.</summary>
+    /// <summary>Takes a step if one is due. The last step stops at the maximum.</summary>
     public float InreaseFllrate()
     {
         if (delayAmount <= delay || currentfill() >= maximumillrate()) return currentfill();
@@ -52,7 +52,8 @@ public sealed class NutritionFillManager : Component
 
     public void increasefilrate(int n) => fillRateData.fillRatePerSec += n;
 
-    public void InreaseCurrentFill(int n) => fillRateData.currFillRate += currentfill() < maximumillrate() ? n : 0;
+    public void InreaseCurrentFill(int n) =>
+        fillRateData.currFillRate = Math.Max(currentfill(), Math.Min(currentfill() + n, maximumillrate()));
 
     public void SubtractCurrentFill(int n) => fillRateData.currFillRate -= n;
 

@@ -10,9 +10,6 @@ public sealed class Level_01 : StoryLevel
     /// <summary>For the father's lines, and for the mother's.</summary>
     public required IReadOnlyList<Node> Camtarget { get; init; }
 
-    /// <summary>For a binding in the scene.</summary>
-    public void HouseLeft() => SetLevelComplete(1);
-
     protected override void SetUp()
     {
         GoToStartMarker();
@@ -36,4 +33,7 @@ public sealed class Level_01 : StoryLevel
         mother.LookAt(Registry.Main_Camera);
         SetLevelComplete(1);
     }
+
+    /// <summary>For a binding in the scene.</summary>
+    public void HouseLeft() => SetLevelComplete(1);
 }

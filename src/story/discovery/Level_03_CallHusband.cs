@@ -82,6 +82,7 @@ public sealed class Level_03_CallHusband : FaceWashLevel
         {
             Lights.Activate_House();
             DadCamPos?.Hide();
+            DialogCamera.Show();
         }
         else if (speaker == Person.Father)
         {

@@ -15,21 +15,6 @@ public sealed class Level_05_PragnenctTest : StoryLevel
 
     static Custom_Animator WashroomDoor => Registry.ParentsWashroomDoor.Require<Custom_Animator>();
 
-    /// <summary>For a line's event: 1 makes the father rejoice, and 0 the mother.</summary>
-    public void PlayAnim(int W)
-    {
-        if (W is 0 or 1) (W == 1 ? father.Root : mother.Root).Play("Exited");
-    }
-
-    /// <summary>For a binding in the scene.</summary>
-    public void CutScene_Finished()
-    {
-        Init_LevelObjectives();
-        father.Root.Hide();
-        mother.LookAt(Registry.Main_Camera);
-        Controls.ActivatePlayer();
-    }
-
     protected override void SetUp()
     {
         GoToStartMarker();
@@ -79,5 +64,20 @@ public sealed class Level_05_PragnenctTest : StoryLevel
         father.LookAt(mother.headtarget);
         IntroDialog.ResetPlayerSetting = false;
         TalkInOneShot(IntroDialog, () => SetLevelComplete(2), fieldOfView: 20);
+    }
+
+    /// <summary>For a line's event: 1 makes the father rejoice, and 0 the mother.</summary>
+    public void PlayAnim(int W)
+    {
+        if (W is 0 or 1) (W == 1 ? father.Root : mother.Root).Play("Exited");
+    }
+
+    /// <summary>For a binding in the scene.</summary>
+    public void CutScene_Finished()
+    {
+        Init_LevelObjectives();
+        father.Root.Hide();
+        mother.LookAt(Registry.Main_Camera);
+        Controls.ActivatePlayer();
     }
 }

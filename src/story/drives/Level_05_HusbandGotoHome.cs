@@ -14,9 +14,6 @@ public sealed class Level_05_HusbandGotoHome : DriveLevel
     public required Node MotherStandingPos { get; init; }
     public required Node MotherDialogPos { get; init; }
 
-    /// <summary>For a binding in the scene.</summary>
-    public void P_StripPicked() => SetLevelComplete(2);
-
     protected override void SetUp()
     {
         GoToStartMarker();
@@ -71,4 +68,7 @@ public sealed class Level_05_HusbandGotoHome : DriveLevel
         FatherStepsIn(FatherSitPos);
         TalkInOneShot(PragnacyStripDialog, () => SetLevelComplete(2));
     }
+
+    /// <summary>For a binding in the scene.</summary>
+    public void P_StripPicked() => SetLevelComplete(2);
 }

@@ -11,8 +11,6 @@ public sealed class ConvWithHusAndMother : StoryLevel
     /// <summary>The doctor's point and the mother's. The father's lines move no camera.</summary>
     public required IReadOnlyList<Node> CamTargerts { get; init; }
 
-    public void DialogFinished() => SetLevelComplete(2);
-
     protected override void SetUp()
     {
         Lights.ActivateOnlyHos();
@@ -34,4 +32,6 @@ public sealed class ConvWithHusAndMother : StoryLevel
         Log.Info(speaker == Person.Doctor ? "PharmcyDoc__A" : "PharmcyDoc__B");
         Cam.CutTo(CamTargerts[speaker == Person.Doctor ? 0 : 1], fieldOfView: 30);
     }
+
+    public void DialogFinished() => SetLevelComplete(2);
 }

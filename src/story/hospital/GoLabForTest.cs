@@ -118,6 +118,7 @@ public sealed class GoLabForTest : StoryLevel
     {
         Log.Info("Camaimation");
         Cam.Play("CamAniamtion");
+        Lab_Nurse.Phone_IKObject.Node.Show();
         Cam.Copy_Transform(EndCamPos);
     }
 

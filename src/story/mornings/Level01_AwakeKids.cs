@@ -9,9 +9,6 @@ public sealed class Level01_AwakeKids : MorningLevel
     public required Node Boy_SleeingPos { get; init; }
     public required Node Girl_SleeingPos { get; init; }
 
-    /// <summary>For a binding in the scene.</summary>
-    public void AlarmClock_Picked() => SilenceAlarm();
-
     protected override void SetUp()
     {
         Controls.DisableAllControls();
@@ -42,4 +39,7 @@ public sealed class Level01_AwakeKids : MorningLevel
             SetLevelComplete(2);
         }
     }
+
+    /// <summary>For a binding in the scene.</summary>
+    public void AlarmClock_Picked() => SilenceAlarm();
 }

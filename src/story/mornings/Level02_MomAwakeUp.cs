@@ -21,20 +21,6 @@ public sealed class Level02_MomAwakeUp : MorningLevel
 
     public bool ShowIntro => Intro is not null;
 
-    public void Starroutine() => Run(MothergetUpFromBed());
-
-    public void CutScene_Finished()
-    {
-        Controls.ActivatePlayer();
-        ShowFirstObjective();
-    }
-
-    public void AlarmClock_Picked()
-    {
-        SilenceAlarm();
-        SetLevelComplete(2);
-    }
-
     protected override void SetUp()
     {
         PutPlayerAt(Start_pos);
@@ -48,6 +34,8 @@ public sealed class Level02_MomAwakeUp : MorningLevel
         if (ShowIntro) Intro?.MoveCamToNextTargte();
         else Starroutine();
     }
+
+    public void Starroutine() => Run(MothergetUpFromBed());
 
     Routine MothergetUpFromBed()
     {
@@ -77,4 +65,19 @@ public sealed class Level02_MomAwakeUp : MorningLevel
         CutScene_Finished();
         Registry._GameManager.Ray_length = ProbeLength;
     }
+
+    public void CutScene_Finished()
+    {
+        Controls.ActivatePlayer();
+        ShowFirstObjective();
+    }
+
+    public void AlarmClock_Picked()
+    {
+        SilenceAlarm();
+        SetLevelComplete(2);
+    }
+
+    /// <summary>For a binding in the scene.</summary>
+    public void AlarmClock_Picked_Again() => AlarmClock_Picked();
 }

@@ -22,12 +22,6 @@ public sealed class GenderRevelParty : Component
 
     static ReferenceManager Registry => ReferenceManager.instance;
 
-    public void ClosePanel()
-    {
-        Slide(PanelAway);
-        Run(startDance());
-    }
-
     protected override void OnStarted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, SetUp);
 
     void SetUp()
@@ -51,6 +45,12 @@ public sealed class GenderRevelParty : Component
     {
         MoveDownObj.StopTweens();
         MoveDownObj.MoveLocallyTo(MoveDownObj.LocalPosition with { Y = height }, SlideSeconds);
+    }
+
+    public void ClosePanel()
+    {
+        Slide(PanelAway);
+        Run(startDance());
     }
 
     Routine startDance()

@@ -16,33 +16,3 @@ public sealed class InilizeMechanics : Component
 
     static InvalidOperationException Missing() => new("This slot has not brought that game.");
 }
-
-/// <summary>Trading the player's view for the one into the drawer, and back.</summary>
-static class DrawerView
-{
-    public const float Seconds = 1.5f;
-
-    static ReferenceManager Registry => ReferenceManager.instance;
-
-    public static Node Camera => Registry.FPS_ExtraCamera;
-
-    public static void Open(Node parent, Node from, Node to, Action arrived)
-    {
-        Registry.MainCanvas.Shown = Registry.Player.Shown = false;
-        Camera.SetParent(parent);
-        Camera.LocalPose = from.LocalPose;
-        Camera.Show();
-        Camera.MoveLocallyTo(to.LocalPosition, Seconds).Then(Registry.SortPillCanvas.Show).Then(arrived);
-    }
-
-    public static void Close(Node to, Action arrived)
-    {
-        Camera.Show();
-        Camera.MoveLocallyTo(to.LocalPosition, Seconds).Then(() =>
-        {
-            (Registry.MainCanvas.Shown, Registry.SortPillCanvas.Shown, Registry.Player.Shown) = (true, false, true);
-            Registry.Player.Angles = new(0, 180, 0);
-            Camera.SetParent(Registry.FPS_Hands);
-        }).Then(arrived);
-    }
-}

@@ -32,8 +32,15 @@ sealed class FollowingTheMarker : ISkill
             way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);
             var canWalk = way.Count > 0 && Registry._UI_Handler.JoyStick.IsActive && !StaticVariables.Lock_JoyStick;
             if (canWalk && !(isThing && IsInReach(target, point))) Walk(bot, way[0]);
-            else if (Aim(bot, point) && Registry._GameManager._raycastHit?.Node == target)
+            else if (Aim(bot, point) && Registry._GameManager._raycastHit?.Node is { } seen)
             {
+                // A door shut in front of the thing, as a player may shut the one of a cupboard, is opened first.
+                if (seen != target)
+                {
+                    if (IsShut(seen)) Use(bot, seen);
+                    continue;
+                }
+
                 bot.Session.Wait(0.3f);
                 bot.Session.Snap();
                 Use(bot, target);

@@ -20,9 +20,13 @@ public sealed class RoomThingsCatagory : Component
         Log.Info("Currently In Room Catagory");
         var isWalls = babySubRoomType == BabySubRoomType.Texture;
         foreach (var (place, thing) in roomThingsTypes.Index())
+        {
+            if (place == index) Log.Info("BabySubRoom__B");
+            else if (isWalls) Log.Info($"Currently In Room Catagory__{babySubRoomType}");
             if (isWalls) thing.Paper(index);
             else if (place == index) thing.Activate();
             else thing.DeActivate();
+        }
         CurentActiveIndex = isWalls || (index >= 0 && index < roomThingsTypes.Count) ? index : NoChoice;
     }
 }
@@ -38,9 +42,11 @@ public sealed class RoomThingsType : Component
 
     public void Activate()
     {
+        Log.Info("BabySubRoom__C");
         popping?.Cancel();
         popping = After(PopDelay, () =>
         {
+            Log.Info("BabySubRoom__D");
             Entity.StopTweens();
             (Entity.LocalScale, Entity.Shown) = (default, true);
             Entity.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
@@ -57,6 +63,7 @@ public sealed class RoomThingsType : Component
     /// <summary>The first index, like any beyond the list, means bare walls.</summary>
     public void Paper(int TextureIndex)
     {
+        Log.Info("BabySubRoom__C");
         Log.Info($"Currently In Room Texture __BTexture Index{TextureIndex}");
         Entity.Show();
         Entity.Require<MeshView>().Material.Texture =

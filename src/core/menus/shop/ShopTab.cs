@@ -15,14 +15,23 @@ public abstract class ShopTab : Component
     public void CheckForMenu()
     {
         Log.Info("CheckForMenu");
-        foreach (var tab in Node.Parent!.AllBelow<ShopTab>()) tab.SetToDefault();
+        ShopManager.SetButtonToDefault(Node.Parent!.AllBelow<ShopTab>());
         (bg.Tint, Node.Require<Panel>().Size) = (BgColour, ChosenSize);
         ShowPanels();
     }
 
-    public void SetToDefault() => (bg.Tint, Node.Require<Panel>().Size) = (Colour.White, RestingSize);
+    internal void SetToDefault() => (bg.Tint, Node.Require<Panel>().Size) = (Colour.White, RestingSize);
 
     protected abstract void ShowPanels();
 
     protected override void OnStarted() => Node.Require<Button>().Clicked.Add(CheckForMenu);
+}
+
+public static class ShopManager
+{
+    /// <summary>Puts the tabs of a shop back to rest, so that the pressed one can stand out.</summary>
+    public static void SetButtonToDefault(IEnumerable<ShopTab> MainMenuBtn)
+    {
+        foreach (var tab in MainMenuBtn) tab.SetToDefault();
+    }
 }

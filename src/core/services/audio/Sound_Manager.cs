@@ -17,8 +17,6 @@ public sealed class Sound_Manager : Component
 {
     public required SoundSource Interaction_Audio_Souce { get; init; }
 
-    public SoundSource? UI_Main_Audio_Souce { get; init; }
-
     public IReadOnlyList<All_Audio_Clips_Gameplay> Interaction_Sounds { get; init; } = [];
 
     public Dictionary<All_Intrection_Sounds, All_Audio_Clips_Gameplay> Get_AnySoundClip { get; } = [];
