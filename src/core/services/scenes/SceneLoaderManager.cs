@@ -12,15 +12,12 @@ public sealed class SceneLoaderManager : Component
 
     public static SceneLoaderManager Instance => Live<SceneLoaderManager>.Required;
 
-    /// <summary>Leaves out the reveal from black.</summary>
-    public bool FadeOff { get; private set; }
-
     public void LoadAdditiveScenes(SceneFlag flags, Action? onDone) => LoadAdditiveScenes(flags, false, onDone);
 
     /// <summary>Calls back while the screen is still dark, so that the level can set its stage unseen.</summary>
+    /// <param name="fadeOff">Leaves out the reveal from black.</param>
     public void LoadAdditiveScenes(SceneFlag flags, bool fadeOff, Action? onDone)
     {
-        FadeOff = fadeOff;
         List<SceneChange> changes = [];
         foreach (var (name, isWanted) in sceneMap)
             if (isWanted(flags) != Game.Scenes.IsLoaded(name))
