@@ -62,6 +62,26 @@ public sealed class SetToolTests : IDisposable
     }
 
     [Fact]
+    public void AGlideTakesItsTimeAndItsStepMaySendThePlayerOn()
+    {
+        var (controller, start) = (Registry._FirstPersonController, Registry.Player.Position);
+        var (there, back) = (game.Scene.Add("There", new(start + Vector3.UnitX * 3)), game.Scene.Add("Back", new(start)));
+        var arrivals = 0;
+        Registry._GenericLerpMovement.MovePlayerToNewPos(there, there, () =>
+        {
+            arrivals++;
+            Registry._GenericLerpMovement.MovePlayerToNewPos(back, back, () => arrivals++, 3);
+        }, 1.5f);
+        game.Seconds(1.9f);
+        Assert.Equal((0, false), (arrivals, controller.Enabled));
+        game.Seconds(0.2f);
+        Assert.Equal((1, false), (arrivals, controller.Enabled));
+        game.Seconds(1.1f);
+        Assert.Equal((2, true), (arrivals, controller.Enabled));
+        Assert.Equal(start.X, Registry.Player.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void ObjectivesAndCountedAnimationEventsEachComeInTurnAndStopAtTheEnd()
     {
         var display = ObjectiveInfo_Handler.instance;

@@ -55,10 +55,12 @@ public sealed class SimpleLookat : Component
 /// <summary>Glides the player to a spot.</summary>
 public sealed class GenericLerpMovement : Component
 {
-    public void MovePlayerToNewPos(Node PosTarget, Node RotTarget, Action? action, float speed) =>
-        Run(Glide(PosTarget.Position, RotTarget, action, speed));
+    int glides;
 
-    static Routine Glide(Vector3 target, Node viewTarget, Action? action, float speed)
+    public void MovePlayerToNewPos(Node PosTarget, Node RotTarget, Action? action, float speed) =>
+        Run(Glide(PosTarget.Position, RotTarget, action, speed, ++glides));
+
+    Routine Glide(Vector3 target, Node viewTarget, Action? action, float speed, int glide)
     {
         var controller = ReferenceManager.instance._FirstPersonController;
         controller.Enabled = false;
@@ -75,6 +77,8 @@ public sealed class GenericLerpMovement : Component
         }
 
         action?.Invoke();
+        // The step may have sent the player on, and the controller is that glide's to give back.
+        if (glide != glides) yield break;
         controller.Look.LookRotation(body, view);
         controller.Enabled = true;
     }
