@@ -58,6 +58,22 @@ public class BannerTests
         Assert.Equal("Medium rectangle", Shown(kit).Node.Name);
     }
 
+    [Fact]
+    public void APlaceOutsideTheNineCentresTheFirstNetworksBannerAndTheRectangleMovesAlone()
+    {
+        using var kit = new KitGame();
+        kit.Configure(config => (config.adPriority, config.applovinConfigs.BannerEnabled) = (AdPriority.Admob, false));
+        kit.Start().WarmUp().Ads.ShowBanner();
+        Assert.Equal(("A", Anchor.Bottom, 100), (Shown(kit.WarmUp()).Network!.Name, Shown(kit).Place, kit.Ads.GetBannerHeight));
+
+        kit.Ads.RepositionBanner((AdPosition)12);
+        Assert.Equal(Anchor.Centre, Shown(kit).Place);
+        kit.Ads.HideBanner();
+        kit.Ads.ShowMREC();
+        kit.Ads.RepositionMREC(AdPosition.CenterLeft);
+        Assert.Equal((Anchor.Left, BannerAnchor.Centre), (Shown(kit.WarmUp()).Place, kit.Ads.AdmobMrecPos));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(0)]

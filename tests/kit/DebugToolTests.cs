@@ -107,5 +107,22 @@ public class DebugToolTests
         }
     }
 
+    [Fact]
+    public void TheKitsLogNamesTheTagAtEachLevel()
+    {
+        using var game = new TestGame();
+        var lines = new List<(LogLevel, string)>();
+        game.Engine.Journal.Written += entry => lines.Add((entry.Level, entry.Message));
+        DebugAds.Log(DebugTag.Consent, "a");
+        DebugAds.Log(AdType.Rewarded, "b");
+        DebugAds.LogWarning(DebugTag.InAppReview, "c");
+        DebugAds.LogError(DebugTag.Dispatcher, "d");
+
+        Assert.Equal(
+            [(LogLevel.Info, "[Consent] a"), (LogLevel.Info, "[Rewarded] b"),
+                (LogLevel.Warning, "[InAppReview] c"), (LogLevel.Error, "[Dispatcher] d")],
+            lines);
+    }
+
     static KitGame Unlocked() => new KitGame().Start(saved: prefs => prefs.SetInt(EnableDebuggerPanel.UnlockedKey, 1)).WarmUp();
 }
