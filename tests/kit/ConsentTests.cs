@@ -38,6 +38,11 @@ public class ConsentTests
         kit.Click("Allow");
         kit.Run.Frames();
         Assert.True(ConsentManager.isPersonalized && kit.Services.SecondNetwork.HasUserConsent);
+
+        kit.Click("Privacy choices");
+        kit.Click("Don't allow");
+        kit.Run.Frames();
+        Assert.False(ConsentManager.isPersonalized || kit.Services.SecondNetwork.HasUserConsent);
     }
 
     [Fact]
