@@ -42,6 +42,22 @@ public class BannerTests
         Assert.Equal(["bottom", null], banners.Select(request => request.Extras.GetValueOrDefault("collapsible")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollapsibleBannerThatRefreshesOrFailsLetsTheSecondNetworkBackIn(bool failsToLoad)
+    {
+        using var kit = new KitGame { Services = { FirstNetwork = { FailsToLoad = failsToLoad } } };
+        kit.Configure(config => (config.adPriority, config.admobConfigs.UseAdmobCollapsible) = (AdPriority.Admob, true));
+        kit.Start().Run.Seconds(0.5f);
+        kit.Ads.ShowBanner();
+        kit.Run.Seconds(failsToLoad ? 1 : 31);
+        Assert.False(kit.Ads.IsLoadingCollapsible);
+
+        kit.Run.Seconds(20);
+        Assert.Equal("B", Shown(kit).Network!.Name);
+    }
+
     [Fact]
     public void TheRectangleWaitsUntilAskedForAndAClickPutsOffAppOpenAdverts()
     {
