@@ -16,6 +16,13 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
     bool hasShownOnLoad;
     bool? isTablet;
 
+    // The manager's units when this network was started. An empty one leaves its format out.
+    public string BannerID { get; private set; } = "";
+    public string MrecID { get; private set; } = "";
+    public string InterstitialID { get; private set; } = "";
+    public string RewardedID { get; private set; } = "";
+    public string AppopenID { get; private set; } = "";
+
     internal override DebugTag Tag => DebugTag.Applovin;
 
     static ISecondAdNetwork Service => OutsideServices.Current.SecondNetwork;
@@ -25,6 +32,7 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
         DebugAds.Log(DebugTag.SDK, "Initializing Applovin...");
         ReportCustomEvent(AnalyticsType.SDK, ["applovin_init_start"]);
         string[] testDevices = Manager.TestAds && AdsManager.GetAdvertisingID() is { } id ? [id] : [];
+        AssignAdUnits();
         Service.Start(AdConstants.UseLogs, testDevices, ThreadDispatcher.Posted(OnNetworkStarted));
     }
 
@@ -82,8 +90,8 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
 
     void InitializeInterstitialAds()
     {
-        if (Manager.MaxInterstitial == "") return;
-        interstitial = Service.OpenUnit(AdType.Interstitial, Manager.MaxInterstitial, new()
+        if (InterstitialID == "") return;
+        interstitial = Service.OpenUnit(AdType.Interstitial, InterstitialID, new()
         {
             LoadFailed = () => RetryOnce(ref reqInterstitialOnFail, RequestInterstitial),
             ShowFailed = AfterPrompt(),
@@ -95,8 +103,8 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
 
     void InitializeRewardedAds()
     {
-        if (Manager.MaxRewarded == "") return;
-        rewarded = Service.OpenUnit(AdType.Rewarded, Manager.MaxRewarded, new()
+        if (RewardedID == "") return;
+        rewarded = Service.OpenUnit(AdType.Rewarded, RewardedID, new()
         {
             LoadFailed = () => RetryOnce(ref reqRewardedOnFail, RequestRewardedAd),
             ShowFailed = AfterPrompt(() => Manager.InvokeReward(false)),
@@ -106,6 +114,11 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
         });
         After(FirstRewardedDelay, RequestRewardedAd);
     }
+
+    // The manager has already left out the app-open unit if the first network serves app-open adverts.
+    void AssignAdUnits() =>
+        (RewardedID, InterstitialID, AppopenID, BannerID, MrecID) =
+            (Manager.MaxRewarded, Manager.MaxInterstitial, Manager.MaxAppopen, Manager.MaxBanner, Manager.MaxMrec);
 
     /// <param name="request">Asked for when there is no advert ready; none to leave it at that.</param>
     bool IsReady(IAdUnit? unit, AdType format, ref bool retryArmed, Action? request)
