@@ -42,6 +42,22 @@ public class BannerTests
         Assert.Equal(["bottom", null], banners.Select(request => request.Extras.GetValueOrDefault("collapsible")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollapsibleBannerThatRefreshesOrFailsLetsTheSecondNetworkBackIn(bool failsToLoad)
+    {
+        using var kit = new KitGame { Services = { FirstNetwork = { FailsToLoad = failsToLoad } } };
+        kit.Configure(config => (config.adPriority, config.admobConfigs.UseAdmobCollapsible) = (AdPriority.Admob, true));
+        kit.Start().Run.Seconds(0.5f);
+        kit.Ads.ShowBanner();
+        kit.Run.Seconds(failsToLoad ? 1 : 31);
+        Assert.False(kit.Ads.IsLoadingCollapsible);
+
+        kit.Run.Seconds(20);
+        Assert.Equal("B", Shown(kit).Network!.Name);
+    }
+
     [Fact]
     public void TheRectangleWaitsUntilAskedForAndAClickPutsOffAppOpenAdverts()
     {
@@ -56,6 +72,22 @@ public class BannerTests
         Assert.Empty(AllShown(kit));
         kit.Ads.ResumeAllBanners();
         Assert.Equal("Medium rectangle", Shown(kit).Node.Name);
+    }
+
+    [Fact]
+    public void APlaceOutsideTheNineCentresTheFirstNetworksBannerAndTheRectangleMovesAlone()
+    {
+        using var kit = new KitGame();
+        kit.Configure(config => (config.adPriority, config.applovinConfigs.BannerEnabled) = (AdPriority.Admob, false));
+        kit.Start().WarmUp().Ads.ShowBanner();
+        Assert.Equal(("A", Anchor.Bottom, 100), (Shown(kit.WarmUp()).Network!.Name, Shown(kit).Place, kit.Ads.GetBannerHeight));
+
+        kit.Ads.RepositionBanner((AdPosition)12);
+        Assert.Equal(Anchor.Centre, Shown(kit).Place);
+        kit.Ads.HideBanner();
+        kit.Ads.ShowMREC();
+        kit.Ads.RepositionMREC(AdPosition.CenterLeft);
+        Assert.Equal((Anchor.Left, BannerAnchor.Centre), (Shown(kit.WarmUp()).Place, kit.Ads.AdmobMrecPos));
     }
 
     [Theory]

@@ -112,15 +112,21 @@ public class ConfigurationTests
         Assert.NotSame(old.kelb_ConfigData, kit.Config);
     }
 
-    [Fact]
-    public void TheCountryLookupTellsTheManager()
+    [Theory]
+    [InlineData(200, "PT")]
+    [InlineData(500, "")]
+    public void TheCountryLookupTellsTheManagerAndThenStartsTheAdverts(int status, string code)
     {
-        using var server = new LoopbackServer("""{"country":"Portugal","countryCode":"PT","city":"Faro"}""");
+        using var server = new LoopbackServer("""{"country":"Portugal","countryCode":"PT","city":"Faro"}""", status);
         using var kit = new KitGame().Start();
+        Game.Engine.Journal.IsOn = true;
         Kelb_ConfigManager.Instance.Node.Add(new IPBasedCountryInfo { Host = server.Address }).Initialize();
-        LoopbackServer.Await(kit.Run, () => Kelb_ConfigManager.Instance.curr_CountryInfo.countryCode == "PT");
+        // The adverts' start-up runs again, and now lets an app-open advert show itself once it has loaded.
+        LoopbackServer.Await(kit.Run, () => kit.Ads.Admob.ShowAppOpenOnLoad);
 
         Assert.Equal(["/json/"], server.Paths);
+        Assert.Equal(code, Kelb_ConfigManager.Instance.curr_CountryInfo.countryCode);
+        Assert.Equal(code == "", kit.Run.LogLines.Any(line => line.StartsWith("Failed to fetch IP geolocation: ")));
     }
 
     static void Fetch(KitGame kit, LoopbackServer server)

@@ -38,13 +38,20 @@ public class ConsentTests
         kit.Click("Allow");
         kit.Run.Frames();
         Assert.True(ConsentManager.isPersonalized && kit.Services.SecondNetwork.HasUserConsent);
+
+        kit.Click("Privacy choices");
+        kit.Click("Don't allow");
+        kit.Run.Frames();
+        Assert.False(ConsentManager.isPersonalized || kit.Services.SecondNetwork.HasUserConsent);
     }
 
-    [Fact]
-    public void APrivacyButtonWithoutAnAddressSaysSo()
+    [Theory]
+    [InlineData("", "PrivacyPolicy is missing!")]
+    [InlineData("https://example.test/privacy", null)]
+    public void APrivacyButtonOpensThePageOrSaysItIsMissing(string address, string? toast)
     {
-        using var kit = new KitGame().Start();
+        using var kit = new KitGame { Settings = { PrivacyUrl = address } }.Start();
         kit.Run.Scene.Add("Button").Add<PrivacyPolicyBtn>().VisitWebsite();
-        Assert.Equal("PrivacyPolicy is missing!", kit.Toast);
+        Assert.Equal((toast, address != ""), (kit.Toast, kit.Run.Platform.OpenedLinks.Count == 1));
     }
 }

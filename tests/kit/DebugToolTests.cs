@@ -38,6 +38,9 @@ public class DebugToolTests
         kit.Click("Advert mode");
         Assert.Contains(console.Node.GetBelow<LogView>()!.Rows, row => row.Text == "Hello, tester");
         Assert.Equal(("Test Ads", 1), (console.AdsStatusTxt.Text, Game.Prefs.GetInt("ConfigFilePref")));
+        kit.Click("Clear");
+        kit.Run.Frames();
+        Assert.DoesNotContain(console.Node.GetBelow<LogView>()!.Rows, row => row.Text == "Hello, tester");
 
         kit.Click("Banner");
         Assert.Equal(("Banner Off", false), (console.DisableBannerTxt.Text, kit.Ads.BannerStatus));
@@ -64,6 +67,40 @@ public class DebugToolTests
         kit.WarmUp();
 
         Assert.Equal("Reward Count : 1", LogConsole.Instance!.Node.GetBelow<TestAds>()!.RewardCounter.Text);
+    }
+
+    [Fact]
+    public void EachButtonOfTheTestPanelReachesItsAdvert()
+    {
+        using var kit = Unlocked(config => config.applovinConfigs.AppOpenEnabled = true);
+        var (ads, second, scene) = (kit.Ads, kit.Ads.Applovin, kit.Run.Scene);
+        kit.Click("Advert tests");
+        kit.Click("Show banner");
+        kit.Click("Show rectangle");
+        kit.WarmUp();
+        Assert.Equal((true, true, true), (ads.BannerStatus, second.MrecStatus, second.mrecLoaded));
+
+        kit.Click("Hide banner");
+        kit.Click("Hide rectangle");
+        Assert.Equal((false, false, true), (ads.BannerStatus, second.MrecStatus, second.mrecCreated));
+        kit.Click("Destroy banner");
+        kit.Click("Destroy rectangle");
+        Assert.Equal((false, false), (second.bannerCreated, second.mrecCreated));
+
+        kit.Click("Privacy page");
+        Assert.Equal("PrivacyPolicy is missing!", kit.Toast);
+        kit.Click("Interstitial");
+        kit.Run.Until(() => kit.Advert.IsPlaying);
+        Assert.Equal(AdType.Interstitial, kit.Advert.Format);
+        kit.WatchAdvert();
+        kit.Run.Seconds(6);
+        kit.Click("App-open");
+        Assert.Equal((true, AdType.AppOpen), (kit.Advert.IsPlaying, kit.Advert.Format));
+        kit.WatchAdvert();
+
+        kit.Click("Reload scene");
+        kit.Run.Frames(2);
+        Assert.Equal((scene.Index, false), (kit.Run.Scene.Index, scene.IsLoaded));
     }
 
     [Theory]
@@ -107,5 +144,24 @@ public class DebugToolTests
         }
     }
 
-    static KitGame Unlocked() => new KitGame().Start(saved: prefs => prefs.SetInt(EnableDebuggerPanel.UnlockedKey, 1)).WarmUp();
+    [Fact]
+    public void TheKitsLogNamesTheTagAtEachLevel()
+    {
+        using var game = new TestGame();
+        var lines = new List<(LogLevel, string)>();
+        game.Engine.Journal.Written += entry => lines.Add((entry.Level, entry.Message));
+        DebugAds.Log(DebugTag.Consent, "a");
+        DebugAds.Log(AdType.Rewarded, "b");
+        DebugAds.LogWarning(DebugTag.InAppReview, "c");
+        DebugAds.LogError(DebugTag.Dispatcher, "d");
+
+        Assert.Equal(
+            [(LogLevel.Info, "[Consent] a"), (LogLevel.Info, "[Rewarded] b"),
+                (LogLevel.Warning, "[InAppReview] c"), (LogLevel.Error, "[Dispatcher] d")],
+            lines);
+    }
+
+    static KitGame Unlocked(Action<Kelb_ConfigData>? configure = null) =>
+        new KitGame().Configure(configure ?? (_ => { }))
+            .Start(saved: prefs => prefs.SetInt(EnableDebuggerPanel.UnlockedKey, 1)).WarmUp();
 }

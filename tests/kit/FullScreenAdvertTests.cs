@@ -41,6 +41,13 @@ public class FullScreenAdvertTests
         Assert.Equal((false, "too soon"), (kit.IsPromptShown, AnalyticsManager.PlacementName));
         kit.Run.Seconds(1.5f);
         Assert.True(kit.Ads.HasInterstitial);
+
+        kit.Ads.ShowInterstitial("next", false);
+        kit.WatchAdvert();
+        kit.Run.Seconds(1);
+        kit.Ads.ResetInterstitialTime();
+        kit.Ads.ShowInterstitial("after a reset", false);
+        Assert.True(kit.IsPromptShown);
     }
 
     [Theory]

@@ -87,6 +87,17 @@ public class StartUpTests
         Assert.Contains(kit.Run.LogLines, line => line.StartsWith("[Dispatcher] Exception > Message : Broken"));
     }
 
+    [Fact]
+    public void WithQuietLogsAFailedPostedActionGoesToTheFirstBackEnd()
+    {
+        using var kit = new KitGame().Start().WarmUp();
+        ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("Broken"));
+        var logged = Assert.Throws<InvalidOperationException>(() => kit.Run.Frames());
+
+        Assert.Equal("Broken", logged.InnerException?.Message);
+        Assert.Contains(kit.Analytics, line => $"{line["name"]}" == "error" && $"{line["data"]!["name"]}" == "Dispatcher");
+    }
+
     [Theory]
     [InlineData(12.9f, "Below 13", 0)]
     [InlineData(13, "Under 13-17", 1)]

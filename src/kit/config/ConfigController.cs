@@ -24,7 +24,7 @@ public abstract class ConfigController : Component
     public string GitPath => curr_adIdsLinkHolder.GitPath;
     public string LocalServerPath => curr_adIdsLinkHolder.LocalPath;
     public bool isTesting { get; private set; }
-    public API_URL Current_API_URL => isTesting ? API_URL.LocalServer_DontUse : API_URL.Kelb_WhenLive;
+    public API_URL Current_API_URL { get; private set; }
 
     /// <summary>The record in hand: the built-in one, until a fetched or stored one replaces it.</summary>
     public required Kelb_ConfigData kelb_ConfigData { get; set; }
@@ -53,12 +53,15 @@ public abstract class ConfigController : Component
     protected sealed override void OnStarted()
     {
         isTesting = Game.Prefs.GetInt(TestModeKey) != 0;
+        Current_API_URL = isTesting ? API_URL.LocalServer_DontUse : API_URL.Kelb_WhenLive;
         FilePath = Path.Combine(Game.Engine.DataFolder, FileName);
-        aPI_Variables.apiUrl = isTesting ? LocalServerPath : GitPath;
+        aPI_Variables.apiUrl = UsesTestAddress ? LocalServerPath : GitPath;
         Run(CheckServer());
     }
 
     protected abstract Routine CheckServer();
+
+    bool UsesTestAddress => Current_API_URL == API_URL.LocalServer_DontUse;
 
     protected void Adopt(Kelb_ConfigData fetched)
     {
@@ -69,6 +72,7 @@ public abstract class ConfigController : Component
     protected void FallBack()
     {
         kelb_ConfigData = ReadDataFromLocalMemory();
-        kelb_ConfigData.IsTestAds = isTesting;
+        // A stored or built-in test flag never survives: only the address decides.
+        kelb_ConfigData.IsTestAds = UsesTestAddress;
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class AdNetworkAppLovin
 
     void InitializeAppOpenAd()
     {
-        if (Manager.MaxAppopen == "") return;
-        appOpen = Service.OpenUnit(AdType.AppOpen, Manager.MaxAppopen, new()
+        if (AppopenID == "") return;
+        appOpen = Service.OpenUnit(AdType.AppOpen, AppopenID, new()
         {
             Loaded = OnAppOpenLoaded,
             Opened = () => m_IsShowingAppOpenAd = true,

@@ -25,14 +25,14 @@ public sealed partial class AdNetworkAppLovin
 
     public void InitializeBannerAds()
     {
-        if (!MayRequest(kelb_ConfigManager.IsMaxBannerEnabled(false), "MaxBanner") || Manager.MaxBanner == "" || bannerCreated)
+        if (!MayRequest(kelb_ConfigManager.IsMaxBannerEnabled(false), "MaxBanner") || BannerID == "" || bannerCreated)
             return;
         Dictionary<string, string> extras = new()
         {
             ["adaptive_banner"] = "true",
             [RefreshExtra] = $"{AdsManager.RemoteSettings.BannerRefreshRate}",
         };
-        banner = Service.CreateBanner(Manager.MaxBanner, Manager.BannerPos, Manager.BannerBgColor, extras, new()
+        banner = Service.CreateBanner(BannerID, Manager.BannerPos, Manager.BannerBgColor, extras, new()
         {
             Loaded = ThreadDispatcher.Posted(() => OnBannerAnswer(true)),
             LoadFailed = ThreadDispatcher.Posted(() => OnBannerAnswer(false)),
@@ -67,9 +67,9 @@ public sealed partial class AdNetworkAppLovin
 
     public void InitializeMrecAds()
     {
-        if (Manager.MaxMrec == "" || mrecCreated) return;
+        if (MrecID == "" || mrecCreated) return;
         Dictionary<string, string> extras = new() { [RefreshExtra] = $"{AdsManager.RemoteSettings.MRecRefreshRate}" };
-        mrec = Service.CreateRectangle(Manager.MaxMrec, Manager.MrecPos, extras, new()
+        mrec = Service.CreateRectangle(MrecID, Manager.MrecPos, extras, new()
         {
             Loaded = ThreadDispatcher.Posted(() => OnMrecAnswer(true)),
             LoadFailed = ThreadDispatcher.Posted(() => OnMrecAnswer(false)),

@@ -10,10 +10,18 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
     // None for a format without an id.
     IAdUnit? interstitial, rewarded, appOpen;
 
-    // One failed load is retried after each success. The network's thread writes these too.
-    volatile bool reqInterstitialOnFail = true, reqRewardedOnFail = true;
+    // One failed load is retried after each success. The network's thread writes these too, so they are read and written
+    // only through Volatile and Interlocked.
+    bool reqInterstitialOnFail = true, reqRewardedOnFail = true;
     bool hasShownOnLoad;
     bool? isTablet;
+
+    // The manager's units when this network was started. An empty one leaves its format out.
+    public string BannerID { get; private set; } = "";
+    public string MrecID { get; private set; } = "";
+    public string InterstitialID { get; private set; } = "";
+    public string RewardedID { get; private set; } = "";
+    public string AppopenID { get; private set; } = "";
 
     internal override DebugTag Tag => DebugTag.Applovin;
 
@@ -24,28 +32,17 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
         DebugAds.Log(DebugTag.SDK, "Initializing Applovin...");
         ReportCustomEvent(AnalyticsType.SDK, ["applovin_init_start"]);
         string[] testDevices = Manager.TestAds && AdsManager.GetAdvertisingID() is { } id ? [id] : [];
+        AssignAdUnits();
         Service.Start(AdConstants.UseLogs, testDevices, ThreadDispatcher.Posted(OnNetworkStarted));
     }
 
     public bool IsTablet() => isTablet ??= Service.IsTablet;
 
-    public override bool HasInterstitial(bool doRequest)
-    {
-        if (interstitial is not { IsReady: var isReady }) return false;
-        if (isReady) reqInterstitialOnFail = true;
-        else if (doRequest) RequestInterstitial();
-        Note($"HasApplovin_Interstitial_{isReady}");
-        return isReady;
-    }
+    public override bool HasInterstitial(bool doRequest) =>
+        IsReady(interstitial, AdType.Interstitial, ref reqInterstitialOnFail, doRequest ? RequestInterstitial : null);
 
-    public override bool HasRewarded(bool doRequest)
-    {
-        if (rewarded is not { IsReady: var isReady }) return false;
-        if (isReady) reqRewardedOnFail = true;
-        else if (doRequest) RequestRewardedAd();
-        Note($"HasApplovin_Rewarded_{isReady}");
-        return isReady;
-    }
+    public override bool HasRewarded(bool doRequest) =>
+        IsReady(rewarded, AdType.Rewarded, ref reqRewardedOnFail, doRequest ? RequestRewardedAd : null);
 
     public override void ShowInterstitial()
     {
@@ -93,13 +90,10 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
 
     void InitializeInterstitialAds()
     {
-        if (Manager.MaxInterstitial == "") return;
-        interstitial = Service.OpenUnit(AdType.Interstitial, Manager.MaxInterstitial, new()
+        if (InterstitialID == "") return;
+        interstitial = Service.OpenUnit(AdType.Interstitial, InterstitialID, new()
         {
-            LoadFailed = () =>
-            {
-                if (Interlocked.Exchange(ref reqInterstitialOnFail, false)) Retry(RequestInterstitial);
-            },
+            LoadFailed = () => RetryOnce(ref reqInterstitialOnFail, RequestInterstitial),
             ShowFailed = AfterPrompt(),
             Paid = RevenueOf(AdFormat.Interstitial),
             Closed = AfterPrompt(RequestInterstitial),
@@ -109,13 +103,10 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
 
     void InitializeRewardedAds()
     {
-        if (Manager.MaxRewarded == "") return;
-        rewarded = Service.OpenUnit(AdType.Rewarded, Manager.MaxRewarded, new()
+        if (RewardedID == "") return;
+        rewarded = Service.OpenUnit(AdType.Rewarded, RewardedID, new()
         {
-            LoadFailed = () =>
-            {
-                if (Interlocked.Exchange(ref reqRewardedOnFail, false)) Retry(RequestRewardedAd);
-            },
+            LoadFailed = () => RetryOnce(ref reqRewardedOnFail, RequestRewardedAd),
             ShowFailed = AfterPrompt(() => Manager.InvokeReward(false)),
             Paid = RevenueOf(AdFormat.Rewarded),
             Earned = AfterPrompt(() => Manager.InvokeReward(true)),
@@ -124,5 +115,24 @@ public sealed partial class AdNetworkAppLovin : AdNetworkBase
         After(FirstRewardedDelay, RequestRewardedAd);
     }
 
-    void Retry(Action request) => ThreadDispatcher.Enqueue(() => After(RetrySeconds, request));
+    // The manager has already left out the app-open unit if the first network serves app-open adverts.
+    void AssignAdUnits() =>
+        (RewardedID, InterstitialID, AppopenID, BannerID, MrecID) =
+            (Manager.MaxRewarded, Manager.MaxInterstitial, Manager.MaxAppopen, Manager.MaxBanner, Manager.MaxMrec);
+
+    /// <param name="request">Asked for when there is no advert ready; none to leave it at that.</param>
+    bool IsReady(IAdUnit? unit, AdType format, ref bool retryArmed, Action? request)
+    {
+        if (unit is not { IsReady: var isReady }) return false;
+        if (isReady) Volatile.Write(ref retryArmed, true);
+        else request?.Invoke();
+        Note($"HasApplovin_{format}_{isReady}");
+        return isReady;
+    }
+
+    // On the network's thread.
+    void RetryOnce(ref bool retryArmed, Action request)
+    {
+        if (Interlocked.Exchange(ref retryArmed, false)) ThreadDispatcher.Enqueue(() => After(RetrySeconds, request));
+    }
 }
