@@ -8,6 +8,7 @@ static class GalleryRun
 {
     const float FrameSeconds = 1 / 60f;
     const int TimedFrames = 5;
+    static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(5);
 
     public static bool Save(Options options)
     {
@@ -42,8 +43,10 @@ static class GalleryRun
         var clock = Stopwatch.StartNew();
         for (var load = engine.Scenes.LoadInBackground(SceneList.All.Count); !load.IsDone; Thread.Sleep(1)) engine.Frame(0);
         var loadMs = clock.ElapsedMilliseconds;
-        // The scene may bring in a place of its own as it starts.
-        for (engine.Frame(0); engine.Scenes.IsChanging; Thread.Sleep(1)) engine.Frame(0);
+        // The scene may bring in a place of its own as it starts. A change held back by a timer, as the splash
+        // holds its menu, never comes while time stands still, so the wait is bounded.
+        clock.Restart();
+        for (engine.Frame(0); engine.Scenes.IsChanging && clock.Elapsed < SettleTime; Thread.Sleep(1)) engine.Frame(0);
         exhibit.Act?.Invoke(engine.Scenes.Active);
         for (var time = 0f; time < exhibit.Seconds; time += FrameSeconds) engine.Frame(FrameSeconds);
         window.Draw(Path.Combine(folder, $"{exhibit.Name}.png"));
