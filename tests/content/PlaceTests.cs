@@ -34,7 +34,7 @@ public class PlaceTests
         var windows = house.AllBelow<MeshView>().Where(view => view.Material.Texture == Artworks.Garden).ToList();
         Assert.NotEmpty(windows);
 
-        var night = slot.Add(Evening.Night);
+        var night = slot.Add(Twilight.Night);
         game.Frames(2);
         Assert.Equal(night.Ambient, Game.Lighting.Ambient);
         Assert.All(windows, view => Assert.Same(Artworks.NightGarden, view.Material.Texture));

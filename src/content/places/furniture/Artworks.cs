@@ -34,6 +34,19 @@ public static class Artworks
         for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0x8088A8, 2.5f);
     });
 
+    /// <summary>The garden as the sun comes up.</summary>
+    public static readonly Texture DawnGarden = Square(c =>
+    {
+        c.Wash(80, 0x9CB4E0, 0xF4C8C8, 0xFFE4B8);
+        c.Glow(74, 80, 26, 0xFFF0C8);
+        c.Cloud(30, 30, 10, 0xF8E0E8);
+        c.Oval(20, 100, 60, 30, 0x9CC898);
+        c.Oval(90, 104, 60, 28, 0x88B888);
+        c.Box(76, 60, 3, 26, 0xA08070);
+        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x7CB07C);
+        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0xFFF4F0, 2.5f);
+    });
+
     /// <summary>The garden as the sun goes down.</summary>
     public static readonly Texture DuskGarden = Square(c =>
     {
