@@ -27,6 +27,34 @@ public class PlaceTests
     }
 
     [Fact]
+    public void AnEvening_DarkensTheHouseWhileItLasts_AndLeavesNoDarkBehindIt()
+    {
+        using var game = new TestGame(scene => House.AddTo(scene.Add("House")));
+        var (house, slot) = (game.Scene.Roots[0], game.Scene.Add("Slot"));
+        var windows = house.AllBelow<MeshView>().Where(view => view.Material.Texture == Artworks.Garden).ToList();
+        Assert.NotEmpty(windows);
+
+        var night = slot.Add(Twilight.Night);
+        game.Frames(2);
+        Assert.Equal(night.Ambient, Game.Lighting.Ambient);
+        Assert.All(windows, view => Assert.Same(Artworks.NightGarden, view.Material.Texture));
+        Assert.Equal(House.Lamps.Count, Game.All<Lamp>().ToList().Count);
+
+        slot.Hide();
+        game.Frames(2);
+        Assert.Equal(Colour.White, Game.Lighting.Ambient);
+        Assert.All(windows, view => Assert.Same(Artworks.Garden, view.Material.Texture));
+        Assert.Empty(Game.All<Lamp>().ToList());
+
+        // The house goes before the evening does, as it does when the baby's night begins.
+        slot.Show();
+        game.Frames(2);
+        house.Hide();
+        game.Frames(1);
+        Assert.Equal(Colour.White, Game.Lighting.Ambient);
+    }
+
+    [Fact]
     public void Town_IsClosed_AndLeadsFromEachStopToItsDoor()
     {
         using var game = new TestGame(scene => City.AddTo(scene.Add("City")));

@@ -17,6 +17,7 @@ public sealed record Growing(int Month)
             (stage.Mark(ParentsBedroom.MotherPillow), stage.Camera(far, 42), stage.Mark(far), stage.Mark(near));
         camera.Show();
         (stage.Set.Lights.Day.Shown, stage.Set.Lights.Night.Shown) = (false, true);
+        stage.Slot.Add(Twilight.Night);
         stage.Show(stage.People.Father, ParentsBedroom.FatherPillow, "Idle_Sleeping").FaceView.BlendWeights[0] = 1;
         stage.People.Father.BodyMaterial.Texture = Wardrobe.FatherSleeping;
         stage.People.Mother.BodyMaterial.Texture = Wardrobe.MotherSleeping;

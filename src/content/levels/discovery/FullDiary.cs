@@ -5,6 +5,7 @@ static class FullDiary
     public static void Set(Stage stage)
     {
         stage.Begin("full-diary", Cast.Father);
+        stage.Slot.Add(Twilight.Dusk);
         stage.Start(LivingRoom.Sofa.Moved(-1.3f, 0, 1.3f).Turned(-130));
         var desk = Reception.Seat.Moved(0.6f, 0, 0.1f);
         stage.Show(stage.People.EveningReceptionist, desk).Root.Require<Acting>().PhonesStanding = true;

@@ -7,6 +7,7 @@ static class OneMore
         stage.Begin("one-more");
         var sun = stage.Set.Lights.Day.Require<Sun>();
         (sun.Colour, sun.Strength) = (0xFFC490, 0.8f);
+        stage.Slot.Add(Twilight.Dusk);
         var (onFather, onMother) = (Shots.On(Cast.Father.Seated(LivingRoom.SofaLeft), -16, height: 1.45f),
             Shots.On(Cast.Mother.Seated(LivingRoom.SofaRight), 16, height: 1.45f));
         stage.Start(LivingRoom.Sofa.Moved(0, 0, 2.4f).Turned(180));

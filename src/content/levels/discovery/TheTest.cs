@@ -9,9 +9,10 @@ static class TheTest
         stage.Start(new(-0.9f, 0, -5.2f, -20));
         stage.Set.Props.Magazine.Hide();
         Pose mother = new(-7.9f, 0, 2.3f, 55), father = new(-7.9f, 0, 3.2f, 125);
-        var camera = stage.Camera(Scenery.OnWashroomDoor, 45);
+        // Back in the corner, clear of the path that the father takes from the door.
+        var camera = stage.Camera(Pose.Looking(new(-4, 1.55f, 3.5f), new(-9, 1.05f, 2.3f)), 45);
         camera.Add(new SmoothLookAt { Offset = new(0, -0.3f, 0) });
-        var talk = stage.Talk(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 90, 20, 1.38f));
+        var talk = stage.Talk(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 70, 20, 1.55f));
 
         var level = stage.Play(Stage.AtHome, new Level_05_PragnenctTest
         {

@@ -6,6 +6,7 @@ static class TeaAtDawn
     {
         stage.Begin("tea-at-dawn");
         stage.EarlyMorning();
+        stage.Slot.Add(Twilight.Dawn);
         var atKettle = TeaForTwo.AtKettle;
         stage.Play(Stage.AtHome, new Level04_MorningTeaMaking
         {

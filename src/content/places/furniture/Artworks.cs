@@ -19,6 +19,47 @@ public static class Artworks
         for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, White, 2.5f);
     });
 
+    /// <summary>The garden after dark, with the moon up.</summary>
+    public static readonly Texture NightGarden = Square(c =>
+    {
+        c.Wash(80, 0x1E2650, 0x46507E);
+        c.Glow(26, 22, 30, 0x8890C0);
+        c.Dot(26, 22, 9, 0xFFF6D8);
+        foreach (var (x, y) in new[] { (52, 12), (70, 26), (88, 10), (62, 44), (12, 46), (92, 40), (42, 32) })
+            c.Star(x, y, 1.8f, 0xFFF4C8);
+        c.Oval(20, 100, 60, 30, 0x2E4A4A);
+        c.Oval(90, 104, 60, 28, 0x284440);
+        c.Box(76, 60, 3, 26, 0x3A3440);
+        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x24403C);
+        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0x8088A8, 2.5f);
+    });
+
+    /// <summary>The garden as the sun comes up.</summary>
+    public static readonly Texture DawnGarden = Square(c =>
+    {
+        c.Wash(80, 0x9CB4E0, 0xF4C8C8, 0xFFE4B8);
+        c.Glow(74, 80, 26, 0xFFF0C8);
+        c.Cloud(30, 30, 10, 0xF8E0E8);
+        c.Oval(20, 100, 60, 30, 0x9CC898);
+        c.Oval(90, 104, 60, 28, 0x88B888);
+        c.Box(76, 60, 3, 26, 0xA08070);
+        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x7CB07C);
+        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0xFFF4F0, 2.5f);
+    });
+
+    /// <summary>The garden as the sun goes down.</summary>
+    public static readonly Texture DuskGarden = Square(c =>
+    {
+        c.Wash(80, 0x5A4C8A, 0xE89A86, 0xFFD49A);
+        c.Glow(30, 70, 30, 0xFFE0A0);
+        c.Cloud(70, 24, 12, 0xC88AA0);
+        c.Oval(20, 100, 60, 30, 0x6A8A6A);
+        c.Oval(90, 104, 60, 28, 0x5C7C5E);
+        c.Box(76, 60, 3, 26, 0x7A5A50);
+        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x557A5A);
+        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0xF0D8D0, 2.5f);
+    });
+
     public static readonly Texture Sunrise = Square(c =>
     {
         c.Wash(70, Blush, Butter);

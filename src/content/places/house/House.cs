@@ -10,9 +10,14 @@ public static class House
         [ParentsBedroom.Room, Washrooms.Parents, KidsBedroom.Room, Washrooms.Kids, Corridor.Room,
             Kitchen.Room, LivingRoom.Room, BabyRoom.Room];
 
+    /// <summary>Where the lamps that are lit of an evening give their light.</summary>
+    public static IReadOnlyList<Vector3> Lamps =>
+        [.. ParentsBedroom.Lamps, KidsBedroom.Lamp, LivingRoom.Lamp];
+
     public static void AddTo(Node parent)
     {
         foreach (var room in Rooms) room.AddTo(parent);
+        parent.Add<Nightfall>();
     }
 }
 

@@ -13,6 +13,11 @@ public static class KidsBedroom
     public static readonly Pose LeoPillow = LeoBed.Moved(0, Seating.MattressHeight, 0.36f),
         EvaPillow = EvaBed.Moved(0, Seating.MattressHeight, 0.36f);
 
+    static readonly Pose Nightstand = Plan.North(-0.85f, 0.2f);
+
+    /// <summary>Inside the shade of the lamp between the beds.</summary>
+    public static Vector3 Lamp => Nightstand.Point(new(0, 0.85f, 0));
+
     public static readonly FurnishedRoom Room =
         new(Plan, new(Patterns.Boards, Oak, Patterns.Stars, Ice) { Dado = (Finish.Plaster, Mint, 0.9f) }, m =>
     {
@@ -27,7 +32,7 @@ public static class KidsBedroom
         m.At(Plan.North(-1.1f)).Window(1, Mustard);
         m.At(Plan.North(-1.1f)).Stand(s => s.Chest(new(0.9f, 0.55f, 0.4f), 2, 2, White, Butter));
         m.At(Plan.North(-1.3f, 0.2f)).At(0, 0.55f, 0).Teddy(Walnut.Lighter(0.2f));
-        m.At(Plan.North(-0.85f, 0.2f)).At(0, 0.55f, 0).TableLamp(Coral);
+        m.At(Nightstand).At(0, 0.55f, 0).TableLamp(Coral);
 
         m.At(-1.1f, 0, 3.3f).RoundRug(1.05f, Coral, Butter, Mint, Sky, Cream);
         m.At(-0.6f, 0.012f, 3.5f, 30).Blocks();

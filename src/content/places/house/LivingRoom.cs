@@ -11,6 +11,11 @@ public static class LivingRoom
     /// <summary>As seen by someone who faces the sofa.</summary>
     public static readonly Pose SofaLeft = Sofa.Moved(0.45f, 0, 0), SofaRight = Sofa.Moved(-0.45f, 0, 0);
 
+    static readonly Pose Standard = Plan.North(-3.6f, 0.35f);
+
+    /// <summary>Inside the shade of the standard lamp by the sofa.</summary>
+    public static Vector3 Lamp => Standard.Point(new(0, 1.55f, 0));
+
     public static readonly Pose TableTop = Sofa.Moved(0, 0.4f, 1.55f), Middle = new(-0.9f, 0, -4.5f, 180);
 
     public static readonly FurnishedRoom Room =
@@ -23,7 +28,7 @@ public static class LivingRoom
         m.At(Plan.North(-1.9f)).Framed(0, 1.85f, 0.72f, Artworks.Sunrise);
         m.At(Plan.North(-1.9f)).Framed(0.78f, 1.74f, 0.5f, Artworks.Family, White);
         m.At(Plan.North(-1.9f)).Framed(-0.78f, 1.74f, 0.5f, Artworks.Sprig, White);
-        m.At(Plan.North(-3.6f, 0.35f)).FloorLamp();
+        m.At(Standard).FloorLamp();
         m.At(Plan.North(-0.25f, 0.4f)).Plant(Terracotta);
 
         m.At(TableTop.Moved(0, -0.4f, 0)).Stand(s => s.Table(1.1f, 0.55f, 0.4f, Oak));

@@ -19,6 +19,11 @@ public static class ParentsBedroom
 
     public static readonly Pose Nightstand = Bed.Moved(-1.22f, NightstandHeight, 0.28f), Cycle = new(-4.5f, 0, 4.3f, 180);
 
+    /// <summary>Inside the shades of the bedside lamps.</summary>
+    public static Vector3[] Lamps => [.. Both.Sides.Select(side => Bed.Point(new(side * LampOut, NightstandHeight + 0.3f, LampIn)))];
+
+    const float LampOut = 1.45f, LampIn = 0.15f;
+
     public static readonly FurnishedRoom Room =
         new(Plan, new(Patterns.Boards, Oak, Patterns.Sprigs, Blush.Lighter(0.3f)) { Dado = (Finish.Plaster, Cream, 0.9f) }, m =>
     {
@@ -30,7 +35,7 @@ public static class ParentsBedroom
         foreach (var side in Both.Sides)
         {
             m.At(Bed).At(side * 1.3f, 0, 0).Stand(s => s.Chest(new(0.56f, NightstandHeight, 0.42f), 1, 2, Oak, Cream));
-            m.At(Bed).At(side * 1.45f, NightstandHeight, 0.15f).TableLamp(Teal);
+            m.At(Bed).At(side * LampOut, NightstandHeight, LampIn).TableLamp(Teal);
         }
 
         m.At(Plan.North(-4.55f)).Window(1, Teal);
