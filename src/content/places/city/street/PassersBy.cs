@@ -117,14 +117,20 @@ public static class PassersBy
         ];
         foreach (var (who, round, share) in walks)
         {
-            var person = who.Build();
-            town.AddChild(person.Root).Show();
-            person.Root.Add(new Stroller { Round = round, Animator = person.Animator, StartAt = round.Length * share });
+            var (person, stroller) = (who.Build(), town.AddChild(who.Name));
+            stroller.AddChild(person.Root).Show();
+            stroller.Add(new Stroller
+            {
+                Round = round,
+                Animator = person.Animator,
+                Figure = person.Root,
+                StartAt = round.Length * share,
+            });
 
             // Solid to the player; the body keeps them out of the ground that walkers plan over.
             var height = who.Physique.Stature * Height;
-            person.Root.Add(new CapsuleCollider { Radius = Girth, Height = height, Centre = new(0, height / 2, 0) });
-            person.Root.Add(new Body { IsKinematic = true, HasGravity = false });
+            stroller.Add(new CapsuleCollider { Radius = Girth, Height = height, Centre = new(0, height / 2, 0) });
+            stroller.Add(new Body { IsKinematic = true, HasGravity = false });
         }
     }
 
