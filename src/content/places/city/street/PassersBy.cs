@@ -3,13 +3,16 @@ using static Mavrelle.Content.TownPlan;
 
 namespace Mavrelle.Content;
 
-/// <summary>Townsfolk who go round the two blocks inside the ring road, on the pavement, in the family's sight.</summary>
+/// <summary>
+/// Townsfolk on the pavements, in the family's sight: round the two blocks inside the ring road, and up and down two streets
+/// on the outer side, where the family has no call.
+/// </summary>
 public static class PassersBy
 {
     /// <summary>From the middle of the road: clear of the lamps and benches, and of the fronts of the plots.</summary>
     public const float Line = HalfRoad + 2;
 
-    const float CornerLength = 1.5f, Girth = 0.28f, Height = 1.6f;
+    const float CornerLength = 1.5f, Girth = 0.28f, Height = 1.6f, ClearOfCorners = 8, Across = 0.8f;
 
     static readonly CastMember Student = new("Student",
         new Outfit(Trim: 0xD9A93C, Trousers: 0x4C5A7A, Shoes: 0xF2F0EA)
@@ -106,14 +109,20 @@ public static class PassersBy
     static readonly Route RoundTheHouses = Round("Round the houses", West, Middle);
     static readonly Route RoundThePark = Round("Round the park", Middle, East);
 
-    public static readonly IReadOnlyList<Route> Rounds = [RoundTheHouses, RoundThePark];
+    static readonly Route WestStreet = UpAndDown("Up the west street", new(West - Line, 0, South + ClearOfCorners),
+        new(West - Line, 0, North - ClearOfCorners), -Vector3.UnitX);
+
+    static readonly Route SouthStreet = UpAndDown("Along the south street", new(West + ClearOfCorners, 0, South - Line),
+        new(Middle - ClearOfCorners, 0, South - Line), -Vector3.UnitZ);
+
+    public static readonly IReadOnlyList<Route> Rounds = [RoundTheHouses, RoundThePark, WestStreet, SouthStreet];
 
     public static void AddAll(Node town)
     {
         (CastMember Who, Route Round, float Share)[] walks =
         [
-            (Student, RoundTheHouses, 0), (Granny, RoundTheHouses, 0.36f), (Gentleman, RoundTheHouses, 0.7f),
-            (Runner, RoundThePark, 0.15f), (Gardener, RoundThePark, 0.5f), (Shopper, RoundThePark, 0.82f),
+            (Student, RoundTheHouses, 0), (Granny, RoundTheHouses, 0.5f), (Runner, RoundThePark, 0.15f),
+            (Gardener, RoundThePark, 0.65f), (Gentleman, WestStreet, 0), (Shopper, SouthStreet, 0.4f),
         ];
         foreach (var (who, round, share) in walks)
         {
@@ -132,6 +141,13 @@ public static class PassersBy
             stroller.Add(new CapsuleCollider { Radius = Girth, Height = height, Centre = new(0, height / 2, 0) });
             stroller.Add(new Body { IsKinematic = true, HasGravity = false });
         }
+    }
+
+    /// <summary>Along a stretch of pavement and back, a little further from the kerb, turning round at each end.</summary>
+    static Route UpAndDown(string name, Vector3 from, Vector3 to, Vector3 outward)
+    {
+        var (middle, back) = ((from + to) / 2, outward * Across);
+        return new(name, Across / 2, middle, to, to + back, from + back, from, middle);
     }
 
     /// <summary>Once round the pavement of the block between two streets, starting on its south side.</summary>
