@@ -90,6 +90,26 @@ public class PlaceTests
     }
 
     [Fact]
+    public void PassersBy_WaitForThePlayerInTheirWay_AndAreNotDrawnFarOff()
+    {
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        var viewer = game.Scene.Add("Viewer").Add(new Camera()).Node;
+        var walker = Game.All<Body>().ToList().ConvertAll(body => body.Node).Find(node => node.Name != "Passing car")!;
+        var figure = walker.Children[0];
+
+        viewer.Position = walker.ToWorldPoint(new(0.2f, 1.6f, 1));
+        var waitedAt = walker.Position;
+        game.Seconds(1);
+        Assert.Equal(waitedAt, walker.Position);
+        Assert.True(figure.Shown);
+
+        viewer.Position = walker.ToWorldPoint(new(0, 1.6f, -60));
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(waitedAt, walker.Position), 0.8f, 1.5f);
+        Assert.False(figure.Shown);
+    }
+
+    [Fact]
     public void PassingCars_CannotBeWalkedThrough()
     {
         using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
