@@ -91,9 +91,66 @@ public class PlaceTests
                 var car = new Solid(route.At(distance).Moved(0, CarModel.Size.Y / 2 + 0.03f, 0), CarModel.Size / 2, 0);
                 List<Collider> near = [];
                 Game.Physics.FindSolids(car.Bounds, near);
-                Assert.False(near.Any(collider => collider.Solid.Overlaps(car)),
+                Assert.False(near.Any(collider => collider.Node.Get<Body>() is null && collider.Solid.Overlaps(car)),
                     $"{route.Name} hits something at {car.Pose.Position}.");
             }
+    }
+
+    [Fact]
+    public void PassersBy_KeepToThePavement_ClearOfWhatStandsOnIt()
+    {
+        const float radius = 0.3f, height = 1.75f;
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        Game.All<Body>().ToList().ForEach(body => body.Node.Hide()); // The walkers themselves, and the cars.
+        foreach (var round in PassersBy.Rounds)
+            for (var distance = 0f; distance < round.Length; distance += 0.5f)
+            {
+                var feet = round.At(distance).Position;
+                // From the knee up, as the player's own body is.
+                var (knee, half) = (CharacterBody.StepHeight, (height - CharacterBody.StepHeight) / 2);
+                var body = new Solid(new(feet + Vector3.UnitY * (knee + half)), new(0, half - radius, 0), radius);
+                List<Collider> near = [];
+                Game.Physics.FindSolids(body.Bounds, near);
+                Assert.False(near.Any(collider => collider.Solid.Overlaps(body)), $"{round.Name} walks into something at {feet}.");
+                Assert.True(Game.Physics.Cast(new(feet + Vector3.UnitY, -Vector3.UnitY), 2, LayerMask.All, out var floor,
+                    triggers: false) && MathF.Abs(floor.Point.Y) < 0.01f, $"{round.Name} leaves the pavement at {feet}.");
+            }
+    }
+
+    [Fact]
+    public void PassersBy_WaitForThePlayerInTheirWay_AndAreNotDrawnFarOff()
+    {
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        var viewer = game.Scene.Add("Viewer").Add(new Camera()).Node;
+        var walker = Game.All<Body>().ToList().ConvertAll(body => body.Node).Find(node => node.Name != "Passing car")!;
+        var figure = walker.Children[0];
+
+        viewer.Position = walker.ToWorldPoint(new(0.2f, 1.6f, 1));
+        var waitedAt = walker.Position;
+        game.Seconds(1);
+        Assert.Equal(waitedAt, walker.Position);
+        Assert.True(figure.Shown);
+
+        viewer.Position = walker.ToWorldPoint(new(0, 1.6f, -60));
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(waitedAt, walker.Position), 0.8f, 1.5f);
+        Assert.False(figure.Shown);
+    }
+
+    [Fact]
+    public void PassingCars_CannotBeWalkedThrough()
+    {
+        using var game = new TestGame(scene => City.AddTo(scene.Add("City")));
+        var cars = Game.All<Body>().ToList().ConvertAll(body => body.Node).FindAll(node => node.Name == "Passing car");
+        var walker = game.Scene.Add("Player").Add(new CharacterBody { Radius = PlayerRadius, Height = 1.7f });
+
+        Assert.NotEmpty(cars);
+        Assert.All(cars, car =>
+        {
+            walker.Node.Position = car.ToWorldPoint(new(-3, 0, 0));
+            walker.Slide(car.ToWorldPoint(new(3, 0, 0)) - walker.Node.Position);
+            Assert.True(car.ToLocalPoint(walker.Node.Position).X < -CarModel.Size.X / 2, $"The player walks through {car.Name}.");
+        });
     }
 
     /// <summary>Everywhere that a body can get to, all of which must be allowed and have a floor.</summary>

@@ -5,6 +5,8 @@ namespace Mavrelle.Content;
 
 static class TheParty
 {
+    const float CardHeight = 250, FadeSeconds = 0.4f;
+
     static readonly Colour Blue = 0x6FB3F2, Pink = 0xF58CB2;
 
     static readonly Model Decorations = new(m =>
@@ -42,7 +44,8 @@ static class TheParty
         foreach (var guest in children.Concat([stage.People.Father, stage.People.Mother])) guest.Face.IsDelighted = true;
 
         var canvas = stage.Slot.Canvas("Party", CanvasOrder.Dialog);
-        var panel = canvas.Area("Reveal", At.Top(0, 110, 0, 300)).Hidden();
+        // Low, over the table, so that the whole family's faces stay in sight while the news is read.
+        var panel = canvas.Area("Reveal", At.Bottom(0, 66, 0, CardHeight)).Hidden();
         var card = RevealCard(panel, stage.Captions[isGirl ? 1 : 0], stage.Captions[2], colour);
         var party = stage.Slot.Add(new GenderRevelParty
         {
@@ -58,19 +61,22 @@ static class TheParty
                 .On(Shortcut.Main).WithKey("Enter"),
         });
         party.HomeButton.Node.Hide();
-        var celebrate = card.PillButton(stage.Captions[3], At.Bottom(0, 30, 260, 62), Theme.Teal).WithKey("Enter");
+        var celebrate = card.PillButton(stage.Captions[3], At.Bottom(0, 20, 260, 60), Theme.Teal).WithKey("Enter");
         celebrate.Node.Hide();
         panel.Add(new WhenShown(() => party.After(2, celebrate.Node.Show)));
-        celebrate.Does(party.ClosePanel, Shortcut.Main).Does(celebrate.Node.Hide);
+        // The card slides up as it goes, so it fades at once rather than pass over the faces.
+        var fading = panel.Add<UiGroup>();
+        celebrate.Does(party.ClosePanel, Shortcut.Main).Does(celebrate.Node.Hide).Does(() => fading.FadeTo(0, FadeSeconds));
     }
 
     static Node RevealCard(Node panel, string news, string thanks, Colour colour)
     {
-        var card = panel.Card("Card", At.Centre(0, 450, 680, 300), radius: 40);
+        // It rises from below the view.
+        var card = panel.Card("Card", At.Centre(0, -400, 680, CardHeight), radius: 40);
         card.Patch(At.Fill(10), colour.Lighter(0.8f), 32);
-        card.Heading(news, At.Row(30, 96), 76, colour.Darker(0.12f));
-        card.Text(thanks, At.Row(128, 56, 110), 22);
-        foreach (var at in new[] { At.Left(34, 62, 76, 76), At.Right(34, 62, 76, 76) })
+        card.Heading(news, At.Row(16, 88), 70, colour.Darker(0.12f));
+        card.Text(thanks, At.Row(104, 56, 110), 22);
+        foreach (var at in new[] { At.Left(34, 65, 70, 70), At.Right(34, 65, 70, 70) })
             card.Picture(Icons.Heart, at, colour).Node.Add(new Lively { Pulse = 0.1f });
         card.Add(new SoundCue(Sounds.Completion));
         return card;

@@ -44,6 +44,8 @@ public static class Chemist
             s.Slab(new(0, CounterHeight - 0.05f, 0), new(3.3f, 0.05f, 0.62f), 0.024f, White);
             s.At(0, 0.48f, 0.25f).Cross(0.4f, White);
         });
+        // What is handed over lies on it, where a white test or bag stands out against the white top.
+        m.At(CounterTop).Mat(new(0, 0.002f, 0), new(0.56f, 0.36f), Coral.Lighter(0.25f));
         m.At(CounterTop).At(1.05f, 0, -0.1f, 190).Monitor(0.3f, ClinicThings.Pulse);
         m.At(CounterTop).At(-1.2f, 0, -0.05f).Flowers(White, 2);
 

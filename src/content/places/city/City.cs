@@ -19,6 +19,7 @@ public static class City
         Neighbourhood(parent);
         Kerbside.AddTo(parent);
         PassingCar.AddAll(parent);
+        PassersBy.AddAll(parent);
         parent.AddChild("Sky").Add<Heavens>();
     }
 

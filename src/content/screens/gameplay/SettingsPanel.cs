@@ -15,7 +15,7 @@ public sealed record SettingsPanel(Node Root, Node MusicOff, Node SoundsOff, Nod
             modal.Root,
             Row(0, words.Music, Icons.Music, Theme.Coral, () => Sounds.SwitchMusicVolume()),
             Row(1, words.Sounds, Icons.Sound, Theme.Sky, () => Sounds.SwitchSFXVolume()),
-            Row(2, words.Vibration, Icons.Signal, Theme.Gold, () => Sounds.SwitchVibration()));
+            Row(2, words.Vibration, Icons.Buzz, Theme.Gold, () => Sounds.SwitchVibration()));
 
         Node Row(int place, string word, Sprite icon, Colour colour, Action flip)
         {

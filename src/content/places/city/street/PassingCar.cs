@@ -13,8 +13,13 @@ sealed class PassingCar : Component
         for (var i = 0; i < Count; i++)
         {
             var start = TownPlan.Clockwise.Length * i / Count;
-            var car = CarModel.Passing(i).Loose(town, "Passing car", TownPlan.Clockwise.At(start));
+            var model = CarModel.Passing(i);
+            var car = model.Loose(town, "Passing car", TownPlan.Clockwise.At(start));
             car.Add(new PassingCar { travelled = start });
+
+            // Solid to whoever walks into it; the body keeps it out of the ground that walkers plan over.
+            car.Add(new BoxCollider { Centre = model.Bounds.Centre, Size = model.Bounds.Size });
+            car.Add(new Body { IsKinematic = true, HasGravity = false });
         }
     }
 
@@ -29,5 +34,5 @@ sealed class PassingCar : Component
         Node.Pose = TownPlan.Clockwise.At(travelled);
     }
 
-    bool IsInTheWay(Node other) => Node.ToLocalPoint(other.Position) is { X: > -HalfPath and < HalfPath, Z: > 0 and < LookAhead };
+    bool IsInTheWay(Node other) => Node.IsAhead(other, HalfPath, LookAhead);
 }
