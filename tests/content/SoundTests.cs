@@ -25,5 +25,34 @@ public class SoundTests
         Assert.InRange(Loudness(steps) / Loudness(samples) * Mixer.SampleRate / MathF.Tau, 40, 5000);
     });
 
+    [Fact]
+    public void NoEffect_StandsOutAboveTheMusic_AndPressesSitBelowIt()
+    {
+        var tunes = All.Where(sound => sound.Key.StartsWith("Music.")).Select(sound => Heard(sound.Value)).ToArray();
+        string[] presses = ["Sounds.Click", "Sounds.Pop", "Sounds.Pick", "Sounds.Speech", "Sounds.Step"];
+        Assert.All(All.Keys.Where(name => name.StartsWith("Sounds.")), name =>
+        {
+            // The completion may rise a little above the music, as a reward does.
+            var most = presses.Contains(name) ? tunes.Min() : name == "Sounds.Completion" ? 1.4f * tunes.Max() : tunes.Max();
+            Assert.InRange(Heard(All[name]), 0, most);
+        });
+    }
+
+    /// <summary>
+    /// The loudest 0.4 s, counting what lies below the middle of the voice's range for less, as an ear does.
+    /// </summary>
+    static float Heard(Sound sound)
+    {
+        var (samples, window, keep) = (sound.Data, (int)(0.4f * Mixer.SampleRate), MathF.Exp(-MathF.Tau * 700 / Mixer.SampleRate));
+        var (high, last, squares) = (0f, 0f, new double[samples.Length + 1]);
+        foreach (var (i, sample) in samples.Index())
+        {
+            (high, last) = (keep * (high + sample - last), sample);
+            squares[i + 1] = squares[i] + high * high;
+        }
+        window = Math.Min(window, samples.Length);
+        return (float)Math.Sqrt(Enumerable.Range(0, samples.Length - window + 1).Max(i => squares[i + window] - squares[i]) / window);
+    }
+
     static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }
