@@ -19,7 +19,13 @@ public class SoundTests
         Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.5f);
         Assert.InRange(Loudness(samples), 0.01f, 0.16f);
         Assert.InRange(samples.Average(), -0.005f, 0.005f);
-        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 3 * Loudness(steps));
+
+        // Played round, a sound turns from its end to its start as smoothly as it moves elsewhere, and has no sharp
+        // corner anywhere: a corner is heard as a tick.
+        float[] ring = [.. samples, .. samples[..2]];
+        var bends = ring.Zip(ring.Skip(1), ring.Skip(2)).Select(three => three.First - 2 * three.Second + three.Third).ToArray();
+        Assert.InRange(bends[^2..].Max(MathF.Abs), 0, 4 * Loudness(bends));
+        Assert.InRange(bends.Max(MathF.Abs), 0, 30 * Loudness(bends));
 
         // The steps between samples grow with the pitch, which gives that of a sound as a whole.
         Assert.InRange(Loudness(steps) / Loudness(samples) * Mixer.SampleRate / MathF.Tau, 40, 5000);

@@ -38,11 +38,15 @@ public sealed class Tape(float seconds, bool loops = false)
     public Tape Hiss(float at, float length, float hertz, Func<float, float> shape)
     {
         var (low, band, tuning) = (0f, 0f, 2 * MathF.Sin(MathF.PI * hertz / Rate));
+
+        // Softened once more well above its pitch, because bare noise hisses up to the top of hearing.
+        var (soft, smoothing) = (0f, 1 - MathF.Exp(-MathF.Tau * 3 * hertz / Rate));
         return Wave(at, length, time =>
         {
             low += tuning * band;
             band += tuning * (dice.Between(-1, 1) - low - band);
-            return band * shape(time / length);
+            soft += smoothing * (band - soft);
+            return soft * shape(time / length);
         });
     }
 
