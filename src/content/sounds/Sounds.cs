@@ -7,9 +7,9 @@ public static class Sounds
     public static readonly Sound Click = Once(0.09f, 0.19f, tape => tape.Chirp(0, 0.08f, 620, 900));
     public static readonly Sound Pop = Once(0.16f, 0.3f, tape => tape.Chirp(0, 0.14f, 300, 1000));
     public static readonly Sound Pick = Once(0.4f, 0.22f, tape => tape.Notes(Marimba, 0.06f, 0.3f, 72, 79));
-    public static readonly Sound Objective = Once(0.9f, 0.16f, tape => tape.Notes(MusicBox, 0.1f, 0.7f, 79, 84));
-    public static readonly Sound Coin = Once(0.6f, 0.15f, tape => tape.Notes(MusicBox, 0.07f, 0.5f, 88, 95));
-    public static readonly Sound Sparkle = Once(1.2f, 0.19f, tape => tape.Notes(MusicBox, 0.06f, 0.7f, 84, 88, 91, 96).InARoom());
+    public static readonly Sound Objective = Once(0.9f, 0.14f, tape => tape.Notes(MusicBox, 0.1f, 0.7f, 79, 84));
+    public static readonly Sound Coin = Once(0.6f, 0.13f, tape => tape.Notes(MusicBox, 0.07f, 0.5f, 88, 95));
+    public static readonly Sound Sparkle = Once(1.2f, 0.16f, tape => tape.Notes(MusicBox, 0.06f, 0.7f, 84, 88, 91, 96).InARoom());
     public static readonly Sound Completion = Once(2.4f, 0.32f, tape =>
         tape.Notes(Piano, 0.12f, 1.6f, 60, 64, 67, 72, 76, 79).Note(MusicBox, 84, 0.8f, 1.4f).InARoom());
     public static readonly Sound Speech = Once(0.07f, 0.08f, tape => tape.Chirp(0, 0.06f, 420, 380));
@@ -22,10 +22,10 @@ public static class Sounds
     public static readonly Sound Drawer =
         Once(0.7f, 0.25f, tape => tape.Hiss(0, 0.55f, 600, Swell).Chirp(0.52f, 0.12f, 220, 120));
     public static readonly Sound Toaster =
-        Once(1, 0.17f, tape => tape.Chirp(0, 0.12f, 200, 520).Note(MusicBox, 93, 0.05f, 0.9f, 0.6f));
+        Once(1, 0.15f, tape => tape.Chirp(0, 0.12f, 200, 520).Note(MusicBox, 93, 0.05f, 0.9f, 0.6f));
     public static readonly Sound Confetti =
         Once(0.9f, 0.35f, tape => tape.Chirp(0, 0.1f, 500, 120, 2).Hiss(0.02f, 0.8f, 3200, t => MathF.Exp(-5 * t)));
-    public static readonly Sound Queasy = Once(1.4f, 0.25f, tape =>
+    public static readonly Sound Queasy = Once(1.4f, 0.18f, tape =>
         tape.Wave(0, 1.3f, t => MathF.Sin(MathF.Tau * t * (230 - 40 * t) + 5 * MathF.Sin(34 * t)) * Swell(t / 1.3f)));
     // A deep beat and a higher knock on it, which small speakers can carry.
     public static readonly Sound Heartbeat = Once(0.5f, 0.45f, tape => tape.Chirp(0, 0.2f, 85, 45, 0.6f).Chirp(0.19f, 0.2f, 100, 55, 0.4f)
