@@ -53,11 +53,11 @@ public class MixerTests
         first.Play();
         Pull(Length / 2);
         first.Stop();
-        var fade = Pull(Length / 4).Count(sample => sample != 0);
+        var fade = Pull(Length).Count(sample => sample != 0);
 
         // As the next scene's music would.
         game.Scene.Add("Next").Add(new SoundSource { Sound = rising, Loops = true }).Play();
-        Assert.Equal(rising.Data[Length / 2 + fade + Length / 4 - 1], Pull(Length / 4)[^1], 0.001f);
+        Assert.Equal(rising.Data[(Length / 2 + fade + Length / 4 - 1) % Length], Pull(Length / 4)[^1], 0.001f);
     }
 
     static SoundSource Listen(TestGame game)

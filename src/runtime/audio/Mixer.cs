@@ -13,6 +13,9 @@ public sealed class Mixer
     // Every change of loudness glides over a few milliseconds, because a step would click.
     const float GlidePerSample = 1f / (0.012f * SampleRate);
 
+    // A sound that is stopped, as a scene's music is when the scene closes, dies away rather than breaking off.
+    const float StopGlidePerSample = 1f / (0.06f * SampleRate);
+
     // The mix stays exact up to this height, and only what rises above it is bent softly under full scale.
     const float Knee = 0.5f;
 
@@ -67,7 +70,7 @@ public sealed class Mixer
         if (voice.Position == 0 && !voice.Loops) voice.Gain = wanted;
         for (var i = 0; i < samples.Length && !(silenced && voice.Gain == 0); i++)
         {
-            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, GlidePerSample);
+            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, voice.IsOver ? StopGlidePerSample : GlidePerSample);
             samples[i] += data[voice.Position] * voice.Gain;
             voice.Position = (voice.Position + 1) % data.Length;
             if (voice.Position != 0 || voice.Loops) continue;
