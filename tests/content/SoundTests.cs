@@ -45,11 +45,11 @@ public class SoundTests
     }
 
     /// <summary>
-    /// The loudest 0.4 s, counting what lies below the middle of the voice's range for less, as an ear does.
+    /// The loudest tenth of a second, counting what lies below the middle of the voice's range for less, as an ear does.
     /// </summary>
     static float Heard(Sound sound)
     {
-        var (samples, window, keep) = (sound.Data, (int)(0.4f * Mixer.SampleRate), MathF.Exp(-MathF.Tau * 700 / Mixer.SampleRate));
+        var (samples, window, keep) = (sound.Data, (int)(0.1f * Mixer.SampleRate), MathF.Exp(-MathF.Tau * 700 / Mixer.SampleRate));
         var (high, last, squares) = (0f, 0f, new double[samples.Length + 1]);
         foreach (var (i, sample) in samples.Index())
         {

@@ -24,7 +24,7 @@ public static class Sounds
     public static readonly Sound Toaster =
         Once(1, 0.15f, tape => tape.Chirp(0, 0.12f, 200, 520).Note(MusicBox, 93, 0.05f, 0.9f, 0.6f));
     public static readonly Sound Confetti =
-        Once(0.9f, 0.35f, tape => tape.Chirp(0, 0.1f, 500, 120, 2).Hiss(0.02f, 0.8f, 3200, t => MathF.Exp(-5 * t)));
+        Once(0.9f, 0.3f, tape => tape.Chirp(0, 0.1f, 500, 120, 2).Hiss(0.02f, 0.8f, 3200, t => MathF.Exp(-5 * t)));
     public static readonly Sound Queasy = Once(1.4f, 0.18f, tape =>
         tape.Wave(0, 1.3f, t => MathF.Sin(MathF.Tau * t * (230 - 40 * t) + 5 * MathF.Sin(34 * t)) * Swell(t / 1.3f)));
     // A deep beat and a higher knock on it, which small speakers can carry.
