@@ -20,8 +20,11 @@ public static class Music
     public static readonly Sound Hospital = Tune(72, 4, 0.26f, Instruments.Piano, Instruments.Pad, "G Em C D G Bm C D",
         "B4 - D5 -  G5 - E5 -  E5 - G5 E5  D5 - - A4  B4 - D5 G5  D5 - B4 -  C5 E5 D5 C5  A4 - - -");
 
-    public static readonly Sound Womb = Tune(66, 3, 0.22f, Instruments.MusicBox, Instruments.Pad, "F F Dm Am Gm F Gm C F Dm Gm F",
-        "A5 - C6  A5 - F5  D5 F5 A5  E5 - -  G5 - D6  C6 - A5  G5 A5 G5  E5 - C5  F5 A5 C6  D6 - A5  G5 - E5  F5 - -");
+    // Heard for as long as the baby grows, so it wanders away once before it comes home.
+    public static readonly Sound Womb = Tune(66, 3, 0.22f, Instruments.MusicBox, Instruments.Pad,
+        "F F Dm Am Gm F Gm C F Dm Gm F Dm Am Gm C F Am Dm C Gm Am Gm C",
+        "A5 - C6  A5 - F5  D5 F5 A5  E5 - -  G5 - D6  C6 - A5  G5 A5 G5  E5 - C5  F5 A5 C6  D6 - A5  G5 - E5  F5 - - " +
+        "F5 - A5  E5 - C5  D5 G5 F5  E5 - -  C5 F5 A5  C6 - A5  F5 - D5  E5 - G5  G5 - D5  E5 - A5  G5 F5 D5  E5 - G5");
 
     public static readonly Sound Party = Tune(132, 4, 0.28f, Instruments.Marimba, Instruments.Marimba, "C C F G C Am F G",
         "C5+E5 G5 G5+A5 G5  E5+G5 C6 G5 -  A5+A5 C6 A5+G5 F5  G5+A5 B5 D6 -  C6+G5 E5 G5+A5 G5  A5+E5 C5 E5 -  F5+G5 A5 C6+A5 F5  G5 B5+A5 G5+F5 D5");
