@@ -28,8 +28,8 @@ public static class Sounds
     public static readonly Sound Queasy = Once(1.4f, 0.18f, tape =>
         tape.Wave(0, 1.3f, t => MathF.Sin(MathF.Tau * t * (230 - 40 * t) + 5 * MathF.Sin(34 * t)) * Swell(t / 1.3f)));
     // A deep beat and a higher knock on it, which small speakers can carry.
-    public static readonly Sound Heartbeat = Once(0.5f, 0.45f, tape => tape.Chirp(0, 0.2f, 85, 45, 0.6f).Chirp(0.19f, 0.2f, 100, 55, 0.4f)
-        .Chirp(0, 0.1f, 220, 130).Chirp(0.19f, 0.1f, 240, 140, 0.6f).Hiss(0, 0.3f, 320, t => 0.5f * Swell(t)));
+    public static readonly Sound Heartbeat = Once(0.5f, 0.45f, tape => tape.Chirp(0, 0.2f, 85, 45, 0.35f).Chirp(0.19f, 0.2f, 100, 55, 0.25f)
+        .Chirp(0, 0.1f, 240, 140).Chirp(0.19f, 0.1f, 260, 150, 0.6f).Hiss(0, 0.3f, 320, t => 0.6f * Swell(t)));
 
     public static readonly Sound Tap = Loop(2, 0.16f, tape => Rush(tape, 2, 1600).Bubbles(70, 600, 1800, 0.4f));
     public static readonly Sound Pouring = Loop(2, 0.2f, tape => Rush(tape, 2, 900).Bubbles(90, 350, 900, 0.7f));
