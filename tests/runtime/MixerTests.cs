@@ -13,8 +13,8 @@ public class MixerTests
         using var game = new TestGame();
         var source = Listen(game);
         source.PlayOnce(Steady);
-        source.PlayOnce(Steady, 0.5f);
-        Assert.All(Pull(Length), sample => Assert.Equal(1.5f * Level, sample, 0.005f));
+        source.PlayOnce(Steady, 3);
+        Assert.All(Pull(Length), sample => Assert.Equal(4 * Level, sample, 0.0005f));
         Assert.All(Pull(100), sample => Assert.Equal(0, sample));
 
         for (var i = 0; i < 20; i++) source.PlayOnce(Steady);
@@ -40,6 +40,24 @@ public class MixerTests
         source.Resume();
         (source.Node.Shown, Game.Audio.IsPaused, Game.Audio.Volume) = (true, false, 1);
         Assert.Equal(comesBack ? Level : 0, Pull(Length)[^1], 0.005f);
+    }
+
+    [Fact]
+    public void Loop_CarriesOnWhereItWasStopped_WhenAnySourcePlaysItAgain()
+    {
+        using var game = new TestGame();
+        Listen(game);
+        var rising = new Sound(() => [.. Enumerable.Range(0, Length).Select(i => Level * i / Length)]);
+        Assert.NotEmpty(rising.Data);
+        var first = game.Scene.Add("First").Add(new SoundSource { Sound = rising, Loops = true });
+        first.Play();
+        Pull(Length / 2);
+        first.Stop();
+        var fade = Pull(Length).Count(sample => sample != 0);
+
+        // As the next scene's music would.
+        game.Scene.Add("Next").Add(new SoundSource { Sound = rising, Loops = true }).Play();
+        Assert.Equal(rising.Data[(Length / 2 + fade + Length / 4 - 1) % Length], Pull(Length / 4)[^1], 0.001f);
     }
 
     static SoundSource Listen(TestGame game)

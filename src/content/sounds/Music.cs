@@ -3,30 +3,33 @@ namespace Mavrelle.Content;
 /// <summary>The game's five tunes. Each is a melody over one chord a bar, broken into a rocking accompaniment.</summary>
 public static class Music
 {
-    const float Peak = 0.26f;
     const string Scale = "C.D.EF.G.A.B";
 
-    // A melody has one word a beat: a note, two quick notes joined by a plus, or a dash that lets the last one ring.
+    // Each peaks where the five sound about as loud as one another. A melody has one word a beat: a note, two quick
+    // notes joined by a plus, or a dash that lets the last one ring.
     public static readonly Sound Menu =
-        Tune(104, 3, Instruments.MusicBox, Instruments.Piano, "C G Am Em F C Dm G C G Am Em F G C C",
+        Tune(104, 3, 0.22f, Instruments.MusicBox, Instruments.Piano, "C G Am Em F C Dm G C G Am Em F G C C",
         "E5 G5 C6  B5 - G5  A5 - C6+B5  G5 - E5  F5 A5 C6  G5 - E5  F5 E5 D5  D5 - G5 " +
         "E5 G5 C6  D6 - B5  C6 B5 A5  G5 - E5+G5  A5 C6 A5  G5 F5 D5  C5 - E5+D5  C5 - -");
 
     public static readonly Sound House =
-        Tune(96, 4, Instruments.Marimba, Instruments.Piano, "F Dm Gm C F Am Gm C Dm Am Gm F Gm C F F",
+        Tune(96, 4, 0.28f, Instruments.Marimba, Instruments.Piano, "F Dm Gm C F Am Gm C Dm Am Gm F Gm C F F",
         "A4 C5 F5 -  E5+D5 D5 A4 -  G4 D5 G5 F5  E5 - C5 -  A4 C5 F5 A5  G5+E5 E5 C5 -  D5 G5 F5 D5  C5 - - - " +
         "F5 - E5+F5 A5  E5 - C5 -  D5 - D5+E5 G5  F5 C5 A4 -  G4 D5 G5 F5  E5 D5 C5 E5  F5 - C5 A4  F4 - - -");
 
-    public static readonly Sound Hospital = Tune(72, 4, Instruments.Piano, Instruments.Pad, "G Em C D G Bm C D",
+    public static readonly Sound Hospital = Tune(72, 4, 0.26f, Instruments.Piano, Instruments.Pad, "G Em C D G Bm C D",
         "B4 - D5 -  G5 - E5 -  E5 - G5 E5  D5 - - A4  B4 - D5 G5  D5 - B4 -  C5 E5 D5 C5  A4 - - -");
 
-    public static readonly Sound Womb = Tune(66, 3, Instruments.MusicBox, Instruments.Pad, "F F Dm Am Gm F Gm C F Dm Gm F",
-        "A5 - C6  A5 - F5  D5 F5 A5  E5 - -  G5 - D6  C6 - A5  G5 A5 G5  E5 - C5  F5 A5 C6  D6 - A5  G5 - E5  F5 - -");
+    // Heard for as long as the baby grows, so it wanders away once before it comes home.
+    public static readonly Sound Womb = Tune(66, 3, 0.22f, Instruments.MusicBox, Instruments.Pad,
+        "F F Dm Am Gm F Gm C F Dm Gm F Dm Am Gm C F Am Dm C Gm Am Gm C",
+        "A5 - C6  A5 - F5  D5 F5 A5  E5 - -  G5 - D6  C6 - A5  G5 A5 G5  E5 - C5  F5 A5 C6  D6 - A5  G5 - E5  F5 - - " +
+        "F5 - A5  E5 - C5  D5 G5 F5  E5 - -  C5 F5 A5  C6 - A5  F5 - D5  E5 - G5  G5 - D5  E5 - A5  G5 F5 D5  E5 - G5");
 
-    public static readonly Sound Party = Tune(132, 4, Instruments.Marimba, Instruments.Marimba, "C C F G C Am F G",
+    public static readonly Sound Party = Tune(132, 4, 0.28f, Instruments.Marimba, Instruments.Marimba, "C C F G C Am F G",
         "C5+E5 G5 G5+A5 G5  E5+G5 C6 G5 -  A5+A5 C6 A5+G5 F5  G5+A5 B5 D6 -  C6+G5 E5 G5+A5 G5  A5+E5 C5 E5 -  F5+G5 A5 C6+A5 F5  G5 B5+A5 G5+F5 D5");
 
-    static Sound Tune(float beatsAMinute, int beatsABar, Instrument lead, Instrument backing, string chords, string melody) =>
+    static Sound Tune(float beatsAMinute, int beatsABar, float peak, Instrument lead, Instrument backing, string chords, string melody) =>
         new(() =>
     {
         var (beat, bars) = (60 / beatsAMinute, chords.Split(' '));
@@ -43,7 +46,7 @@ public static class Music
             for (var i = 0; i < beatsABar; i++)
                 tape.Note(backing, broken[i], start + i * beat, backing == Instruments.Pad ? 3.5f : 1.5f, 0.33f);
         }
-        return tape.InARoom().PeakingAt(Peak);
+        return tape.InARoom().PeakingAt(peak);
     });
 
     static int Number(char letter, int octave) => 12 * (octave + 1) + Scale.IndexOf(letter);

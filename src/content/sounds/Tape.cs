@@ -38,11 +38,15 @@ public sealed class Tape(float seconds, bool loops = false)
     public Tape Hiss(float at, float length, float hertz, Func<float, float> shape)
     {
         var (low, band, tuning) = (0f, 0f, 2 * MathF.Sin(MathF.PI * hertz / Rate));
+
+        // Softened once more well above its pitch, because bare noise hisses up to the top of hearing.
+        var (soft, smoothing) = (0f, 1 - MathF.Exp(-MathF.Tau * 3 * hertz / Rate));
         return Wave(at, length, time =>
         {
             low += tuning * band;
             band += tuning * (dice.Between(-1, 1) - low - band);
-            return band * shape(time / length);
+            soft += smoothing * (band - soft);
+            return soft * shape(time / length);
         });
     }
 
@@ -63,8 +67,7 @@ public sealed class Tape(float seconds, bool loops = false)
         for (var i = 0; i < length * Rate && (loops || first + i < samples.Length); i++)
         {
             var time = (float)i / Rate;
-            samples[(first + i) % samples.Length] += wave(time) * Maths.Clamp01(time / EdgeSeconds)
-                * Maths.Clamp01((length - time) / release);
+            samples[(first + i) % samples.Length] += wave(time) * Edge(time) * Maths.SmoothStep(0, release, length - time);
         }
         return this;
     }
@@ -78,10 +81,13 @@ public sealed class Tape(float seconds, bool loops = false)
         return this;
     }
 
+    // Rounded at both ends, because a corner in a wave is heard as a tick.
+    static float Edge(float time) => Maths.SmoothStep(0, EdgeSeconds, time);
+
     /// <summary>The samples, scaled so that the loudest has this height.</summary>
     public float[] PeakingAt(float peak)
     {
-        for (var i = 0; !loops && i < EdgeSeconds * Rate; i++) samples[^(i + 1)] *= i / (EdgeSeconds * Rate);
+        for (var i = 0; !loops && i < EdgeSeconds * Rate; i++) samples[^(i + 1)] *= Edge((float)i / Rate);
         var gain = peak / samples.Max(MathF.Abs);
         return Array.ConvertAll(samples, sample => sample * gain);
     }

@@ -13,7 +13,16 @@ public sealed class Mixer
     // Every change of loudness glides over a few milliseconds, because a step would click.
     const float GlidePerSample = 1f / (0.012f * SampleRate);
 
+    // A sound that is stopped, as a scene's music is when the scene closes, dies away rather than breaking off.
+    const float StopGlidePerSample = 1f / (0.06f * SampleRate);
+
+    // The mix stays exact up to this height, and only what rises above it is bent softly under full scale.
+    const float Knee = 0.5f;
+
     readonly List<Voice> voices = [];
+
+    // Where each loop was when it was last stopped, so that a tune carries on from scene to scene.
+    readonly Dictionary<Sound, int> loopsLeftAt = [];
 
     /// <summary>Scales everything.</summary>
     public float Volume { get; set; } = 1;
@@ -30,16 +39,25 @@ public sealed class Mixer
         lock (voices)
         {
             foreach (var voice in voices) Add(voice, samples);
+            foreach (var voice in voices)
+                if (voice is { IsOver: true, Gain: 0, Loops: true }) loopsLeftAt[voice.Sound] = voice.Position;
             voices.RemoveAll(static voice => voice.IsOver && voice.Gain == 0);
         }
-        foreach (ref var sample in samples) sample = MathF.Tanh(sample);
+        foreach (ref var sample in samples) sample = Limit(sample);
     }
+
+    static float Limit(float sample) => MathF.Abs(sample) <= Knee ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     internal Voice Start(Voice voice)
     {
         if (!IsHeard) return voice;
         voice.Sound.Prepare();
-        lock (voices) voices.Add(voice);
+        lock (voices)
+        {
+            if (voice.Loops) voice.Position = loopsLeftAt.GetValueOrDefault(voice.Sound);
+            voices.Add(voice);
+        }
         return voice;
     }
 
@@ -52,7 +70,7 @@ public sealed class Mixer
         if (voice.Position == 0 && !voice.Loops) voice.Gain = wanted;
         for (var i = 0; i < samples.Length && !(silenced && voice.Gain == 0); i++)
         {
-            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, GlidePerSample);
+            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, voice.IsOver ? StopGlidePerSample : GlidePerSample);
             samples[i] += data[voice.Position] * voice.Gain;
             voice.Position = (voice.Position + 1) % data.Length;
             if (voice.Position != 0 || voice.Loops) continue;

@@ -17,7 +17,7 @@ public sealed class SoundSource : Component, IUsesAssets
 
     public IEnumerable<Asset> Assets => Sound is null ? [] : [Sound];
 
-    /// <summary>From the start.</summary>
+    /// <summary>From the start, but a loop carries on from where it was last stopped.</summary>
     public void Play()
     {
         Stop();

@@ -16,10 +16,12 @@ public static class LastingObjects
     {
         var pill = canvas.Card("Balance", At.TopLeft(Theme.Margin, Theme.Margin + 2, 164, 54), radius: 27);
         var coin = pill.Picture(Icons.Coin, At.Left(6, 0, 44, 44));
+        var burst = coin.Node.AddChild("Burst");
+        burst.Add(new BurstChime(Sounds.Coin));
         canvas.Add(new CoinManager
         {
             CoinNumbers = pill.Heading("", At.Fill(52, 0, 16, 0), 26),
-            Coins = coin.Node.AddChild("Burst").Add(new UiBurst { Sprite = Icons.Coin }),
+            Coins = burst.Add(new UiBurst { Sprite = Icons.Coin }),
         });
     }
 
