@@ -34,8 +34,6 @@ public static class Sounds
     public static readonly Sound Tap = Loop(2, 0.16f, tape => Rush(tape, 2, 1600).Bubbles(70, 600, 1800, 0.4f));
     public static readonly Sound Pouring = Loop(2, 0.2f, tape => Rush(tape, 2, 900).Bubbles(90, 350, 900, 0.7f));
     public static readonly Sound Kettle = Loop(2, 0.24f, tape => Rush(tape, 2, 450).Bubbles(50, 160, 420, 0.4f));
-    public static readonly Sound Phone =
-        Loop(2.4f, 0.17f, tape => tape.Notes(Marimba, 0.13f, 0.4f, 76, 83, 80, 83, 76, 83, 80, 88));
     public static readonly Sound Alarm =
         Loop(1.1f, 0.12f, tape => tape.Notes(MusicBox, 0.065f, 0.25f, 88, 91, 88, 91, 88, 91, 88, 91, 88));
 
