@@ -71,6 +71,49 @@ public class SceneTests
         Assert.Equal((true, at), (pointer.WentUp, pointer.Position));
     }
 
+    [Fact]
+    public void TheNewActiveSceneIsAnnouncedOnceItsObjectsAreCreated_AndUnloadingWhatIsNotLoadedDoesNothing()
+    {
+        var heard = new List<string>();
+        using var game = new TestGame([new("A", _ => { }), new("B", scene => scene.Add("b").Add(new Witness(heard)))]).Boot();
+        Game.Scenes.ActiveChanged.Add(scene => heard.Add($"{scene.Name} is active"));
+
+        Game.Scenes.Load("B");
+        game.Frames();
+        Game.Scenes.Unload("A");
+        var unload = Game.Scenes.UnloadInBackground("A");
+        game.Frames();
+
+        Assert.Equal(["created", "B is active", "started"], heard);
+        Assert.True(unload.IsDone);
+        Assert.Equal(["B"], Game.Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void OfTheCamerasSwitchedOn_TheOneOfHighestPriorityDraws_AndThereMayBeNone()
+    {
+        using var game = new TestGame();
+        game.Frames();
+        Assert.Null(Camera.Drawing);
+
+        var (low, high, higher) = (AddCamera("low", 1), AddCamera("high", 5), AddCamera("higher", 9));
+        higher.Node.Hide();
+        Assert.Same(high, Camera.Drawing);
+        high.Enabled = false;
+        Assert.Same(low, Camera.Drawing);
+        higher.Node.Show();
+        Assert.Same(higher, Camera.Drawing);
+
+        Camera AddCamera(string name, int priority) => game.Scene.Add(name).Add(new Camera { Priority = priority });
+    }
+
     static TestGame ThreeScenes() =>
         new TestGame([.. "ABC".Select(c => new SceneRecipe($"{c}", scene => scene.Add($"{c}")))]).Boot();
+
+    sealed class Witness(List<string> heard) : Component
+    {
+        protected override void OnCreated() => heard.Add("created");
+
+        protected override void OnStarted() => heard.Add("started");
+    }
 }
