@@ -57,6 +57,18 @@ public class SceneTests
     }
 
     [Fact]
+    public void AChildMadeARootOfTheSceneStandsWhereItsOwnPoseSays()
+    {
+        using var game = new TestGame();
+        var child = game.Scene.Add("parent", new(1, 0, 0)).AddChild("child", new(0, 0, 2));
+        Assert.Equal(new(1, 0, 2), child.Position);
+
+        game.Scene.Add(child);
+
+        Assert.Equal((new(0, 0, 2), null), (child.Position, child.Parent));
+    }
+
+    [Fact]
     public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened()
     {
         using var game = new TestGame();

@@ -25,6 +25,21 @@ public class TimeTests
         Assert.Equal(Vector3.UnitX, owner.Node.Position);
     }
 
+    [Fact]
+    public void AHoldStopsGameTimeUntilItIsReleased_AndAReleaseTooManyDoesNotSpoilTheNextHold()
+    {
+        using var game = new TestGame();
+        Game.Clock.Release();
+        Game.Clock.Hold();
+        var heldAt = Game.Clock.Time;
+        game.Seconds(1);
+        Assert.Equal(heldAt, Game.Clock.Time);
+
+        Game.Clock.Release();
+        game.Seconds(1);
+        Assert.Equal(heldAt + 1, Game.Clock.Time, 0.01);
+    }
+
     [Theory]
     [InlineData(false, "delayed,tween")]
     [InlineData(true, "")]

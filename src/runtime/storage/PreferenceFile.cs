@@ -28,7 +28,7 @@ sealed class PreferenceFile(string path)
     public void WriteInBackground(string json)
     {
         if (Interlocked.Exchange(ref unwritten, json) is null)
-            writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => Log.Guard(WriteNewest), TaskScheduler.Default);
     }
 
     public void WaitForWrites() => writing.Wait();
