@@ -69,12 +69,12 @@ public class SceneTests
     }
 
     [Fact]
-    public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened()
+    public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened_AndAnUnknownPointerIsIgnored()
     {
         using var game = new TestGame();
         var (pointer, at) = (Game.Input.Pointer, new Vector2(30, 40));
-        foreach (var input in new InputEvent[] { new PointerButton(at, true), new PointerButton(at, false),
-            new PointerMoved(default) })
+        foreach (var input in new InputEvent[] { new PointerButton(default, true, -1), new PointerButton(at, true),
+            new PointerButton(at, false), new PointerMoved(default, 99), new PointerMoved(default) })
             Game.Input.Post(input);
 
         game.Frames();
