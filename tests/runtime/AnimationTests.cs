@@ -52,6 +52,16 @@ public class AnimationTests
         Assert.Equal(6, listener.Heard);
     }
 
+    [Fact]
+    public void A_looping_clip_raises_its_events_on_every_lap()
+    {
+        using var game = new TestGame();
+        var animator = Playing(game, At("Round", 0) with { Loops = true, Events = [0.05f] });
+        var listener = animator.Node.Add<Listener>();
+        game.Frames(40, 0.09f);
+        Assert.Equal(4, listener.Heard);
+    }
+
     [Theory]
     [InlineData(true, true, 5)]
     [InlineData(true, false, 2)]
