@@ -45,6 +45,21 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Trigger_ThatIsPickedUpOnEntry_LeavesSilently()
+    {
+        using var game = new TestGame();
+        var player = game.Scene.Add("Player", new(0, 0, 2.8f)).Add(new CharacterBody { Radius = 0.25f, Height = 1.7f }).Node;
+        player.Add<Picker>();
+        var coin = game.Scene.Add("Coin", new(0, 1, 3)).Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }).Node;
+        var doorman = coin.Add<Doorman>();
+
+        game.Frames(1, 0.1f);
+
+        Assert.Equal(["in"], doorman.Seen);
+        Assert.True(coin.IsDestroyed);
+    }
+
+    [Fact]
     public void RealSizePills_ComeToRestInADrawer()
     {
         using var game = new TestGame();
@@ -112,6 +127,11 @@ public class PhysicsTests
         Assert.Equal(0.15f, player.Position.Y, 0.01f);
         Assert.Equal(2.74f, player.Position.Z, 0.01f);
         Assert.InRange(player.Position.X, 4.5f, 5.1f);
+    }
+
+    sealed class Picker : Component, ITriggerListener
+    {
+        public void OnTriggerEntered(Collider other) => other.Node.Destroy();
     }
 
     sealed class Doorman : Component, ITriggerListener
