@@ -1,3 +1,4 @@
+using Mavrelle.Content;
 using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Tests.Runtime;
@@ -54,6 +55,22 @@ public class SceneTests
         Assert.True(Vector3.Distance(new(4, 0, 1), child.Position) < 1e-4f);
         Assert.True(Vector3.Distance(new(350, 200, 30), child.Angles) < 1e-2f);
         Assert.Equal(0.1f, child.LocalScale.X, 5);
+    }
+
+    [Fact]
+    public void EachLoadGetsFreshMaterials_AndSharesTheMeshes()
+    {
+        var ball = new Model(m => m.Ball(default, 0.1f, Colour.White));
+        using var game = new TestGame([new("Ball", scene => ball.AddTo(scene.Add("Ball")))]).Boot();
+        var first = game.Scene.Roots[0].Require<MeshView>();
+        first.Material.Emission = Colour.White;
+
+        Game.Scenes.Load("Ball");
+        game.Frames();
+        var second = game.Scene.Roots[0].Require<MeshView>();
+
+        Assert.Same(first.Mesh, second.Mesh);
+        Assert.NotEqual(Colour.White, second.Material.Emission);
     }
 
     [Fact]
