@@ -48,8 +48,8 @@ public sealed class Input
         while (queue.TryPeek(out var input) && !WouldHideAChange(input)) Apply(queue.Dequeue());
     }
 
-    // What follows a press or a release waits for the next frame, so that a click
-    // shorter than a frame is still seen, and where it was.
+    // What follows a press or a release waits for the next frame, so that a click shorter than a frame is still seen,
+    // and where it was.
     bool WouldHideAChange(InputEvent input) => FocusChanged || input switch
     {
         PointerMoved { Pointer: >= 0 and < MostPointers and var index } => pointers[index].Changed,
