@@ -1,4 +1,4 @@
-namespace Mavrelle.Tests;
+namespace Mavrelle.Tests.Runtime;
 
 public class AnimationTests
 {
@@ -18,7 +18,7 @@ public class AnimationTests
     }
 
     [Fact]
-    public void States_cross_fade_and_playing_the_current_one_does_not_restart_it()
+    public void StatesCrossFade_AndPlayingTheCurrentOneDoesNotRestartIt()
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Low", 0), At("High", 1) with { FadeSeconds = 0.5f });
@@ -38,7 +38,7 @@ public class AnimationTests
     [Theory]
     [InlineData(0.016f)]
     [InlineData(0.3f)]
-    public void Each_event_fires_once_and_again_after_a_rewind(float frameSeconds)
+    public void EachEventFiresOnce_AndAgainAfterARewind(float frameSeconds)
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Once", 0) with { Events = [0.1f, 0.2f, 1] });
@@ -53,7 +53,7 @@ public class AnimationTests
     }
 
     [Fact]
-    public void A_looping_clip_raises_its_events_on_every_lap()
+    public void ALoopingClipRaisesItsEventsOnEveryLap()
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Round", 0) with { Loops = true, Events = [0.05f] });
@@ -66,7 +66,7 @@ public class AnimationTests
     [InlineData(true, true, 5)]
     [InlineData(true, false, 2)]
     [InlineData(false, true, 0)]
-    public void Root_motion_carries_the_object_the_way_it_faces(bool isUsed, bool loops, float metres)
+    public void RootMotionCarriesTheObjectTheWayItFaces(bool isUsed, bool loops, float metres)
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Go", 0) with { Loops = loops, RootMotion = time => Vector3.UnitZ * 2 * time });

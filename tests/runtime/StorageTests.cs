@@ -1,6 +1,6 @@
 using Mavrelle.App;
 
-namespace Mavrelle.Tests;
+namespace Mavrelle.Tests.Runtime;
 
 public sealed class StorageTests : IDisposable
 {
