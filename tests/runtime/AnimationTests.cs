@@ -37,11 +37,11 @@ public class AnimationTests
 
     [Theory]
     [InlineData(0.016f)]
-    [InlineData(0.3f)]
+    [InlineData(0.1f)]
     public void EachEventFiresOnce_AndAgainAfterARewind(float frameSeconds)
     {
         using var game = new TestGame();
-        var animator = Playing(game, At("Once", 0) with { Events = [0.1f, 0.2f, 1] });
+        var animator = Playing(game, At("Once", 0) with { Events = [0.05f, 0.08f, 1] });
         var listener = animator.Node.Add<Listener>();
         game.Frames(200, frameSeconds);
         Assert.Equal(3, listener.Heard);
