@@ -1,4 +1,4 @@
-namespace Mavrelle.Tests;
+namespace Mavrelle.Tests.Runtime;
 
 public class AnimationTests
 {
@@ -18,7 +18,7 @@ public class AnimationTests
     }
 
     [Fact]
-    public void States_cross_fade_and_playing_the_current_one_does_not_restart_it()
+    public void StatesCrossFade_AndPlayingTheCurrentOneDoesNotRestartIt()
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Low", 0), At("High", 1) with { FadeSeconds = 0.5f });
@@ -37,11 +37,11 @@ public class AnimationTests
 
     [Theory]
     [InlineData(0.016f)]
-    [InlineData(0.3f)]
-    public void Each_event_fires_once_and_again_after_a_rewind(float frameSeconds)
+    [InlineData(0.1f)]
+    public void EachEventFiresOnce_AndAgainAfterARewind(float frameSeconds)
     {
         using var game = new TestGame();
-        var animator = Playing(game, At("Once", 0) with { Events = [0.1f, 0.2f, 1] });
+        var animator = Playing(game, At("Once", 0) with { Events = [0.05f, 0.08f, 1] });
         var listener = animator.Node.Add<Listener>();
         game.Frames(200, frameSeconds);
         Assert.Equal(3, listener.Heard);
@@ -52,11 +52,21 @@ public class AnimationTests
         Assert.Equal(6, listener.Heard);
     }
 
+    [Fact]
+    public void ALoopingClipRaisesItsEventsOnEveryLap()
+    {
+        using var game = new TestGame();
+        var animator = Playing(game, At("Round", 0) with { Loops = true, Events = [0.05f] });
+        var listener = animator.Node.Add<Listener>();
+        game.Frames(40, 0.09f);
+        Assert.Equal(4, listener.Heard);
+    }
+
     [Theory]
     [InlineData(true, true, 5)]
     [InlineData(true, false, 2)]
     [InlineData(false, true, 0)]
-    public void Root_motion_carries_the_object_the_way_it_faces(bool isUsed, bool loops, float metres)
+    public void RootMotionCarriesTheObjectTheWayItFaces(bool isUsed, bool loops, float metres)
     {
         using var game = new TestGame();
         var animator = Playing(game, At("Go", 0) with { Loops = loops, RootMotion = time => Vector3.UnitZ * 2 * time });

@@ -1,7 +1,7 @@
 using Mavrelle.Content;
 using static Mavrelle.Runtime.InputEvent;
 
-namespace Mavrelle.Tests;
+namespace Mavrelle.Tests.Runtime;
 
 public sealed class InterfaceTests : IDisposable
 {

@@ -42,6 +42,20 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void ADestroyedObjectReadsAsAbsentAtOnce_ThoughItLeavesAtTheEndOfTheFrame()
+    {
+        using var game = new TestGame(scene => scene.Block(new(0, 0, 2), Vector3.One, "Wall"));
+        var wall = Game.Scenes.Find("Wall")!;
+
+        wall.Destroy();
+
+        Assert.False(Game.Physics.Cast(new(default, Vector3.UnitZ), 10, LayerMask.All, out _));
+        Assert.Equal((0, null), (Game.All<Collider>().ToList().Count, Game.Scenes.Find("Wall")));
+        game.Frames();
+        Assert.Empty(game.Scene.Roots);
+    }
+
+    [Fact]
     public void ALastingSingletonKeepsItsFirstInstance_AndANewGameStartsWithoutIt()
     {
         using (var game = new TestGame(scene => scene.Add("keeper").Add(new Keeper(calls))))

@@ -45,27 +45,68 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Trigger_ThatIsPickedUpOnEntry_LeavesSilently()
+    {
+        using var game = new TestGame();
+        var player = game.Scene.Add("Player", new(0, 0, 2.8f)).Add(new CharacterBody { Radius = 0.25f, Height = 1.7f }).Node;
+        player.Add<Picker>();
+        var coin = game.Scene.Add("Coin", new(0, 1, 3)).Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }).Node;
+        var doorman = coin.Add<Doorman>();
+
+        game.Frames(1, 0.1f);
+
+        Assert.Equal(["in"], doorman.Seen);
+        Assert.True(coin.IsDestroyed);
+    }
+
+    [Fact]
     public void RealSizePills_ComeToRestInADrawer()
     {
         using var game = new TestGame();
-        game.Scene.Block(new(0, 0.795f, 0), new(0.32f, 0.01f, 0.24f));
-        for (var side = -1; side <= 1; side += 2)
-        {
-            game.Scene.Block(new(side * 0.16f, 0.85f, 0), new(0.01f, 0.1f, 0.24f));
-            game.Scene.Block(new(0, 0.85f, side * 0.12f), new(0.32f, 0.1f, 0.01f));
-        }
-        var pills = Enumerable.Range(0, 16).Select(i =>
-        {
-            var pill = game.Scene.Add("Pill",
-                new(new Vector3(i % 4 * 0.03f, 0.9f + i * 0.015f, i / 4 * 0.01f), Rotations.FromAngles(i * 40, i * 25, 0)));
-            pill.Add(new CapsuleCollider { Radius = 0.005f, Height = 0.022f });
-            return pill.Add<Body>();
-        }).ToArray();
+        var pills = PillsInADrawer(game.Scene,
+            i => new(new Vector3(i % 4 * 0.03f, 0.9f + i * 0.015f, i / 4 * 0.01f), Rotations.FromAngles(i * 40, i * 25, 0)));
 
         game.Seconds(4);
 
         Assert.All(pills, pill => Assert.InRange(pill.Node.Position.Y, 0.8f, 0.825f));
         Assert.All(pills, pill => Assert.InRange(pill.Velocity.Length(), 0, 0.02f));
+    }
+
+    [Fact]
+    public void TheSameSeedMakesTheSameRun()
+    {
+        Assert.Equal(Tumble(seed: 1), Tumble(seed: 1));
+        Assert.NotEqual(Tumble(seed: 1), Tumble(seed: 2));
+
+        static Vector3[] Tumble(int seed)
+        {
+            using var folder = new TempFolder();
+            using var engine = new Engine(new()
+            {
+                Scenes = [new("Drawer", scene => PillsInADrawer(scene, _ => new(Game.Dice.Direction() * 0.05f + Vector3.UnitY)))],
+                DataFolder = folder.Path,
+                Seed = seed,
+            });
+            engine.Scenes.Load(0);
+            for (var frame = 0; frame < 60; frame++) engine.Frame(TestGame.FrameSeconds);
+            return [.. Game.All<Body>().ToList().Select(pill => pill.Node.Position)];
+        }
+    }
+
+    static Body[] PillsInADrawer(Scene scene, Func<int, Pose> placeOf)
+    {
+        scene.Block(new(0, 0.795f, 0), new(0.32f, 0.01f, 0.24f));
+        for (var side = -1; side <= 1; side += 2)
+        {
+            scene.Block(new(side * 0.16f, 0.85f, 0), new(0.01f, 0.1f, 0.24f));
+            scene.Block(new(0, 0.85f, side * 0.12f), new(0.32f, 0.1f, 0.01f));
+        }
+        return [.. Enumerable.Range(0, 16).Select(i =>
+        {
+            var pill = scene.Add("Pill", placeOf(i));
+            pill.Add(new CapsuleCollider { Radius = 0.005f, Height = 0.022f });
+            return pill.Add<Body>();
+        })];
     }
 
     [Fact]
@@ -86,6 +127,11 @@ public class PhysicsTests
         Assert.Equal(0.15f, player.Position.Y, 0.01f);
         Assert.Equal(2.74f, player.Position.Z, 0.01f);
         Assert.InRange(player.Position.X, 4.5f, 5.1f);
+    }
+
+    sealed class Picker : Component, ITriggerListener
+    {
+        public void OnTriggerEntered(Collider other) => other.Node.Destroy();
     }
 
     sealed class Doorman : Component, ITriggerListener

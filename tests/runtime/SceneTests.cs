@@ -1,3 +1,4 @@
+using Mavrelle.Content;
 using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Tests.Runtime;
@@ -57,12 +58,40 @@ public class SceneTests
     }
 
     [Fact]
-    public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened()
+    public void EachLoadGetsFreshMaterials_AndSharesTheMeshes()
+    {
+        var ball = new Model(m => m.Ball(default, 0.1f, Colour.White));
+        using var game = new TestGame([new("Ball", scene => ball.AddTo(scene.Add("Ball")))]).Boot();
+        var first = game.Scene.Roots[0].Require<MeshView>();
+        first.Material.Emission = Colour.White;
+
+        Game.Scenes.Load("Ball");
+        game.Frames();
+        var second = game.Scene.Roots[0].Require<MeshView>();
+
+        Assert.Same(first.Mesh, second.Mesh);
+        Assert.NotEqual(Colour.White, second.Material.Emission);
+    }
+
+    [Fact]
+    public void AChildMadeARootOfTheSceneStandsWhereItsOwnPoseSays()
+    {
+        using var game = new TestGame();
+        var child = game.Scene.Add("parent", new(1, 0, 0)).AddChild("child", new(0, 0, 2));
+        Assert.Equal(new(1, 0, 2), child.Position);
+
+        game.Scene.Add(child);
+
+        Assert.Equal((new(0, 0, 2), null), (child.Position, child.Parent));
+    }
+
+    [Fact]
+    public void AClickShorterThanAFrameIsAPressAndThenARelease_WhereItHappened_AndAnUnknownPointerIsIgnored()
     {
         using var game = new TestGame();
         var (pointer, at) = (Game.Input.Pointer, new Vector2(30, 40));
-        foreach (var input in new InputEvent[] { new PointerButton(at, true), new PointerButton(at, false),
-            new PointerMoved(default) })
+        foreach (var input in new InputEvent[] { new PointerButton(default, true, -1), new PointerButton(at, true),
+            new PointerButton(at, false), new PointerMoved(default, 99), new PointerMoved(default) })
             Game.Input.Post(input);
 
         game.Frames();
@@ -71,6 +100,49 @@ public class SceneTests
         Assert.Equal((true, at), (pointer.WentUp, pointer.Position));
     }
 
+    [Fact]
+    public void TheNewActiveSceneIsAnnouncedOnceItsObjectsAreCreated_AndUnloadingWhatIsNotLoadedDoesNothing()
+    {
+        var heard = new List<string>();
+        using var game = new TestGame([new("A", _ => { }), new("B", scene => scene.Add("b").Add(new Witness(heard)))]).Boot();
+        Game.Scenes.ActiveChanged.Add(scene => heard.Add($"{scene.Name} is active"));
+
+        Game.Scenes.Load("B");
+        game.Frames();
+        Game.Scenes.Unload("A");
+        var unload = Game.Scenes.UnloadInBackground("A");
+        game.Frames();
+
+        Assert.Equal(["created", "B is active", "started"], heard);
+        Assert.True(unload.IsDone);
+        Assert.Equal(["B"], Game.Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void OfTheCamerasSwitchedOn_TheOneOfHighestPriorityDraws_AndThereMayBeNone()
+    {
+        using var game = new TestGame();
+        game.Frames();
+        Assert.Null(Camera.Drawing);
+
+        var (low, high, higher) = (AddCamera("low", 1), AddCamera("high", 5), AddCamera("higher", 9));
+        higher.Node.Hide();
+        Assert.Same(high, Camera.Drawing);
+        high.Enabled = false;
+        Assert.Same(low, Camera.Drawing);
+        higher.Node.Show();
+        Assert.Same(higher, Camera.Drawing);
+
+        Camera AddCamera(string name, int priority) => game.Scene.Add(name).Add(new Camera { Priority = priority });
+    }
+
     static TestGame ThreeScenes() =>
         new TestGame([.. "ABC".Select(c => new SceneRecipe($"{c}", scene => scene.Add($"{c}")))]).Boot();
+
+    sealed class Witness(List<string> heard) : Component
+    {
+        protected override void OnCreated() => heard.Add("created");
+
+        protected override void OnStarted() => heard.Add("started");
+    }
 }

@@ -1,6 +1,6 @@
 using Mavrelle.App;
 
-namespace Mavrelle.Tests;
+namespace Mavrelle.Tests.Runtime;
 
 public sealed class StorageTests : IDisposable
 {
@@ -26,6 +26,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((7, 0.5f, "Zoë \"Z\""),
             (Game.Prefs.GetInt("coins"), Game.Prefs.GetFloat("volume"), Game.Prefs.GetString("name")));
         Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.damaged")));
+        Assert.Contains(again.LogLines, line => line.Contains("preferences.json was damaged"));
+    }
+
+    [Fact]
+    public void ChangedPreferencesReachTheDiskWhileThePlayGoesOn_AsTheyStoodAtTheEndOfAFrame()
+    {
+        using var game = new TestGame([], folder.Path);
+        Game.Prefs.SetInt("coins", 7);
+        game.Seconds(1);
+        Game.Prefs.SetInt("coins", 8);
+
+        // Written on another thread, so the test waits for the files, however long the disk takes.
+        const string expected = """{"ints":{"coins":7},"floats":{},"strings":{}}""";
+        string[] saved = [folder.File("preferences.json"), folder.File("preferences.json.bak")];
+        Assert.True(SpinWait.SpinUntil(() => saved.All(path => SafeFile.Read(path) == expected), TimeSpan.FromMinutes(1)));
     }
 
     [Theory]

@@ -25,6 +25,21 @@ public class TimeTests
         Assert.Equal(Vector3.UnitX, owner.Node.Position);
     }
 
+    [Fact]
+    public void AHoldStopsGameTimeUntilItIsReleased_AndAReleaseTooManyDoesNotSpoilTheNextHold()
+    {
+        using var game = new TestGame();
+        Game.Clock.Release();
+        Game.Clock.Hold();
+        var heldAt = Game.Clock.Time;
+        game.Seconds(1);
+        Assert.Equal(heldAt, Game.Clock.Time);
+
+        Game.Clock.Release();
+        game.Seconds(1);
+        Assert.Equal(heldAt + 1, Game.Clock.Time, 0.01);
+    }
+
     [Theory]
     [InlineData(false, "delayed,tween")]
     [InlineData(true, "")]
@@ -75,10 +90,44 @@ public class TimeTests
         Assert.Equal(["added", "bound", "bound", "late"], calls);
     }
 
-    Routine Note(string text, Wait wait)
+    [Fact]
+    public void AFrameGoesThroughItsPhasesInOrder_AndARoutineRunsAtOnceUpToItsFirstWait()
     {
+        using var game = new TestGame();
+        var node = game.Scene.Add("owner");
+        node.Add(new Animator([node.AddChild("Bone")], [new("Still", 1, (_, _) => { }) { Events = [0.001f] }]));
+        var owner = node.Add(new Phases(calls));
+        owner.Run(Note("fixed-step routine", Wait.FixedStep, before: "at once"));
+        Assert.Equal(["at once"], calls);
+
+        owner.Run(Note("routine", Wait.Frame));
+        owner.Run(Note("end-of-frame routine", Wait.EndOfFrame));
+        owner.After(0, () => calls.Add("delayed call"));
+        node.Tween(1, _ => calls.Add("tween"));
+        game.Frames(1, Clock.FixedStep);
+
+        Assert.Equal(["at once", "started", "fixed step", "fixed-step routine", "update", "delayed call", "routine", "tween",
+            "animation event", "late update", "end-of-frame routine"], calls);
+    }
+
+    Routine Note(string text, Wait wait, string? before = null)
+    {
+        if (before is not null) calls.Add(before);
         yield return wait;
         calls.Add(text);
+    }
+
+    sealed class Phases(List<string> calls) : Component, IAnimationListener
+    {
+        public void OnAnimationEvent() => calls.Add("animation event");
+
+        protected override void OnStarted() => calls.Add("started");
+
+        protected override void OnFixedStep() => calls.Add("fixed step");
+
+        protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnLateUpdate() => calls.Add("late update");
     }
 
     sealed class Plain : Component

@@ -72,12 +72,13 @@ public sealed class People
     {
         hush?.Cancel();
         foreach (var (voice, who) in voices) who.Face.IsSpeaking = voice == line.person;
-        hush = Speaker(line.person)?.Face.After(line.DialogScript.Length / LettersASecond, () =>
+        var speaker = Speaker(line.person);
+        hush = speaker?.Face.After(line.DialogScript.Length / LettersASecond, () =>
             voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
 
         // The two receptionists share a voice, but not a face.
-        if (Speaker(line.person) == EveningReceptionist)
+        if (speaker == EveningReceptionist)
             DialogPlayer.Instance.DialogChar_image.Sprite = Cast.LabReceptionist.Portrait;
     }
 

@@ -28,11 +28,12 @@ static class Registry
             _Sound_Manager = tools.Add(new Sound_Manager
             {
                 Interaction_Audio_Souce = tools.Add<SoundSource>(),
-                Interaction_Sounds = [
+                Interaction_Sounds =
+                [
                     new(All_Intrection_Sounds.Door_Open_Audio, Sounds.DoorOpen),
-                        new(All_Intrection_Sounds.Door_Close_Audio, Sounds.DoorShut),
+                    new(All_Intrection_Sounds.Door_Close_Audio, Sounds.DoorShut),
                     new(All_Intrection_Sounds.Drawer_Open_Audio, Sounds.Drawer),
-                        new(All_Intrection_Sounds.Drawer_Close_Audio, Sounds.Drawer),
+                    new(All_Intrection_Sounds.Drawer_Close_Audio, Sounds.Drawer),
                 ],
             }),
             _InterierExterierSwitcher = tools.Add(new InterierExterierSwitcher

@@ -5,9 +5,3 @@ public sealed class WhenShown(Action action) : Component
 {
     protected override void OnEnabled() => action();
 }
-
-/// <summary>Calls back each frame, once everything has moved.</summary>
-public sealed class EachFrame(Action action) : Component
-{
-    protected override void OnLateUpdate() => action();
-}

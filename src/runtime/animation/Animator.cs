@@ -58,8 +58,10 @@ public sealed class Animator : Component
         PoseBones();
         Ik?.Solve(Node, seconds);
 
+        // A loop that has come round also passes the times at the start of its next lap.
+        var lapped = played.Loops && to >= played.Seconds ? to - played.Seconds : float.NegativeInfinity;
         foreach (var time in played.Events)
-            if (from < time && time <= to && IsRunning) RaiseEvent();
+            if ((from < time && time <= to || time <= lapped) && IsRunning) RaiseEvent();
         if (IsRunning && State == played && to >= played.Seconds && played.Sequel is { } sequel) Play(sequel);
     }
 

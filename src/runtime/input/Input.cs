@@ -48,12 +48,12 @@ public sealed class Input
         while (queue.TryPeek(out var input) && !WouldHideAChange(input)) Apply(queue.Dequeue());
     }
 
-    // What follows a press or a release waits for the next frame, so that a click
-    // shorter than a frame is still seen, and where it was.
+    // What follows a press or a release waits for the next frame, so that a click shorter than a frame is still seen,
+    // and where it was.
     bool WouldHideAChange(InputEvent input) => FocusChanged || input switch
     {
-        PointerMoved { Pointer: < MostPointers and var index } => pointers[index].Changed,
-        PointerButton { Pointer: < MostPointers and var index } => pointers[index].Changed,
+        PointerMoved { Pointer: >= 0 and < MostPointers and var index } => pointers[index].Changed,
+        PointerButton { Pointer: >= 0 and < MostPointers and var index } => pointers[index].Changed,
         KeyButton button => this[button.Key].Changed,
         _ => false,
     };
@@ -62,10 +62,10 @@ public sealed class Input
     {
         switch (input)
         {
-            case PointerMoved { Pointer: < MostPointers } move:
+            case PointerMoved { Pointer: >= 0 and < MostPointers } move:
                 pointers[move.Pointer].MoveTo(move.Position);
                 break;
-            case PointerButton { Pointer: < MostPointers } button:
+            case PointerButton { Pointer: >= 0 and < MostPointers } button:
                 var pointer = pointers[button.Pointer];
                 pointer.MoveTo(button.Position);
                 pointer.Set(button.Down);

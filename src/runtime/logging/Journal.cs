@@ -7,13 +7,46 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>Hands each line of the log to whoever listens, on the thread that wrote it.</summary>
 public sealed class Journal
 {
-    public event Action<LogEntry>? Written;
+    // Lines come before anyone can listen, as the saved preferences are read. The first listener is handed them.
+    const int MostEarlyLines = 100;
+
+    readonly Lock gate = new();
+    Action<LogEntry>? listeners;
+    List<LogEntry>? early = [];
+
+    public event Action<LogEntry> Written
+    {
+        add
+        {
+            lock (gate)
+            {
+                var kept = early;
+                (early, listeners) = (null, listeners + value);
+                kept?.ForEach(value);
+            }
+        }
+        remove
+        {
+            lock (gate) listeners -= value;
+        }
+    }
 
     /// <summary>While off, only exceptions get through.</summary>
     public bool IsOn { get; set; } = true;
 
     internal void Write(LogEntry entry)
     {
-        if (IsOn || entry.Level == LogLevel.Exception) Written?.Invoke(entry);
+        if (!IsOn && entry.Level != LogLevel.Exception) return;
+        Action<LogEntry>? now;
+        lock (gate)
+        {
+            if (early is not null)
+            {
+                if (early.Count < MostEarlyLines) early.Add(entry);
+                return;
+            }
+            now = listeners;
+        }
+        now?.Invoke(entry);
     }
 }

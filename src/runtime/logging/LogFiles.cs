@@ -29,11 +29,9 @@ public sealed class LogFiles : IDisposable
 
     static StreamWriter? Open(string path, bool append)
     {
-        var writer = default(StreamWriter);
+        var (writer, mode) = (default(StreamWriter), append ? FileMode.Append : FileMode.Create);
         SafeFile.Try(path, () =>
-            writer = new(new FileStream(path, append ? FileMode.Append : FileMode.Create,
-            FileAccess.Write, FileShare.ReadWrite, 0))
-            { AutoFlush = true });
+            writer = new(new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true });
         return writer;
     }
 

@@ -6,7 +6,7 @@ sealed class TriggerContacts
     readonly List<(Collider Mover, Collider Other)> touching = [], found = [];
     readonly List<Collider> movers = [];
 
-    /// <summary>A collider that is switched off leaves silently, and enters anew when it is switched on.</summary>
+    /// <summary>A collider that is switched off or destroyed leaves silently, and enters anew when it is switched on.</summary>
     public void Forget(Collider collider)
     {
         for (var i = touching.Count - 1; i >= 0; i--)
@@ -23,7 +23,8 @@ sealed class TriggerContacts
             var pair = touching[i];
             if (found.Contains(pair)) continue;
             touching.RemoveAt(i);
-            Report(pair, static (listener, other) => listener.OnTriggerLeft(other));
+            if (!pair.Mover.IsDestroyed && !pair.Other.IsDestroyed)
+                Report(pair, static (listener, other) => listener.OnTriggerLeft(other));
         }
 
         foreach (var pair in found)

@@ -53,7 +53,8 @@ public sealed class SceneDirector
 
     /// <summary>The first active object of that name in any scene.</summary>
     public Node? Find(string nodeName) =>
-        loaded.Append(Lasting).SelectMany(scene => scene.Nodes).FirstOrDefault(node => node.IsActive && node.Name == nodeName);
+        loaded.Append(Lasting).SelectMany(scene => scene.Nodes)
+            .FirstOrDefault(node => node is { IsActive: true, IsDestroyed: false } && node.Name == nodeName);
 
     internal void Switch()
     {

@@ -19,7 +19,8 @@ sealed class PreferenceFile(string path)
     {
         if (!File.Exists(path) && !File.Exists(copyPath)) return new();
         if (Records.Read<PreferenceValues>(SafeFile.Read(path)) is { } values) return values;
-        if (File.Exists(path)) SafeFile.Try(path, () => File.Move(path, path + ".damaged", overwrite: true));
+        if (File.Exists(path) && SafeFile.Try(path, () => File.Move(path, path + ".damaged", overwrite: true)))
+            Log.Warning($"{path} was damaged, so it is kept as {Path.GetFileName(path)}.damaged and its copy is read.");
         return Records.Read<PreferenceValues>(SafeFile.Read(copyPath)) ?? new();
     }
 
@@ -27,7 +28,7 @@ sealed class PreferenceFile(string path)
     public void WriteInBackground(string json)
     {
         if (Interlocked.Exchange(ref unwritten, json) is null)
-            writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
+            writing = writing.ContinueWith(_ => Log.Guard(WriteNewest), TaskScheduler.Default);
     }
 
     public void WaitForWrites() => writing.Wait();

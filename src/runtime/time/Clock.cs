@@ -45,7 +45,8 @@ public sealed class Clock(DateTime startedAt)
     /// <summary>Stops game time until the matching <see cref="Release"/>, leaving <see cref="Scale"/> to the game.</summary>
     public void Hold() => holds++;
 
-    public void Release() => holds--;
+    /// <summary>A release without a hold is ignored, so that it cannot spoil the next hold.</summary>
+    public void Release() => holds = Math.Max(holds - 1, 0);
 
     internal void Advance(float realSeconds)
     {

@@ -74,7 +74,6 @@ public sealed partial class Node(string name)
         Parent = parent;
         if (parent is null) scene?.Adopt(this);
         else parent.children.Add(this);
-        Moved();
         if (keepWorldPose) (Pose, Scale) = (pose, scale);
         Settle();
     }
@@ -116,11 +115,13 @@ public sealed partial class Node(string name)
 
     internal void Remove(Component component) => components.Remove(component);
 
+    /// <summary>Takes the object out of the tree. It keeps its local pose, so its place in the world is worked out anew.</summary>
     internal void Detach()
     {
         Parent?.children.Remove(this);
         RootOf?.Release(this);
         (Parent, RootOf) = (null, null);
+        Moved();
     }
 
     internal void TearDown()

@@ -11,7 +11,7 @@ interface IRoster
 
 /// <summary>
 /// The running components of one kind, in the order they were enabled. It may change while it is walked: those that leave
-/// are skipped, and those that join wait for the next walk.
+/// or are destroyed are skipped, and those that join wait for the next walk.
 /// </summary>
 public sealed class Roster<T> : IRoster where T : class
 {
@@ -20,7 +20,12 @@ public sealed class Roster<T> : IRoster where T : class
 
     public Walk GetEnumerator() => new(members);
 
-    public List<T> ToList() => [.. members.OfType<T>()];
+    public List<T> ToList()
+    {
+        List<T> list = [];
+        foreach (var member in this) list.Add(member);
+        return list;
+    }
 
     void IRoster.Offer(Component component)
     {
@@ -53,8 +58,9 @@ public sealed class Roster<T> : IRoster where T : class
 
         public bool MoveNext()
         {
+            // A destroyed one still runs until the end of the frame, but it reads as absent at once.
             while (++index < count)
-                if (members[index] is not null) return true;
+                if (members[index] is not (null or Component { IsDestroyed: true })) return true;
             return false;
         }
     }

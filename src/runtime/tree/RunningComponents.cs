@@ -36,7 +36,7 @@ sealed class RunningComponents
     public void Call(Action<Component> callback)
     {
         foreach (var component in all)
-            if (component.HasStarted && !component.IsDestroyed) Log.Guard(component, callback);
+            if (component.HasStarted) Log.Guard(component, callback);
     }
 
     public void Compact()

@@ -13,8 +13,9 @@ public sealed class Tween
     int passes = 1;
     bool stopped;
 
-    /// <param name="begin">Called when the delay is over, so that it sees the value to
-    /// start from. Returns what applies the progress.</param>
+    /// <param name="begin">
+    /// Called when the delay is over, so that it sees the value to start from. Returns what applies the progress.
+    /// </param>
     internal Tween(Node target, float seconds, Func<Action<float>> begin) =>
         (Target, this.seconds, this.begin) = (target, seconds, begin);
 

@@ -32,9 +32,8 @@ public sealed class Joystick : Control
     protected internal override void OnDrag(Pointer pointer) =>
         pushed = Frame.ToLocal(pointer.Position) / (Frame.Size * KnobTravel);
 
-    protected internal override void OnLateUpdate() =>
-        Knob.LocalPosition =
-            Vector3.Lerp(Knob.LocalPosition, new(Value * Frame.Size * KnobTravel, 0), Maths.Damp(KnobRate, Game.Clock.RealDelta));
+    protected internal override void OnLateUpdate() => Knob.LocalPosition =
+        Vector3.Lerp(Knob.LocalPosition, new(Value * Frame.Size * KnobTravel, 0), Maths.Damp(KnobRate, Game.Clock.RealDelta));
 
     float Keyed(Key letter, Key arrow) => IsWorkedBy(letter) || IsWorkedBy(arrow) ? 1 : 0;
 }
