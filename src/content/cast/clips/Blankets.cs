@@ -35,17 +35,20 @@ static class Blankets
         var (start, length) = (Sleeping.HipsAlong(body) - 0.03f, body.HipHeight + 0.24f);
         var height = new Curve((0, 0.24f), (0.35f, 0.225f), (0.65f, 0.2f), (0.82f, 0.235f), (1, 0));
         m.In(Finish.Clay.Showing(Patchwork)).Sheet(columns, 14, colour, Vector3.UnitY, Point);
-        m.Tube(0.026f, colour.Lighter(0.6f), [.. Enumerable.Range(0, columns + 1).Select(step => Point(step / (float)columns, 0))]);
+        m.Tube(0.026f, colour.Lighter(0.6f),
+            [.. Enumerable.Range(0, columns + 1).Select(step => Point(step / (float)columns, 0))]);
 
         Vector3 Point(float across, float along)
         {
             var (side, fromMiddle) = (MathF.Sign(2 * across - 1), MathF.Abs(2 * across - 1));
             var hump = MathF.Max(0.01f + height.At(along) * MathF.Max(body.Girth, 0.9f), Lying);
-            var (x, y) = fromMiddle < OnTop ? OverTheSleeper(fromMiddle / OnTop, hump) : OverTheSide((fromMiddle - OnTop) / (1 - OnTop));
+            var (x, y) = fromMiddle < OnTop
+                ? OverTheSleeper(fromMiddle / OnTop, hump) : OverTheSide((fromMiddle - OnTop) / (1 - OnTop));
             return new(side * x, y, start + along * length);
         }
 
-        // Lies nearly flat over the body, leaves it at its edge, and sags to lie flat half way to the next sleeper or the bed's edge.
+        // Lies nearly flat over the body, leaves it at its edge, and sags to the mattress half way to the next sleeper
+        // or the bed's edge.
         (float X, float Y) OverTheSleeper(float share, float hump)
         {
             var (x, resting) = (share * Sag, BodyWidth * MathF.Max(body.Girth, 0.9f));
@@ -56,7 +59,7 @@ static class Blankets
         }
     });
 
-    /// <summary>Rolls over the edge of the mattress and hangs down its side. Beside another sleeper it falls out of sight.</summary>
+    /// <summary>Rolls over the mattress's edge and hangs down its side. Beside another sleeper it falls out of sight.</summary>
     static (float X, float Y) OverTheSide(float share)
     {
         const float roll = 0.045f, hang = 0.3f, rolled = 0.25f;

@@ -3,7 +3,7 @@ namespace Mavrelle.Content;
 /// <summary>
 /// Keeps a face alive: it blinks, glances about, smiles now and then, and moves its mouth while its owner speaks.
 /// </summary>
-/// <param name="distant">Coarse copies, with open and shut eyes, that stand in for it far off, where no other expression shows.</param>
+/// <param name="distant">Coarse copies with open and shut eyes, for far off, where no other expression shows.</param>
 public sealed class Face(MeshView view, int seed, (Mesh Open, Mesh Shut) distant) : Component
 {
     const float BlinkSeconds = 0.16f, SyllableSeconds = 0.13f, MouthRate = 24, MoodRate = 5, GlanceRate = 18;
@@ -25,8 +25,9 @@ public sealed class Face(MeshView view, int seed, (Mesh Open, Mesh Shut) distant
         if ((untilMood -= seconds) < 0) ChangeMood();
         if ((untilSyllable -= seconds) < 0) NextSyllable();
 
-        // The shapes add up, so the lids may only close as far as sleep has left them open.
         view.CoarseMesh = awake < 0.5f ? distant.Shut : distant.Open;
+
+        // The shapes add up, so the lids may only close as far as sleep has left them open.
         var blink = untilBlink < 0 ? float.SinPi(-untilBlink / BlinkSeconds) : 0;
         Weight(Expression.Blink) = blink * awake;
         Ease(Expression.Glance, glance * awake * (1 - blink), GlanceRate);
