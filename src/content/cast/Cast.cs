@@ -13,7 +13,10 @@ public static class Cast
             Hair = 0x8A4529,
             Hairstyle = Hairstyles.Waves,
             Trinkets = worn => worn.Flower(-54, 34, Pearl),
-        });
+        })
+    {
+        Changes = [Wardrobe.MotherSleeping, Wardrobe.MotherOffice],
+    };
 
     public static readonly CastMember Father = new("Father", Wardrobe.FatherDefault,
         new(Physique.Man, Features.Man, new(Hem: 0.8f, Sleeve: 0.96f, Collar.Shirt) { Flare = 0 })
@@ -22,7 +25,10 @@ public static class Cast
             Eyes = 0x8A5630,
             Hair = 0x573A2D,
             Hairstyle = Hairstyles.QuiffAndBeard,
-        });
+        })
+    {
+        Changes = [Wardrobe.FatherSleeping, Wardrobe.FatherOffice, Wardrobe.FatherParty],
+    };
 
     public static readonly CastMember Leo = new("Leo", Wardrobe.Leo,
         new(Physique.Boy, Features.Child with { HasFreckles = true }, new(Hem: 0.8f, Sleeve: 0.34f, Collar.Band))

@@ -7,28 +7,50 @@ public sealed class CastMember
 
     const float CoarseDetail = 0.42f, HairGloss = 0.22f;
 
-    readonly Mesh body, coarseBody, top, hair, coarseHair, face;
+    readonly Mesh body, coarseBody, top, plainTop, hair, coarseHair, face;
+    readonly (Mesh Open, Mesh Shut) distantFace;
+    readonly Dictionary<Texture, Sprite> portraits = [];
 
     internal CastMember(string name, Texture outfit, Looks looks)
     {
         (Name, Outfit, Looks) = (name, outfit, looks);
         (body, coarseBody) = (new(() => Body(1)), new(() => Body(CoarseDetail)));
         (hair, coarseHair) = (new(() => Hair(1)), new(() => Hair(CoarseDetail)));
-        top = new(() => Trunk.Top(looks));
+        (top, plainTop) = (new(() => Trunk.Top(looks)), new(() => Trunk.PlainTop(looks, CoarseDetail)));
         face = new(() => FaceModel.Mesh(looks));
-        Portrait = new(new Texture(() => Portraits.Paint(looks, outfit.Data, [body.Data, top.Data, face.Data], hair.Data)));
+        distantFace = (new(() => FaceModel.Held(looks, null, CoarseDetail)),
+            new(() => FaceModel.Held(looks, Expression.Asleep, CoarseDetail)));
     }
 
     public string Name { get; }
 
     public Physique Physique => Looks.Physique;
 
-    /// <summary>Head and shoulders in a round frame.</summary>
-    public Sprite Portrait { get; }
+    /// <summary>Head and shoulders in a round frame, in the everyday outfit.</summary>
+    public Sprite Portrait => PortraitIn(Outfit);
+
+    /// <summary>What else the story dresses them in.</summary>
+    public IReadOnlyList<Texture> Changes { get; init; } = [];
+
+    /// <summary>A portrait for each outfit they wear, so that a scene can have them all painted while it loads.</summary>
+    public IEnumerable<Sprite> EveryPortrait => [PortraitIn(Outfit), .. Changes.Select(PortraitIn)];
 
     internal Looks Looks { get; }
 
     internal Texture Outfit { get; }
+
+    /// <summary>Painted once for each outfit, when first shown.</summary>
+    public Sprite PortraitIn(Texture outfit)
+    {
+        // The cast is shared by every game in the process, and games may run side by side.
+        lock (portraits)
+        {
+            if (!portraits.TryGetValue(outfit, out var portrait))
+                portraits[outfit] = portrait =
+                    new(new Texture(() => Portraits.Paint(Looks, outfit.Data, [body.Data, top.Data, face.Data], hair.Data)));
+            return portrait;
+        }
+    }
 
     public Character Build()
     {
@@ -41,16 +63,20 @@ public sealed class CastMember
         var locks = skeleton.Wear("Hair", hair, hairMaterial);
         (locks.CoarseMesh, locks.Shadow) = (coarseHair, ShadowCasting.None);
 
-        // These two have no coarse copies, which would lose their blend shapes.
+        // These two keep their blend shapes near; far off, plain copies stand in for them while they would not be missed.
         var belly = skeleton.Wear("Top", top, bodyMaterial, Enum.GetValues<TopShape>().Length);
-        belly.Node.Add(new Drape(skeleton, belly));
+        belly.CoarseMesh = plainTop;
+        belly.Node.Add(new Drape(skeleton, belly, plainTop));
         var features = skeleton.Wear("Face", face, bodyMaterial, Enum.GetValues<Expression>().Length);
-        features.Shadow = ShadowCasting.None;
+        (features.CoarseMesh, features.Shadow) = (distantFace.Open, ShadowCasting.None);
 
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
-        var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter)));
+        var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter), distantFace));
         var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking));
-        return new(skeleton, skeleton.Root.Add(acting.Animator), headTarget, life, features, belly, bodyMaterial, hairMaterial);
+        return new(skeleton, skeleton.Root.Add(acting.Animator), headTarget, life, features, belly, bodyMaterial, hairMaterial)
+        {
+            Member = this,
+        };
     }
 
     MeshData Body(float detail)

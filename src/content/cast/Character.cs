@@ -9,6 +9,11 @@ public sealed record Character(
     Skeleton Skeleton, Animator Animator, Node HeadTarget, Face Face, MeshView FaceView, MeshView BellyView,
         Material BodyMaterial, Material HairMaterial)
 {
+    public required CastMember Member { get; init; }
+
     /// <summary>Starts hidden, and in no scene.</summary>
     public Node Root => Skeleton.Root;
+
+    /// <summary>Their portrait in what they wear now.</summary>
+    public Sprite Portrait => Member.PortraitIn(BodyMaterial.Texture ?? Member.Outfit);
 }

@@ -77,9 +77,9 @@ public sealed class People
             voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
 
-        // The two receptionists share a voice, but not a face.
-        if (speaker == EveningReceptionist)
-            DialogPlayer.Instance.DialogChar_image.Sprite = Cast.LabReceptionist.Portrait;
+        // The speaker as they look now, even off stage: the two receptionists share a voice but not a face.
+        if ((speaker ?? voices.Find(entry => entry.Voice == line.person).Who) is { } dressed)
+            DialogPlayer.Instance.DialogChar_image.Sprite = dressed.Portrait;
     }
 
     Character AddMother()

@@ -49,6 +49,9 @@ sealed class Trunk
         new Trunk(looks).AddTop(new())
             .ToMesh([.. Enum.GetValues<TopShape>().Select(shape => new Trunk(looks, shape).AddTop(new()))]);
 
+    /// <summary>The top as it hangs standing, at a lower detail and without blend shapes.</summary>
+    public static MeshData PlainTop(Looks looks, float detail) => new Trunk(looks).AddTop(new(detail)).ToMesh();
+
     Sculpture AddTop(Sculpture sculpture)
     {
         AtBody(sculpture).Sheet(24, 22, At, spot =>

@@ -3,7 +3,8 @@ namespace Mavrelle.Content;
 /// <summary>
 /// Keeps a face alive: it blinks, glances about, smiles now and then, and moves its mouth while its owner speaks.
 /// </summary>
-public sealed class Face(MeshView view, int seed) : Component
+/// <param name="distant">Coarse copies with open and shut eyes, for far off, where no other expression shows.</param>
+public sealed class Face(MeshView view, int seed, (Mesh Open, Mesh Shut) distant) : Component
 {
     const float BlinkSeconds = 0.16f, SyllableSeconds = 0.13f, MouthRate = 24, MoodRate = 5, GlanceRate = 18;
 
@@ -23,6 +24,8 @@ public sealed class Face(MeshView view, int seed) : Component
         if ((untilBlink -= seconds) < -BlinkSeconds) untilBlink = dice.Between(1.8f, 5);
         if ((untilMood -= seconds) < 0) ChangeMood();
         if ((untilSyllable -= seconds) < 0) NextSyllable();
+
+        view.CoarseMesh = awake < 0.5f ? distant.Shut : distant.Open;
 
         // The shapes add up, so the lids may only close as far as sleep has left them open.
         var blink = untilBlink < 0 ? float.SinPi(-untilBlink / BlinkSeconds) : 0;

@@ -6,7 +6,7 @@ namespace Mavrelle.Content;
 public enum Expression { Asleep, Blink, Smile, MouthOpen, MouthRound, BrowsUp, Glance }
 
 /// <summary>Eyes, brows and mouth, laid on a head in thin layers, with one expression or none.</summary>
-sealed class FaceModel(Looks looks, Expression? expression)
+sealed class FaceModel(Looks looks, Expression? expression, float detail = 1)
 {
     const float Layer = 0.0007f;
 
@@ -18,7 +18,7 @@ sealed class FaceModel(Looks looks, Expression? expression)
     // Brighter than white, so that they shine in the shade.
     static readonly Colour White = new(1.14f, 1.13f, 1.12f), Glint = new(1.5f, 1.5f, 1.5f);
 
-    readonly Sculpture sculpture = new();
+    readonly Sculpture sculpture = new(detail);
     readonly Head head = new(looks);
     readonly Features features = looks.Features;
 
@@ -27,6 +27,10 @@ sealed class FaceModel(Looks looks, Expression? expression)
     public static MeshData Mesh(Looks looks) =>
         new FaceModel(looks, null).Sculpt()
             .ToMesh([.. Enum.GetValues<Expression>().Select(shape => new FaceModel(looks, shape).Sculpt())]);
+
+    /// <summary>The face held in one expression, at a lower detail and without blend shapes.</summary>
+    public static MeshData Held(Looks looks, Expression? expression, float detail) =>
+        new FaceModel(looks, expression, detail).Sculpt().ToMesh();
 
     public Sculpture Sculpt()
     {

@@ -33,7 +33,7 @@ sealed record DialogScreen(DialogPlayer Player, MultiDialogs Choices)
 
         // A scene waits for the pictures that it holds, so no portrait is painted in the middle of a talk.
         var album = canvas.AddChild("Portraits").Hidden();
-        foreach (var info in player.personInfos) album.Add(new Picture { Sprite = info.sprite });
+        foreach (var sprite in Cast.All.SelectMany(member => member.EveryPortrait)) album.Add(new Picture { Sprite = sprite });
 
         player.LineStarted.Bind(line =>
         {
