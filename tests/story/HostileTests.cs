@@ -4,7 +4,7 @@ using static Mavrelle.Tests.PlayedLevel;
 
 namespace Mavrelle.Tests;
 
-/// <summary>What a player who tampers with the game, or a machine that fails it, must not be able to break.</summary>
+/// <summary>What a player who tampers with the game, or keeps breaking off, must not be able to break.</summary>
 public sealed class HostileTests
 {
     [Theory]
@@ -20,5 +20,52 @@ public sealed class HostileTests
         });
         Assert.Empty(Playthrough.Play(level.Session, 4).Faults);
         Assert.Equal((5, 5), Progress);
+    }
+
+    // Each break is taken at a later moment of the level, and the keys of an impatient player follow it into the fade.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(12)]
+    [InlineData(15)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(25)]
+    public void BreakingOffAtAnyMomentLosesAndPaysNothing(int slot)
+    {
+        using var level = new PlayedLevel(slot);
+        string[] breaks = ["Restart", "Home", "Baby room"];
+        for (var (seconds, i) = (2, 0); Progress.Slot == slot && !Registry._GameManager.IsLevelComplete; seconds += 3, i++)
+        {
+            var breakAt = Game.Clock.RealTime + seconds;
+            level.Bot.PlayUntil(() => Game.Clock.RealTime > breakAt || Progress.Slot != slot);
+            if (Progress.Slot != slot || Registry._GameManager.IsLevelComplete) break;
+            var before = (Progress, Coins);
+            BreakOff(level, breaks[i % breaks.Length]);
+            level.AwaitStart();
+            Assert.Equal((before, slot), ((Progress, Coins), Level_Manager.Instance.Clevel));
+        }
+        Assert.Empty(Playthrough.Play(level.Session, slot).Faults);
+    }
+
+    static void BreakOff(PlayedLevel level, string how)
+    {
+        var hands = level.Bot.Hands;
+        if (how == "Baby room")
+        {
+            if (Bot.Button(how) is not { } shop) return;
+            hands.Click(shop);
+            level.Click("Done");
+            hands.Press(Key.Enter);
+            return;
+        }
+        level.Click("Pause");
+        level.Click(how);
+        foreach (var key in new[] { Key.Escape, Key.Enter, Key.Escape })
+        {
+            level.Session.Wait(0.3f);
+            hands.Press(key);
+        }
     }
 }
