@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mavrelle.Core;
 using Mavrelle.Playtest;
 using static Mavrelle.Tests.PlayedLevel;
@@ -36,11 +37,11 @@ public sealed class HostileTests
     {
         using var level = new PlayedLevel(slot);
         string[] breaks = ["Restart", "Home", "Baby room"];
-        for (var (seconds, i) = (2, 0); Progress.Slot == slot && !Registry._GameManager.IsLevelComplete; seconds += 3, i++)
+        for (var (seconds, i) = (2, 0); IsPlaying(slot); seconds += 3, i++)
         {
             var breakAt = Game.Clock.RealTime + seconds;
             level.Bot.PlayUntil(() => Game.Clock.RealTime > breakAt || Progress.Slot != slot);
-            if (Progress.Slot != slot || Registry._GameManager.IsLevelComplete) break;
+            if (!IsPlaying(slot)) break;
             var before = (Progress, Coins);
             BreakOff(level, breaks[i % breaks.Length]);
             level.AwaitStart();
@@ -48,6 +49,29 @@ public sealed class HostileTests
         }
         Assert.Empty(Playthrough.Play(level.Session, slot).Faults);
     }
+
+    [Theory]
+    [InlineData("GrowDelayTime", "1e-9")]
+    [InlineData("IdleInterDuration", "1e-9")]
+    [InlineData("AbilityTimer", "1e-9")]
+    [InlineData("GrowDelayTime", "3e38")]
+    [InlineData("HourTimer", "3e38")]
+    [InlineData("GrowDelayTime", "0.001")]
+    public void AnAbsurdTuningCannotStopTheBabyGrowing(string key, string value)
+    {
+        const int Growing = 26;
+        using var level = new PlayedLevel(Growing);
+        level.Session.Restart(folder =>
+        {
+            var file = Path.Combine(folder, "AdsNetworkData.json");
+            var tuned = Regex.Replace(File.ReadAllText(file), $"(\"{key}\":\\s*)[-0-9.eE]+", $"${{1}}{value}");
+            Assert.Contains($"{key}\":{value}", tuned);
+            File.WriteAllText(file, tuned);
+        });
+        Assert.Empty(Playthrough.Play(level.Session, Growing).Faults);
+    }
+
+    static bool IsPlaying(int slot) => Progress.Slot == slot && !Registry._GameManager.IsLevelComplete;
 
     static void BreakOff(PlayedLevel level, string how)
     {

@@ -3,8 +3,8 @@ using static Mavrelle.Runtime.InputEvent;
 namespace Mavrelle.Playtest;
 
 /// <summary>
-/// Breaks in on the play, on every screen, with bursts of random clicks, drags and keys, until it has used up its share.
-/// Whatever it presses, the progress must not go back.
+/// Breaks in on the play, on every screen, with bursts of random clicks, drags and keys, until it has used up its
+/// share. Whatever it presses, the progress must not go back.
 /// </summary>
 sealed class Mischief(int acts, int seed) : ISkill
 {
