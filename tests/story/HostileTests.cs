@@ -23,6 +23,16 @@ public sealed class HostileTests
         Assert.Equal((5, 5), Progress);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void ACounterThatDisagreesWithTheSlotDoesNotHoldTheStoryBack(int counter)
+    {
+        using var level = new PlayedLevel(5, prefs => prefs.SetInt(StaticVariables.LevelCounterKey, counter));
+        Assert.Empty(Playthrough.Play(level.Session, 5).Faults);
+        Assert.Equal((6, 6), Progress);
+    }
+
     // Each break is taken at a later moment of the level, and the keys of an impatient player follow it into the fade.
     [Theory]
     [InlineData(2)]
