@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Gravina;
 using Mavrelle.Core;
 using Mavrelle.Playtest;
 using static Mavrelle.Tests.PlayedLevel;
@@ -8,6 +9,8 @@ namespace Mavrelle.Tests;
 /// <summary>What a player who tampers with the game, or keeps breaking off, must not be able to break.</summary>
 public sealed class HostileTests
 {
+    const int Growing = 26;
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 0)]
@@ -69,7 +72,6 @@ public sealed class HostileTests
     [InlineData("GrowDelayTime", "0.001")]
     public void AnAbsurdTuningCannotStopTheBabyGrowing(string key, string value)
     {
-        const int Growing = 26;
         using var level = new PlayedLevel(Growing);
         level.Session.Restart(folder =>
         {
@@ -77,6 +79,27 @@ public sealed class HostileTests
             var tuned = Regex.Replace(File.ReadAllText(file), $"(\"{key}\":\\s*)[-0-9.eE]+", $"${{1}}{value}");
             Assert.Contains($"{key}\":{value}", tuned);
             File.WriteAllText(file, tuned);
+        });
+        Assert.Empty(Playthrough.Play(level.Session, Growing).Faults);
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("3e38")]
+    public void ASavedFractionThatIsNoNumberCannotStopTheBabyGrowing(string value)
+    {
+        using var level = new PlayedLevel(Growing);
+        string[] fractions = [CellBar.CellAmountPref, BodyProgress_System.BabyProgressFillAmount];
+        level.Bot.PlayUntil(() => fractions.All(key => Game.Prefs.GetFloat(key) > 0));
+        level.Session.Restart(folder =>
+        {
+            var file = Path.Combine(folder, "preferences.json");
+            var floats = Regex.Match(File.ReadAllText(file), "\"floats\":{[^}]*}").Value;
+            Assert.All(fractions, key => Assert.Contains(key, floats));
+            var unreal = Regex.Replace(floats, "(?<=\":)[-0-9.eE]+", value);
+            File.WriteAllText(file, File.ReadAllText(file).Replace(floats, unreal));
         });
         Assert.Empty(Playthrough.Play(level.Session, Growing).Faults);
     }
