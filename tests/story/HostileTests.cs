@@ -68,6 +68,7 @@ public sealed class HostileTests
     [InlineData("IdleInterDuration", "1e-9")]
     [InlineData("AbilityTimer", "1e-9")]
     [InlineData("GrowDelayTime", "3e38")]
+    [InlineData("HourTimer", "1e-9")]
     [InlineData("HourTimer", "3e38")]
     [InlineData("GrowDelayTime", "0.001")]
     public void AnAbsurdTuningCannotStopTheBabyGrowing(string key, string value)

@@ -14,6 +14,9 @@ public sealed class BabyIdleData(GameConfig builtIn)
     // Turns of the grow button's ring a second: any slower, and the button would as good as never come back.
     const float SlowestGrowSpeed = 1 / 60f;
 
+    // A shorter upgrade would be paid for and gone before it was seen.
+    const float ShortestUpgradeSeconds = 1;
+
     GameConfig served = new();
 
     public IReadOnlyList<MenuWeeksData> WeeksData { get; init; } = [];
@@ -36,9 +39,10 @@ public sealed class BabyIdleData(GameConfig builtIn)
         Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0),
             MostHoursAPress);
 
-    public float GetHoursTimer() => Positive(config => config.hourseUpgradeData.HourTimer);
+    public float GetHoursTimer() => AtLeast(ShortestUpgradeSeconds, config => config.hourseUpgradeData.HourTimer);
 
-    public float GetAbilityTimer() => Positive(config => config.cognitiveAbilitiesData.AbilityTimer);
+    public float GetAbilityTimer() =>
+        AtLeast(ShortestUpgradeSeconds, config => config.cognitiveAbilitiesData.AbilityTimer);
 
     public List<int> GetmemoryGene() => Filled(config => config.cognitiveAbilitiesData.MemoryGeneCurrency);
 
