@@ -68,7 +68,9 @@ public sealed class Level_Manager : Component
         Log.Info($"Level_id{StaticVariables.Level_ID}");
         var stored = Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref);
         Clevel = Math.Clamp(stored, 0, Levels.Children.Count - 1);
-        if (Clevel != stored) StaticVariables.StoreLevel(Clevel);
+        // A level completes onto the next only while the counter agrees with the slot, so a save in which they part
+        // would hold the story at this level for ever.
+        if (Clevel != stored || StaticVariables.Level_ID != Clevel) StaticVariables.StoreLevel(Clevel);
         Log.Info($"CLevel={Clevel}");
     }
 

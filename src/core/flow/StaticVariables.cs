@@ -34,7 +34,9 @@ public sealed class StaticVariables : Component
     {
         var slot = ReadOrCreate(Level_Id_String_Pref);
         Level_ID = slot >= FirstSlotReadAsZero ? 0 : slot;
-        MainCase_ID = Math.Clamp(ReadOrCreate(MainCase_Id_String_Pref), 0, LastCase);
+        // A case not yet reached cannot be the one being played, and in it every completion is silent.
+        var reachedCase = Math.Clamp(Game.Prefs.GetInt(Case_Id_String_Pref), 0, LastCase);
+        MainCase_ID = Math.Clamp(ReadOrCreate(MainCase_Id_String_Pref), 0, reachedCase);
     }
 
     /// <summary>Makes a slot the one to play. Progress advances only while the counter and the slot agree.</summary>

@@ -11,6 +11,12 @@ public sealed class BabyIdleData(GameConfig builtIn)
     // More would soon overflow the count of hours.
     const int MostHoursAPress = 10_000;
 
+    // Turns of the grow button's ring a second: any slower, and the button would as good as never come back.
+    const float SlowestGrowSpeed = 1 / 60f;
+
+    // A shorter upgrade would be paid for and gone before it was seen.
+    const float ShortestUpgradeSeconds = 1;
+
     GameConfig served = new();
 
     public IReadOnlyList<MenuWeeksData> WeeksData { get; init; } = [];
@@ -19,7 +25,7 @@ public sealed class BabyIdleData(GameConfig builtIn)
 
     public HourseUpgradeData hourseUpgradeData => served.hourseUpgradeData;
 
-    public float GrowSpeed => Positive(config => config.GrowDelayTime);
+    public float GrowSpeed => AtLeast(SlowestGrowSpeed, config => config.GrowDelayTime);
 
     public float SecondsBetweenAdverts => Positive(config => config.IdleInterDuration);
 
@@ -33,9 +39,10 @@ public sealed class BabyIdleData(GameConfig builtIn)
         Positive(config => config.hourseUpgradeData.HoursUpdateData is [_, ..] list ? Entry(list, Hour).HourPerlevel : 0),
             MostHoursAPress);
 
-    public float GetHoursTimer() => Positive(config => config.hourseUpgradeData.HourTimer);
+    public float GetHoursTimer() => AtLeast(ShortestUpgradeSeconds, config => config.hourseUpgradeData.HourTimer);
 
-    public float GetAbilityTimer() => Positive(config => config.cognitiveAbilitiesData.AbilityTimer);
+    public float GetAbilityTimer() =>
+        AtLeast(ShortestUpgradeSeconds, config => config.cognitiveAbilitiesData.AbilityTimer);
 
     public List<int> GetmemoryGene() => Filled(config => config.cognitiveAbilitiesData.MemoryGeneCurrency);
 
@@ -52,7 +59,10 @@ public sealed class BabyIdleData(GameConfig builtIn)
     /// <summary>A list that is too short gives its last entry.</summary>
     public static T Entry<T>(IReadOnlyList<T> list, int level) => list[Math.Clamp(level, 0, list.Count - 1)];
 
-    float Positive(Func<GameConfig, float> read) => read(served) is > 0 and var value ? value : read(builtIn);
+    float Positive(Func<GameConfig, float> read) => AtLeast(float.Epsilon, read);
+
+    float AtLeast(float least, Func<GameConfig, float> read) =>
+        read(served) is var value && value >= least ? value : read(builtIn);
 
     List<int> Filled(Func<GameConfig, List<int>> read) => read(served) is [_, ..] list ? list : read(builtIn);
 }

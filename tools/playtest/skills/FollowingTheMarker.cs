@@ -3,7 +3,7 @@ namespace Mavrelle.Playtest;
 /// <summary>Walks to whatever is marked, with W and the mouse, and if it is a thing, aims at it and uses it.</summary>
 sealed class FollowingTheMarker : ISkill
 {
-    const float Patience = 40, ComfortableReach = 1.5f, CornerReached = 0.16f;
+    const float Patience = 40, ComfortableReach = 1.5f, CornerReached = 0.16f, StepSeconds = 1;
     const float DegreesAFrame = 6, WalksWithin = 25, AimedWithin = 2, StrokeLength = 200;
 
     static ReferenceManager Registry => ReferenceManager.instance;
@@ -21,7 +21,7 @@ sealed class FollowingTheMarker : ISkill
         if (Marked is not { } target) return false;
         bot.Session.Wait(0.5f);
         var (spot, deadline, isThing) = (target.Position, Game.Clock.Time + Patience, target != Registry.TriggerAble.Node);
-        var way = Game.Physics.Ground.FindPath(Registry.Player.Position, spot.Flat()) ?? [];
+        var way = WayTo(bot, spot);
         if (!isThing) bot.Session.Snap();
 
         while (Marked == target && target.Position == spot)
@@ -30,17 +30,12 @@ sealed class FollowingTheMarker : ISkill
                 throw new LostException($"{target} cannot be {(isThing ? "aimed at" : "walked to")} from {Registry.Player.Position:F2}.");
             var point = target.Require<Collider>().Bounds.Centre;
             way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);
-            var canWalk = way.Count > 0 && Registry._UI_Handler.JoyStick.IsActive && !StaticVariables.Lock_JoyStick;
+            var canWalk = way.Count > 0 && CanWalk;
             if (canWalk && !(isThing && IsInReach(target, point))) Walk(bot, way[0]);
-            else if (Aim(bot, point) && Registry._GameManager._raycastHit?.Node is { } seen)
+            else if (!Aim(bot, point) || Registry._GameManager._raycastHit?.Node is not { } aimedAt) continue;
+            else if (aimedAt != target && IsShut(aimedAt)) Use(bot, aimedAt);
+            else if (aimedAt == target)
             {
-                // A door shut in front of the thing, as a player may shut the one of a cupboard, is opened first.
-                if (seen != target)
-                {
-                    if (IsShut(seen)) Use(bot, seen);
-                    continue;
-                }
-
                 bot.Session.Wait(0.3f);
                 bot.Session.Snap();
                 Use(bot, target);
@@ -49,6 +44,23 @@ sealed class FollowingTheMarker : ISkill
         }
         bot.Hands.LetGo();
         return true;
+    }
+
+    static bool CanWalk => Registry._UI_Handler.JoyStick.IsActive && !StaticVariables.Lock_JoyStick;
+
+    // The player is narrower than the clearance that ways are planned with, so can stand in a nook that no way leaves.
+    // A few steps bring it out.
+    static List<Vector3> WayTo(Bot bot, Vector3 spot)
+    {
+        foreach (var step in (Key[])[Key.S, Key.A, Key.D, Key.W])
+        {
+            var way = Game.Physics.Ground.FindPath(Registry.Player.Position, spot.Flat());
+            if (way is not null || !CanWalk) return way ?? [];
+            bot.Hands.Hold(step, true);
+            bot.Session.Wait(StepSeconds);
+            bot.Hands.Hold(step, false);
+        }
+        return Game.Physics.Ground.FindPath(Registry.Player.Position, spot.Flat()) ?? [];
     }
 
     static bool IsInReach(Node target, Vector3 point)

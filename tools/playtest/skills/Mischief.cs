@@ -2,7 +2,10 @@ using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Playtest;
 
-/// <summary>Breaks in on the play with bursts of random clicks, drags and keys, until it has used up its share.</summary>
+/// <summary>
+/// Breaks in on the play, on every screen, with bursts of random clicks, drags and keys, until it has used up its
+/// share. Whatever it presses, the progress must not go back.
+/// </summary>
 sealed class Mischief(int acts, int seed) : ISkill
 {
     const int ActsABurst = 25, LongestCalm = 6, DragFrames = 8;
@@ -11,16 +14,22 @@ sealed class Mischief(int acts, int seed) : ISkill
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly Random random = new(seed);
+    readonly int reached = StoredSlot;
     double calmUntil;
+
+    static int StoredSlot => Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref);
 
     Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Game.ScreenSize;
 
     public bool TryPlay(Bot bot)
     {
-        if (acts <= 0 || Game.Clock.RealTime < calmUntil || Live<Level_Manager>.Instance is null) return false;
+        if (acts <= 0 || Game.Clock.RealTime < calmUntil) return false;
         for (var i = 0; i < ActsABurst; i++, acts--) Act(bot);
         bot.Hands.LetGo();
         bot.Session.Wait(SecondsToSettle);
+        // Only the party's home button starts the story afresh.
+        if (StoredSlot < reached && reached != StoryOrder.Slots.Count - 1)
+            throw new LostException($"The progress went back from slot {reached} to {StoredSlot}.");
         calmUntil = Game.Clock.RealTime + random.NextDouble() * LongestCalm;
         return true;
     }
