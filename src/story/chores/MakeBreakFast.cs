@@ -20,6 +20,9 @@ public sealed class MakeBreakFast : StoryLevel
     public required Node ToasterHandle { get; init; }
     public required Node CoffeeParticalPos { get; init; }
     public required Node MotherSittingPos { get; init; }
+
+    /// <summary>Mum and the tray on the table, once it is down.</summary>
+    public required Node ServedShot { get; init; }
     public required Node TriggerAblePos { get; init; }
     public required Node PlaceObject { get; init; }
     public required Node CoffeeSprite { get; init; }
@@ -122,6 +125,8 @@ public sealed class MakeBreakFast : StoryLevel
     void TrayOnTable()
     {
         PutDown(Registry.Tray, tableObj, Registry.Tray_Ik);
+        mother.LookAt(Registry.Tray);
+        CutAway(ServedShot);
         SetLevelComplete(3);
     }
 

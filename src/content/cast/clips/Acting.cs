@@ -35,6 +35,8 @@ public sealed class Acting : Component
             Loop("ChairSitting", Resting.Seconds, (p, share) =>
                 Resting.Sit(p, share + OwnShare, talk, Seat)) with { FadeSeconds = 0 },
             walk, phone, sleep with { FadeSeconds = 0 }, wake,
+            Loop("SittingUpInBed", Sleeping.BreathSeconds, (p, share) =>
+                Sleeping.SatUp(p, (share + OwnShare) * Sleeping.BreathSeconds)) with { FadeSeconds = 0 },
             Once("WalkDizzy", Walking.DizzySeconds, Walking.Reel) with
             {
                 Events = [Walking.DropsAt, Walking.GivesUpAt],

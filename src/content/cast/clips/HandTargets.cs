@@ -29,13 +29,13 @@ public static class HandTargets
             new(MobileInHand.Position - turn.Turn(MobileInHolder.Position), turn));
     }
 
-    /// <summary>A magazine or a tablet, in both hands.</summary>
+    /// <summary>A magazine or a tablet, in both hands. The set lies on the page, so a reader can look at it.</summary>
     public static Ik_Obj Reading(this Character who, Model what)
     {
-        var page = Grips.At(0, 0.02f, 0.33f * who.Skeleton.Physique.Stature, 38);
-        var hand = AtPage.Moved(Vector3.UnitX * (what.Bounds.Size.X / 2 + 0.008f)).In(page);
-        var set = Set(who.Skeleton[Bone.Chest], "Reading", who, hand, hand);
-        what.Loose(set.Node, "Page", page.Place(Grips.At(0, 0, 0, 90, 180)));
+        var page = who.Skeleton[Bone.Chest].AddChild("Held page", Grips.At(0, 0.02f, 0.33f * who.Skeleton.Physique.Stature, 38));
+        var hand = AtPage.Moved(Vector3.UnitX * (what.Bounds.Size.X / 2 + 0.008f));
+        var set = Set(page, "Reading", who, hand, hand);
+        what.Loose(set.Node, "Page", Grips.At(0, 0, 0, 90, 180));
         return set;
     }
 
