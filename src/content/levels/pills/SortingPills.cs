@@ -57,7 +57,7 @@ static class SortingPills
             TriggerAblePos = stage.Mark(ParentsBedroom.Bed.Moved(-0.2f, 0, Seating.BedLength + 0.54f)),
             MotherSittingPos = stage.Mark(pillow),
             FrontCamPos = stage.Mark(Shots.On(head, -22, 45, 1.5f)),
-            CamInFPS = stage.Mark(Shots.On(head, -60, 45, 1.5f)),
+            CamInFPS = stage.Mark(Shots.On(head.Moved(-0.9f, 0, 0), 0, 45, 1.7f)),
         };
     }
 
