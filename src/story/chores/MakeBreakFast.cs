@@ -37,8 +37,9 @@ public sealed class MakeBreakFast : StoryLevel
         (CoffeeSprite.Shown, CoffeeSprite.LocalScale) = (true, default);
         ShowFirstObjective();
         WhenPicked(Registry.Toaster, MakeBreadIntract);
-        mother.Pose(MotherSittingPos, Blocking.Sitting);
+        mother.Pose(MotherSittingPos, Blocking.Reading);
         mother.Hold(mother.IPad_IKObject);
+        mother.LookAt(mother.IPad_IKObject.Node);
     }
 
     void MakeBreadIntract()
