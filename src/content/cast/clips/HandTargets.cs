@@ -55,7 +55,8 @@ public static class HandTargets
     /// <summary>The left hand at the waist of someone who stands at <paramref name="other"/>: the right may be busy.</summary>
     public static Ik_Obj AtWaistOf(this Character who, Node other, CastMember whose)
     {
-        var waist = AtSide(whose.Physique.Joint(Bone.Spine) with { X = 0.15f * whose.Physique.Girth });
+        // High on the side and a little to the front, which an arm reaches from a step away.
+        var waist = AtSide(whose.Physique.Joint(Bone.Spine) with { X = 0.15f * whose.Physique.Girth } + new Vector3(0, 0.07f, 0.06f));
         var set = other.AddChild("At the waist").Hidden();
         return set.Add(new Ik_Obj
         {
