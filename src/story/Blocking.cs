@@ -3,7 +3,7 @@ namespace Mavrelle.Story;
 /// <summary>Putting people and cameras in their places.</summary>
 public static class Blocking
 {
-    public const string Idle = "Idle", Sitting = "ChairSitting";
+    public const string Idle = "Idle", Sitting = "ChairSitting", Reading = "SittingReading", SittingUpInBed = "SittingUpInBed";
 
     /// <summary>Shows a thing, or a person, on a marker.</summary>
     public static void ShowAt(this Node thing, Node marker)

@@ -30,13 +30,20 @@ public abstract partial class StoryLevel
         Registry._IKControl.Update_Ik_Object(Registry.P_Strip_IKObj);
     }
 
-    /// <summary>Takes the player out, and shows whom they were, seated with what they carried.</summary>
-    protected static void SitDownWith(CharacterHolder person, Node seat, Ik_Obj thing, Node shot)
+    /// <summary>Takes the player out, and shows whom they were, seated and looking at what they carried.</summary>
+    protected static void SitDownWith(CharacterHolder person, Node seat, string pose, Ik_Obj thing, Node shot)
+    {
+        person.Pose(seat, pose);
+        person.Hold(thing);
+        person.LookAt(thing.Node);
+        CutAway(shot);
+    }
+
+    /// <summary>Ends the first-person view on a shot of the level's own.</summary>
+    protected static void CutAway(Node shot)
     {
         Hud.HideShoppingBtn();
         Controls.DisablePlayer();
-        person.Pose(seat, Blocking.Sitting);
-        person.Hold(thing);
         Registry.CommonCamera.MakeParentAndRestPosRotScale(shot, 0);
         Registry.CommonCamera.Show();
     }

@@ -40,17 +40,61 @@ public class ActingTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0.9f)]
-    public void A_sitter_touches_the_seat_and_the_floor(float scale)
+    [InlineData("ChairSitting", 1)]
+    [InlineData("ChairSitting", 0.9f)]
+    [InlineData("SittingReading", 1)]
+    public void A_sitter_touches_the_seat_and_the_floor(string state, float scale)
     {
         using var game = new TestGame();
         var who = Shown(game, Cast.Mother, scale);
-        who.Animator.Play("ChairSitting");
+        who.Animator.Play(state);
         game.Frames();
         var body = who.Skeleton.Physique;
         Assert.Equal(Seating.SeatHeight, who.Skeleton[Bone.RightThigh].Position.Y - body.SeatDepth * scale, 0.005f);
         Assert.Equal(body.AnkleHeight * scale, who.Skeleton[Bone.RightFoot].Position.Y, 0.005f);
+    }
+
+    [Fact]
+    public void Sat_up_in_bed_the_legs_lie_along_the_mattress()
+    {
+        using var game = new TestGame();
+        var who = Shown(game, Cast.Mother);
+        who.Animator.Play("SittingUpInBed");
+        game.Seconds(1);
+        var (body, hips, chest) = (who.Skeleton.Physique, who.Skeleton[Bone.RightThigh].Position, who.Skeleton[Bone.Chest].Position);
+        Assert.Equal(body.SeatDepth, hips.Y, 0.02f);
+        Assert.True(chest.Y > hips.Y + 0.2f, "The back is propped up.");
+        foreach (var foot in new[] { Bone.RightFoot, Bone.LeftFoot })
+        {
+            var ankle = who.Skeleton[foot].Position;
+            Assert.InRange(ankle.Y, 0, body.SeatDepth * 1.2f);
+            Assert.True(ankle.Z > hips.Z + body.HipHeight * 0.8f, "The legs reach out along the bed.");
+        }
+    }
+
+    // The staged hand targets must lie within reach, or the hands stop short of the table or the other person.
+    public static TheoryData<string> StagedHolds => ["on the table", "on the arms", "at the waist"];
+
+    [Theory]
+    [MemberData(nameof(StagedHolds))]
+    public void Hands_reach_what_staging_puts_them_on(string hold)
+    {
+        using var game = new TestGame();
+        var (mother, father) = (Shown(game, Cast.Mother), Shown(game, Cast.Father));
+        father.Root.Pose = new(0, 0, 0.48f, 180);
+        var (who, set) = hold switch
+        {
+            "on the table" => (mother, mother.OnTable()),
+            "on the arms" => (mother, mother.OnArmsOf(father.Root, Cast.Father)),
+            _ => (father, father.AtWaistOf(mother.Root, Cast.Mother)),
+        };
+        who.Root.Add(new IKControl { animator = who.Animator });
+        if (hold == "on the table") who.Animator.Play("ChairSitting");
+        who.Hold(set);
+        game.Seconds(1);
+        foreach (var (hand, target) in new[] { (Bone.RightHand, set.ik_Data.rightHandObj), (Bone.LeftHand, set.ik_Data.LeftHandObj) })
+            if (target is not null)
+                Assert.InRange(Vector3.Distance(who.Skeleton[hand].Position, target.Position), 0, 0.005f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ListenMusicForRefreshment : StoryLevel
 
     void SitOnBed()
     {
-        SitDownWith(mother, MotherSittingPos, mother.IPad_IKObject, FrontCamPos);
+        SitDownWith(mother, MotherSittingPos, Blocking.SittingUpInBed, mother.IPad_IKObject, FrontCamPos);
         After(2, ChangeTheCameraSide);
     }
 

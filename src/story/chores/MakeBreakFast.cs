@@ -20,6 +20,9 @@ public sealed class MakeBreakFast : StoryLevel
     public required Node ToasterHandle { get; init; }
     public required Node CoffeeParticalPos { get; init; }
     public required Node MotherSittingPos { get; init; }
+
+    /// <summary>Mum and the tray on the table, once it is down.</summary>
+    public required Node ServedShot { get; init; }
     public required Node TriggerAblePos { get; init; }
     public required Node PlaceObject { get; init; }
     public required Node CoffeeSprite { get; init; }
@@ -34,8 +37,9 @@ public sealed class MakeBreakFast : StoryLevel
         (CoffeeSprite.Shown, CoffeeSprite.LocalScale) = (true, default);
         ShowFirstObjective();
         WhenPicked(Registry.Toaster, MakeBreadIntract);
-        mother.Pose(MotherSittingPos, Blocking.Sitting);
+        mother.Pose(MotherSittingPos, Blocking.Reading);
         mother.Hold(mother.IPad_IKObject);
+        mother.LookAt(mother.IPad_IKObject.Node);
     }
 
     void MakeBreadIntract()
@@ -122,6 +126,8 @@ public sealed class MakeBreakFast : StoryLevel
     void TrayOnTable()
     {
         PutDown(Registry.Tray, tableObj, Registry.Tray_Ik);
+        mother.LookAt(Registry.Tray);
+        CutAway(ServedShot);
         SetLevelComplete(3);
     }
 

@@ -23,7 +23,7 @@ public sealed class ReadMagazine : StoryLevel
 
     void SitOnSOfa()
     {
-        SitDownWith(father, SittingPosInSofa, father.Magzine_IKObject, FrontCamPos);
+        SitDownWith(father, SittingPosInSofa, Blocking.Reading, father.Magzine_IKObject, FrontCamPos);
         SetLevelComplete(7);
     }
 }

@@ -34,7 +34,11 @@ public sealed class Acting : Component
             Loop("Idle", Resting.Seconds, (p, share) => Resting.Stand(p, share + OwnShare, talk)),
             Loop("ChairSitting", Resting.Seconds, (p, share) =>
                 Resting.Sit(p, share + OwnShare, talk, Seat)) with { FadeSeconds = 0 },
+            Loop("SittingReading", Resting.Seconds, (p, share) =>
+                Resting.Read(p, share + OwnShare, talk, Seat)) with { FadeSeconds = 0 },
             walk, phone, sleep with { FadeSeconds = 0 }, wake,
+            Loop("SittingUpInBed", Sleeping.BreathSeconds, (p, share) =>
+                Sleeping.SatUp(p, (share + OwnShare) * Sleeping.BreathSeconds)) with { FadeSeconds = 0 },
             Once("WalkDizzy", Walking.DizzySeconds, Walking.Reel) with
             {
                 Events = [Walking.DropsAt, Walking.GivesUpAt],

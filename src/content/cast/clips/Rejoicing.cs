@@ -12,6 +12,8 @@ static class Rejoicing
         (1.6f, 0));
     static readonly Curve ArmsUp = new((0.15f, 0), (0.55f, 1), (1.5f, 1), (2, 0));
     static readonly Touch Aloft = new(new(0.19f, 0.43f, 0.12f), new(0.3f, 1, 0.1f), new(-0.2f, 0, 1), 0.05f, 0);
+    // Up beside the head, elbows bent, low enough that a close shot of two keeps the hands in.
+    static readonly Touch Hooray = new(new(0.23f, 0.24f, 0.13f), new(0.35f, 1, 0.1f), new(-0.2f, 0, 1), 0.05f, 0);
     static readonly Touch Clasped = new(new(0.018f, 0.08f, 0.22f), new(-0.1f, 1, 0.6f), new(-1, 0, 0), 0.1f, 0);
     static readonly Touch Fist = new(new(0.08f, -0.13f, 0.25f), new(0, 0.7f, 1), new(-1, 0, 0), 0.9f, 0.7f);
 
@@ -27,7 +29,7 @@ static class Rejoicing
         foreach (var side in Bones.Sides)
         {
             p.Foot(side, p.Stance(side) + Vector3.UnitY * MathF.Max(hop, 0) * 1.15f, 250 * MathF.Max(hop, 0));
-            p.Hand(side, p.Near(Bone.Chest, side, Clasped.Moved(clap)).Towards(p.FromShoulder(side, Aloft), up).Moved(arc));
+            p.Hand(side, p.Near(Bone.Chest, side, Clasped.Moved(clap)).Towards(p.FromShoulder(side, Hooray), up).Moved(arc));
         }
     }
 

@@ -39,6 +39,14 @@ static class Resting
         }
     }
 
+    /// <summary>Sitting, bent over something held in the lap, further than a glance alone would turn the head.</summary>
+    public static void Read(Poser p, float share, float talk, float seat)
+    {
+        Sit(p, share, talk, seat);
+        p.Turn(Bone.Neck, 10);
+        p.Turn(Bone.Head, 14);
+    }
+
     public static Touch OnThigh(this Poser p, Side side) =>
         p.Near(Bone.RightThigh, side, new(new(0.012f, -0.23f, 0.073f), new(-0.3f, -1, -0.05f), new(0, 0, -1), 0.15f, 0.05f));
 

@@ -18,6 +18,9 @@ static class Sleeping
 
     public static void Sleep(Poser p, float time) => Lie(p, Wave(time / BreathSeconds), 0, 0, 0);
 
+    /// <summary>Sat up against the pillow, with the legs along the bed.</summary>
+    public static void SatUp(Poser p, float time) => Lie(p, Wave(time / BreathSeconds), 1, 0, 0);
+
     public static void Wake(Poser p, float time) => Lie(p, 0, SitUp.At(time), Stretch.At(time), Glance.At(time));
 
     static void Lie(Poser p, float breath, float up, float stretch, float glance)

@@ -38,6 +38,7 @@ static class Breakfast
             TrayObj = [kitchen.Tray.AddChild("Mug's place", new(0.14f, 0.013f, 0)),
                 kitchen.Tray.AddChild("Plate's place", new(-0.08f, 0.013f, 0))],
             MotherSittingPos = stage.Mark(LivingRoom.Sofa),
+            ServedShot = stage.Mark(Shots.On(Cast.Mother.Seated(LivingRoom.Sofa).Moved(-0.95f, 0, 0), 0, 45, 2)),
             TriggerAblePos = stage.Mark(LivingRoom.Sofa.Moved(-0.3f, 0, 2.5f)),
             PlaceObject = stage.Slot.AddProp("Placemat", Placemat, table),
             tableObj = stage.Mark(table.Moved(0, 0.006f, 0)),

@@ -25,7 +25,7 @@ static class WashingUp
                 stage.Slot.AddProp("Plate", Tableware.DirtyPlate,
                     Kitchen.OnCounter(Kitchen.Sink, -0.64f, 0.27f).Moved(0, (plates - 1 - i) * 0.016f, 0).Turned(i * 70)))],
             DishRackObj = [.. Enumerable.Range(0, plates).Select(i =>
-                rack.AddChild("Slot", new(new((i - 1.5f) * Appliances.RackPitch, 0.135f, 0), Rotations.FromAngles(0, 0, -82))))],
+                rack.AddChild("Slot", new(new((i - 1.5f) * Appliances.RackPitch, 0.127f, 0), Rotations.FromAngles(0, 0, -82))))],
         });
     }
 }

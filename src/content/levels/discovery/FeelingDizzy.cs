@@ -14,6 +14,8 @@ static class FeelingDizzy
     {
         stage.Begin("feeling-dizzy");
         var (mother, start, atBasin) = (stage.People.Mother, new Pose(1.5f, 0, -4.3f, -90), Washrooms.AtBasin.Moved(0, 0, 0.05f));
+        // Close enough to bend over the bowl.
+        var overBasin = atBasin.Moved(0, 0, 0.12f);
         stage.Start(start.Moved(0, 0, 2.7f));
         stage.Set.Props.DroppedMug.PutIn(mother.Carrying(0.06f));
         stage.Set.Props.DroppedMug.Show();
@@ -34,10 +36,10 @@ static class FeelingDizzy
             CutSceneCam = camera,
             IniCamtarget = stage.Mark(Pose.Looking(new(-3.1f, 1.35f, -5.6f), start.Point(Vector3.UnitY * 1.25f))),
             WashBasin = stage.Mark(atBasin),
-            WashBasinStandingPos = stage.Mark(atBasin),
-            VomitCamPos = stage.Mark(Pose.Looking(atBasin.Point(new(1.9f, 1.4f, 0.6f)), atBasin.Point(new(0, 1.2f, 0.2f)))),
-            ComodeLookAttarget = stage.Mark(Washrooms.Basin.Moved(0.5f, 1.2f, 0.3f)),
-            SpineRotationtarget = stage.Mark(atBasin.Place(new(default, Rotations.FromAngles(14, 0, 0)))),
+            WashBasinStandingPos = stage.Mark(overBasin),
+            VomitCamPos = stage.Mark(Pose.Looking(atBasin.Point(new(1.9f, 1.4f, 0.6f)), overBasin.Point(new(0, 1.2f, 0.2f)))),
+            ComodeLookAttarget = stage.Mark(Washrooms.Basin.Moved(0, 0.85f, 0.2f)),
+            SpineRotationtarget = stage.Mark(overBasin.Place(new(default, Rotations.FromAngles(14, 0, 0)))),
         });
     }
 }

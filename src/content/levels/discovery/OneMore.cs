@@ -8,14 +8,14 @@ static class OneMore
         var sun = stage.Set.Lights.Day.Require<Sun>();
         (sun.Colour, sun.Strength) = (0xFFC490, 0.8f);
         stage.Slot.Add(Twilight.Dusk);
-        var (onFather, onMother) = (Shots.On(Cast.Father.Seated(LivingRoom.SofaLeft), -16, height: 1.45f),
-            Shots.On(Cast.Mother.Seated(LivingRoom.SofaRight), 16, height: 1.45f));
+        var (onFather, onMother) = (Shots.On(Cast.Father.Seated(Scenery.FatherOnSofa), -16, height: 1.45f),
+            Shots.On(Cast.Mother.Seated(Scenery.MotherOnSofa), 16, height: 1.45f));
         stage.Start(LivingRoom.Sofa.Moved(0, 0, 2.4f).Turned(180));
 
         stage.Play(Stage.AtHome, new Level_01
         {
-            FatherSitPos = stage.Mark(LivingRoom.SofaLeft),
-            MotherSitPos = stage.Mark(LivingRoom.SofaRight),
+            FatherSitPos = stage.Mark(Scenery.FatherOnSofa),
+            MotherSitPos = stage.Mark(Scenery.MotherOnSofa),
             IntroDialog = stage.Talk(onMother, givesPlayerBack: false),
             Camtarget = [stage.Mark(onFather), stage.Mark(onMother)],
         });

@@ -20,7 +20,7 @@ static class TheTest
             StripPlacedPos = stage.Mark(LivingRoom.TableTop.Turned(15)),
             WashroomStandingPos = stage.Mark(Washrooms.Inside),
             WashroomStandingPos_02 = stage.Mark(Washrooms.Inside),
-            FatherSitPos_02 = stage.Mark(HouseDoors.Parents.Pose.Moved(0, 0, 0.4f)),
+            FatherSitPos_02 = stage.Mark(HouseDoors.Parents.Pose.Moved(0, 0, 0.9f)),
             FatherSitPos_03 = stage.Mark(father),
             MotherAi_target = stage.Mark(mother),
             CutsceneCam = camera,

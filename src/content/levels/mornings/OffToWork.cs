@@ -6,11 +6,13 @@ static class OffToWork
     {
         stage.Begin("off-to-work", Cast.Father);
         stage.People.Father.BodyMaterial.Texture = Wardrobe.FatherOffice;
-        Pose mother = new(-0.75f, 0, -4.7f, 80), father = new(-0.1f, 0, -4.7f, -80);
+        // Close enough for her hands to rest on his arms, and turned a little to the camera.
+        Pose mother = new(-0.66f, 0, -4.7f, 80), father = new(-0.18f, 0, -4.7f, -80);
         var camera = stage.Camera(Pose.Origin, 42);
         camera.Add(new SimpleLookat { speed = 0.4f });
         var hearts = Effects.Hearts(stage.Mark(new(-0.42f, 1.6f, -4.7f)));
         camera.Add(new WhenShown(hearts.Show));
+        HoldOnUntilHeGoes(stage, camera, stage.Mark(mother), stage.Mark(father));
 
         stage.Play(Stage.AtHome, new level_07_FatherGoToOffice
         {
@@ -23,5 +25,19 @@ static class OffToWork
             LevelStartCam = camera,
             WFCC_Cam = stage.Mark(Shots.OnBoth(Cast.Mother.Standing(mother), Cast.Father.Standing(father), 0, 42, 1.8f)),
         });
+    }
+
+    // From the goodbye shot until he turns to leave.
+    static void HoldOnUntilHeGoes(Stage stage, Node camera, Node mother, Node father)
+    {
+        var (her, him, walker) = (stage.People.Mother, stage.People.Father, stage.People.Father.Root.Require<Walker>());
+        var (onHim, onHer) = (her.OnArmsOf(father, Cast.Father), him.AtWaistOf(mother, Cast.Mother));
+        camera.Add(new EachFrame(() =>
+        {
+            var holding = camera.Shown && !walker.IsRunning;
+            if (holding == onHim.Node.Shown) return;
+            her.Hold(onHim, holding);
+            him.Hold(onHer, holding);
+        }));
     }
 }

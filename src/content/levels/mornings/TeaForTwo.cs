@@ -12,6 +12,7 @@ static class TeaForTwo
         var (onFather, onMother) = (Shots.On(father, 28), Shots.On(mother, -28));
         var cup = Kitchen.WestSeat.Moved(0.08f, Seating.TableHeight, 0.46f);
         stage.Set.Props.DiningChair.Hide();
+        foreach (var who in new[] { stage.People.Father, stage.People.Mother }) who.Hold(who.OnTable());
 
         stage.Play(Stage.AtHome, new Level04_MorningTeaForHusband
         {

@@ -48,17 +48,16 @@ static class SortingPills
 
     static ListenMusicForRefreshment Music(Stage stage)
     {
-        var seat = ParentsBedroom.Bed.Moved(-0.2f, 0.06f, Seating.BedLength - 0.16f);
-        var head = Cast.Mother.Seated(seat);
+        var (pillow, head) = (ParentsBedroom.MotherPillow, Cast.Mother.SittingUp(ParentsBedroom.MotherPillow));
         stage.Registry.CommonCamera.Add(new WhenShown(Effects.Melody(stage.Mark(head.Moved(0, -0.35f, 0.35f))).Show));
         stage.Registry.CommonCamera.Add(new MusicCue(Content.Music.Womb));
         return new()
         {
             Ipad_Ik_Obj = stage.Set.Player.Gestures.Ipad_Ik_Obj,
-            TriggerAblePos = stage.Mark(seat.Moved(0, -0.06f, 0.7f)),
-            MotherSittingPos = stage.Mark(seat),
+            TriggerAblePos = stage.Mark(ParentsBedroom.Bed.Moved(-0.2f, 0, Seating.BedLength + 0.54f)),
+            MotherSittingPos = stage.Mark(pillow),
             FrontCamPos = stage.Mark(Shots.On(head, -22, 45, 1.5f)),
-            CamInFPS = stage.Mark(Shots.On(head, -60, 45, 1.5f)),
+            CamInFPS = stage.Mark(Shots.On(head.Moved(-0.9f, 0, 0), 0, 45, 1.7f)),
         };
     }
 

@@ -12,6 +12,9 @@ public static class Scenery
     public static readonly Pose OnWashroomDoor = Pose.Looking(new(-5, 1.4f, 2.9f), new(-9, 1.05f, 2.3f)),
         OutOfWashroom = new(-7.9f, 0, 2.3f, 80);
 
+    /// <summary>The parents side by side on the sofa, turned a little to each other to talk.</summary>
+    public static readonly Pose FatherOnSofa = LivingRoom.SofaLeft.Turned(-18), MotherOnSofa = LivingRoom.SofaRight.Turned(18);
+
     /// <summary>Puts the parents in their night clothes, and lets the father snore while his eyes are shut.</summary>
     public static void EarlyMorning(this Stage stage)
     {

@@ -16,6 +16,10 @@ public static class Shots
     public static Pose Seated(this CastMember who, Pose seat, float scale = 1) =>
         who.Standing(seat, scale).Moved(0, (Seating.SeatHeight + who.Physique.SeatDepth - who.Physique.HipHeight) * scale, 0);
 
+    /// <summary>The head of someone sat up in bed against a pillow.</summary>
+    public static Pose SittingUp(this CastMember who, Pose pillow) =>
+        who.Standing(pillow).Moved(0, who.Physique.SeatDepth - who.Physique.HipHeight, Sleeping.HipsAlong(who.Physique) - 0.08f);
+
     /// <summary>One speaker.</summary>
     /// <param name="round">Degrees round from straight in front, towards their right.</param>
     /// <param name="height">How much of the scene the picture takes in, in metres.</param>
