@@ -24,8 +24,16 @@ public sealed class CognitiveAbilitiesManager : Component
 
     public required Node EndGeneSkillPos { get; init; }
 
-    public CognitiveAbilitiesCatogray this[CognitiveAbilities ability] =>
-        cognitiveAbilitiesCatograys.First(category => category.cognitiveAbilities == ability);
+    /// <summary>Read by every ability button in every frame, so it looks by index rather than by a query.</summary>
+    public CognitiveAbilitiesCatogray this[CognitiveAbilities ability]
+    {
+        get
+        {
+            for (var i = 0; i < cognitiveAbilitiesCatograys.Count; i++)
+                if (cognitiveAbilitiesCatograys[i].cognitiveAbilities == ability) return cognitiveAbilitiesCatograys[i];
+            throw new KeyNotFoundException($"No category of {ability}.");
+        }
+    }
 
     public void GetAbilites(CognitiveAbilities a, int index, bool IsUnlock)
     {
