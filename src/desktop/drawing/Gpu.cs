@@ -7,7 +7,7 @@ namespace Mavrelle.Desktop;
 sealed class Gpu
 {
     readonly GpuCache<Mesh, GpuMesh> meshes;
-    readonly GpuCache<MeshView, MorphedMesh> morphs;
+    readonly KeptWhileAlive<MeshView, MorphedMesh> morphs;
     readonly TextureStore textures;
     readonly Dictionary<Variant, ShaderProgram> surfaces = [];
     readonly Matrix4x4[] skin = new Matrix4x4[Shaders.MostBones];

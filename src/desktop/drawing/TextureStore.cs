@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Mavrelle.Runtime.Texture;
 
@@ -9,20 +7,18 @@ namespace Mavrelle.Desktop;
 /// Uploads each texture when it is first drawn, and keeps it for as long as the texture lives. Once uploaded, the
 /// texture's own copy of its pixels is let go: without a graphics card the driver's copy is in this process too.
 /// </summary>
-sealed class TextureStore(Gpu gpu)
+sealed class TextureStore
 {
     static readonly int[] RedEverywhere = [.. Enumerable.Repeat((int)GLEnum.Red, 4)];
 
-    readonly ConditionalWeakTable<Texture, Uploaded> uploaded = [];
-    readonly ConcurrentQueue<uint> unused = new();
+    readonly Gpu gpu;
+    readonly KeptWhileAlive<Texture, uint> uploaded;
 
-    public uint this[Texture texture] => uploaded.TryGetValue(texture, out var kept) ? kept.Name : Upload(texture);
+    public TextureStore(Gpu gpu) => (this.gpu, uploaded) = (gpu, new(Upload, gpu.Gl.DeleteTexture));
 
-    /// <summary>Frees the textures of those that are gone.</summary>
-    public void EndFrame()
-    {
-        while (unused.TryDequeue(out var name)) gpu.Gl.DeleteTexture(name);
-    }
+    public uint this[Texture texture] => uploaded[texture];
+
+    public void EndFrame() => uploaded.EndFrame();
 
     uint Upload(Texture texture)
     {
@@ -36,15 +32,6 @@ sealed class TextureStore(Gpu gpu)
             gl.TexImage2D<byte>(GLEnum.Texture2D, level, stored, (uint)image.Width, (uint)image.Height, 0, given,
                 GLEnum.UnsignedByte, image.Bytes);
         if (pixels.IsMask) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, RedEverywhere);
-        uploaded.Add(texture, new(name, unused));
         return name;
-    }
-
-    // Its finaliser runs once its texture is gone, on the collector's thread, so it only queues the name.
-    sealed class Uploaded(uint name, ConcurrentQueue<uint> unused)
-    {
-        public uint Name => name;
-
-        ~Uploaded() => unused.Enqueue(name);
     }
 }

@@ -31,7 +31,7 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         return this with { Smaller = chain };
     }
 
-    // Each pixel is the mean of the two by two below it; on an odd side, the last row or column counts twice.
+    // Each pixel is the mean of the two by two that it stands for; a side of one pixel counts twice.
     Pixels Halved()
     {
         var (width, height, channels) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1), Bytes.Length / (Width * Height));
