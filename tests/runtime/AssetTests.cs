@@ -3,21 +3,6 @@ namespace Mavrelle.Tests.Runtime;
 public class AssetTests
 {
     [Fact]
-    public void HandedOver_StaysReady_AndIsMadeAgainForWhoeverAsks()
-    {
-        var made = 0;
-        var sound = new Sound(() => [++made]);
-        Assert.False(sound.IsReady);
-
-        Assert.Equal([1f], sound.HandOver());
-        Assert.True(sound.IsReady);
-        sound.Prepare();
-        Assert.Equal(1, made);
-        Assert.Equal([2f], sound.Data);
-        Assert.Equal([2f], sound.Data);
-    }
-
-    [Fact]
     public void FailedRecipe_CountsAsReady_AndThrowsAtEveryUseWithoutRunningAgain()
     {
         var runs = 0;

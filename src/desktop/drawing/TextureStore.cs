@@ -3,16 +3,13 @@ using Texture = Mavrelle.Runtime.Texture;
 
 namespace Mavrelle.Desktop;
 
-/// <summary>
-/// Uploads each texture when it is first drawn, and keeps it for as long as the texture lives. Once uploaded, the
-/// texture's own copy of its pixels is let go: without a graphics card the driver's copy is in this process too.
-/// </summary>
+/// <summary>Uploads textures with their smaller copies, which were made with the picture.</summary>
 sealed class TextureStore
 {
     static readonly int[] RedEverywhere = [.. Enumerable.Repeat((int)GLEnum.Red, 4)];
 
     readonly Gpu gpu;
-    readonly KeptWhileAlive<Texture, uint> uploaded;
+    readonly GpuCache<Texture, uint> uploaded;
 
     public TextureStore(Gpu gpu) => (this.gpu, uploaded) = (gpu, new(Upload, gpu.Gl.DeleteTexture));
 
@@ -23,7 +20,7 @@ sealed class TextureStore
     uint Upload(Texture texture)
     {
         var gl = gpu.Gl;
-        var pixels = texture.HandOver();
+        var pixels = texture.Data;
         var name = gpu.NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         var (stored, given) = pixels.IsMask ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);

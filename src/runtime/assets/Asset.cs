@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Mavrelle.Runtime;
 
 /// <summary>
@@ -14,59 +12,23 @@ public abstract class Asset
     public abstract void Prepare();
 }
 
-public abstract class Asset<T> : Asset where T : class
+public abstract class Asset<T> : Asset
 {
-    readonly Func<T> recipe;
-    readonly Lock making = new();
-    T? made;
-    ExceptionDispatchInfo? failure;
+    readonly Lazy<T> data;
     Task? preparing;
-    bool isHandedOver;
 
-    protected Asset(Func<T> recipe) => this.recipe = recipe;
+    protected Asset(Func<T> recipe) => data = new(() => Finish(recipe()));
 
-    /// <summary>Makes it, or waits for the worker that is making it. Once handed over, it is made again.</summary>
-    public T Data
-    {
-        get
-        {
-            lock (making)
-            {
-                failure?.Throw();
-                try
-                {
-                    return made ??= Finish(recipe());
-                }
-                catch (Exception caught)
-                {
-                    failure = ExceptionDispatchInfo.Capture(caught);
-                    throw;
-                }
-            }
-        }
-    }
+    /// <summary>Makes it, or waits for the worker that is making it.</summary>
+    public T Data => data.Value;
 
     // A recipe that threw counts as ready, so that the load ends and the exception surfaces at the first use.
-    public override bool IsReady => Volatile.Read(ref made) is not null || isHandedOver || preparing?.IsCompleted == true;
+    public override bool IsReady => data.IsValueCreated || preparing?.IsCompleted == true;
 
-    public override void Prepare()
-    {
-        if (!isHandedOver) preparing ??= Task.Run(() => Data);
-    }
-
-    /// <summary>
-    /// Gives the data to something that keeps a copy of its own for as long as this asset lives, such as a graphics card,
-    /// and lets go of it here. It still counts as ready; whoever asks for the data after this has it made again.
-    /// </summary>
-    public T HandOver()
-    {
-        var data = Data;
-        lock (making) (made, preparing, isHandedOver) = (null, null, true);
-        return data;
-    }
+    public override void Prepare() => preparing ??= Task.Run(() => data.Value);
 
     /// <summary>What is done to the recipe's result before anyone sees it, on the same thread.</summary>
-    protected virtual T Finish(T data) => data;
+    protected virtual T Finish(T made) => made;
 }
 
 /// <summary>A component whose assets are made while its scene loads.</summary>
