@@ -10,6 +10,7 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
 
     readonly Dictionary<TKey, TValue> uploaded = [];
     readonly HashSet<TKey> used = [];
+    Clock? sweptBy;
     long lastSweep;
 
     public TValue this[TKey key]
@@ -23,11 +24,10 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
 
     public void EndFrame()
     {
-        // A new game's clock starts again from nought.
-        var frame = Game.Clock.Frame;
-        if (frame < lastSweep) lastSweep = frame;
-        if (frame - lastSweep < FramesBetweenSweeps) return;
-        lastSweep = frame;
+        // A new game sweeps at once, so that a tool that runs many short games does not keep what each of them drew.
+        var clock = Game.Clock;
+        if (clock == sweptBy && clock.Frame - lastSweep < FramesBetweenSweeps) return;
+        (sweptBy, lastSweep) = (clock, clock.Frame);
         foreach (var key in uploaded.Keys)
             if (!used.Contains(key) && uploaded.Remove(key, out var value)) free(value);
         used.Clear();
