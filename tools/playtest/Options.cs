@@ -4,7 +4,7 @@ namespace Mavrelle.Playtest;
 public sealed record Options
 {
     public const string Usage =
-        "playtest.sh [--levels 4,9-12] [--seed N] [--mischief N] [--shots DIR] [--report FILE] [--size WxH]\n" +
+        "playtest.sh [--levels 4,9-12] [--seed N] [--mischief N] [--reloads N] [--shots DIR] [--report FILE] [--size WxH]\n" +
         "playtest.sh --gallery DIR [--only PREFIX] [--size WxH]";
 
     /// <summary>None plays the whole story.</summary>
@@ -14,6 +14,9 @@ public sealed record Options
 
     /// <summary>How many random clicks, drags and keys break in on each level.</summary>
     public int Mischief { get; private init; }
+
+    /// <summary>How many times each of the chosen levels is loaded again before it is played, to see what it leaks.</summary>
+    public int Reloads { get; private init; }
 
     public string? Shots { get; private init; }
 
@@ -31,6 +34,7 @@ public sealed record Options
         ["--levels", var list] => options with { Levels = [.. list.Split(',').SelectMany(Span)] },
         ["--seed", var seed] => options with { Seed = int.Parse(seed) },
         ["--mischief", var acts] => options with { Mischief = int.Parse(acts) },
+        ["--reloads", var times] => options with { Reloads = int.Parse(times) },
         ["--shots", var folder] => options with { Shots = folder },
         ["--report", var file] => options with { Report = file },
         ["--gallery", var folder] => options with { Gallery = folder },

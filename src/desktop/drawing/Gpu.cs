@@ -6,11 +6,9 @@ namespace Mavrelle.Desktop;
 /// <summary>What the passes share: the uploaded meshes and textures, and the surface shaders.</summary>
 sealed class Gpu
 {
-    static readonly int[] RedEverywhere = [.. Enumerable.Repeat((int)GLEnum.Red, 4)];
-
     readonly GpuCache<Mesh, GpuMesh> meshes;
-    readonly GpuCache<MeshView, MorphedMesh> morphs;
-    readonly GpuCache<Texture, uint> textures;
+    readonly KeptWhileAlive<MeshView, MorphedMesh> morphs;
+    readonly TextureStore textures;
     readonly Dictionary<Variant, ShaderProgram> surfaces = [];
     readonly Matrix4x4[] skin = new Matrix4x4[Shaders.MostBones];
 
@@ -19,7 +17,7 @@ sealed class Gpu
         Gl = gl;
         meshes = new(mesh => new(gl, mesh.Data), mesh => mesh.Free());
         morphs = new(view => new(gl, view.Mesh.Data), morph => morph.Gpu.Free());
-        textures = new(Upload, gl.DeleteTexture);
+        textures = new(this);
     }
 
     public GL Gl { get; }
@@ -70,19 +68,6 @@ sealed class Gpu
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        return handle;
-    }
-
-    uint Upload(Texture texture)
-    {
-        var (width, height, bytes) = texture.Data;
-        var handle = NewTexture(texture.IsSharp ? GLEnum.Linear : GLEnum.LinearMipmapNearest,
-            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        var (stored, given) = texture.Data.IsMask ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
-        Gl.PixelStore(GLEnum.UnpackAlignment, 1);
-        Gl.TexImage2D<byte>(GLEnum.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, GLEnum.UnsignedByte, bytes);
-        if (texture.Data.IsMask) Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, RedEverywhere);
-        if (!texture.IsSharp) Gl.GenerateMipmap(GLEnum.Texture2D);
         return handle;
     }
 }

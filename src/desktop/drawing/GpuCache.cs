@@ -1,13 +1,17 @@
 namespace Mavrelle.Desktop;
 
-/// <summary>Uploads things when they are first drawn, and frees them once they have not been drawn for a while.</summary>
+/// <summary>
+/// Uploads things when they are first drawn, and frees them once they have not been drawn for some seconds of the game,
+/// however few of its frames were drawn.
+/// </summary>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> free) where TKey : class
 {
     const int FramesBetweenSweeps = 300;
 
     readonly Dictionary<TKey, TValue> uploaded = [];
     readonly HashSet<TKey> used = [];
-    int frames;
+    Clock? sweptBy;
+    long lastSweep;
 
     public TValue this[TKey key]
     {
@@ -20,7 +24,10 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0) return;
+        // A new game sweeps at once, so that a tool that runs many short games does not keep what each of them drew.
+        var clock = Game.Clock;
+        if (clock == sweptBy && clock.Frame - lastSweep < FramesBetweenSweeps) return;
+        (sweptBy, lastSweep) = (clock, clock.Frame);
         foreach (var key in uploaded.Keys)
             if (!used.Contains(key) && uploaded.Remove(key, out var value)) free(value);
         used.Clear();

@@ -12,10 +12,12 @@ public abstract class Asset
     public abstract void Prepare();
 }
 
-public abstract class Asset<T>(Func<T> recipe) : Asset
+public abstract class Asset<T> : Asset
 {
-    readonly Lazy<T> data = new(recipe);
+    readonly Lazy<T> data;
     Task? preparing;
+
+    protected Asset(Func<T> recipe) => data = new(() => Finish(recipe()));
 
     /// <summary>Makes it, or waits for the worker that is making it.</summary>
     public T Data => data.Value;
@@ -24,6 +26,9 @@ public abstract class Asset<T>(Func<T> recipe) : Asset
     public override bool IsReady => data.IsValueCreated || preparing?.IsCompleted == true;
 
     public override void Prepare() => preparing ??= Task.Run(() => data.Value);
+
+    /// <summary>What is done to the recipe's result before anyone sees it, on the same thread.</summary>
+    protected virtual T Finish(T made) => made;
 }
 
 /// <summary>A component whose assets are made while its scene loads.</summary>

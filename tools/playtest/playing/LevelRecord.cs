@@ -17,6 +17,9 @@ public sealed class LevelRecord(int slot)
     /// <summary>The most that the process has held so far.</summary>
     public double MemoryMb { get; set; }
 
+    /// <summary>How much more the process held after the last of some reloads of the level than after the first.</summary>
+    public double? ReloadGrowthMb { get; set; }
+
     public List<string> Faults { get; } = [];
 
     public bool IsSound => IsCompleted && Faults.Count == 0;
@@ -53,6 +56,7 @@ public sealed class LevelRecord(int slot)
             ["bytesPerFrame"] = Percentile(bytes, 0.5),
             ["memoryMb"] = Math.Round(MemoryMb),
         };
+        if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         if (drawMs.Count > 0)
             (json["triangles"], json["frameMsMedian"], json["frameMsP99"]) =
                 (triangles, Percentile(drawMs, 0.5), Percentile(drawMs, 0.99));

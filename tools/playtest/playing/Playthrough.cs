@@ -79,7 +79,34 @@ public static class Playthrough
     static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
     {
         using var session = StartAt(slot, options.Seed, window, album);
-        return Play(session, slot, options.Mischief);
+        var growth = options.Reloads > 0 ? Reload(session, options.Reloads) : (double?)null;
+        var record = Play(session, slot, options.Mischief);
+        record.ReloadGrowthMb = growth;
+        return record;
+    }
+
+    /// <summary>Loads the level again and again. Returns how much more the process holds after the last than the first.</summary>
+    static double Reload(Session session, int times)
+    {
+        var firstMb = 0d;
+        for (var time = 0; time <= times; time++)
+        {
+            if (time > 0) Game.Scenes.Load(SceneNames.Gameplay);
+            session.Until(() => IsInALevel, 30, "The level does not load again.");
+            session.Wait(1);
+            if (time == 1) firstMb = Held();
+        }
+        return Held() - firstMb;
+
+        // What is left once the garbage, and whatever the window frees with it, has gone.
+        double Held()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            session.Wait(1);
+            return Process.GetCurrentProcess().WorkingSet64 / 1e6;
+        }
     }
 
     // After the party's reset, the first level shows that a second game can be played.

@@ -60,11 +60,14 @@ public sealed class Session : IDisposable
         critic.Look(FramesBetweenDraws * FrameSeconds);
         if (window is null) return;
 
-        // The first draw catches up with half a second of change; the second costs what a frame in play does.
-        window.Draw();
-        started = Stopwatch.GetTimestamp();
-        window.Draw();
-        Record.NoteDraw(Stopwatch.GetElapsedTime(started), window.Triangles);
+        // The first draw catches up with half a second of change, uploads included, as a player's frame does when
+        // something first comes into view; the second costs what a frame in play does. Both count.
+        for (var draw = 0; draw < 2; draw++)
+        {
+            started = Stopwatch.GetTimestamp();
+            window.Draw();
+            Record.NoteDraw(Stopwatch.GetElapsedTime(started), draw == 1 ? window.Triangles : 0);
+        }
     }
 
     public void Wait(float seconds)
