@@ -67,7 +67,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 10, "drag drag up")]
+    [InlineData(true, 10, "enter drag drag up")]
     [InlineData(true, 3, "")]
     [InlineData(false, 10, "")]
     public void AProbingDragGoesToTheThingThatItBeganOn(bool startsOnIt, float reach, string heard)
@@ -90,6 +90,8 @@ public sealed class DragTests : IDisposable
     sealed class Listener : Interactable_Behaviour
     {
         public List<string> Heard { get; } = [];
+
+        public override void OnEnter() => Heard.Add("enter");
 
         public override void OnDrag(Node Obj) => Heard.Add("drag");
 

@@ -53,6 +53,11 @@ public sealed class StudioTests : IDisposable
         Assert.Null(kit.Button("Studio"));
         kit.Click("Studio");
         Assert.Equal("Click to Go to the Studio", Studio.PanalText_UnLock.Text);
+        var cross = Studio.BabyNotePanelUnlocked.AllBelow<Button>().Single(button => button.Node.Name == "Close");
+        kit.Run.Until(() => cross.IsInReach);
+        kit.Run.Click(cross.Frame.Centre);
+        Assert.False(Studio.BabyNotePanelUnlocked.Shown);
+        kit.Click("Studio");
         Visit("Visit");
 
         kit.Click("Home");

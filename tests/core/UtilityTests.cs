@@ -126,6 +126,8 @@ public sealed class UtilityTests : IDisposable
             game.Click(Game.ScreenSize / 2);
             Assert.Equal(stored, Game.Prefs.GetInt("Don'tShowAgain", -1));
         }
+        CanvasRewarded.Instance.DeActivate();
+        Assert.False(prompt.Shown);
     }
 
     [Fact]

@@ -55,6 +55,24 @@ public class DebugToolTests
     }
 
     [Fact]
+    public void DraggingTheLogGoesBackThroughOlderLinesAndForwardAgain()
+    {
+        using var kit = Unlocked();
+        var view = LogConsole.Instance!.Node.GetBelow<LogView>()!;
+        for (var i = 0; i < 3 * view.Rows.Count; i++) Log.Info($"Line {i}");
+        var last = $"Line {3 * view.Rows.Count - 1}";
+        kit.Run.Frames();
+        foreach (var (by, showsLast) in new[] { (-view.Frame.ScreenRect.Size.Y, false), (view.Frame.ScreenRect.Size.Y, true) })
+        {
+            var from = view.Frame.Centre;
+            kit.Run.Do(new InputEvent.PointerButton(from, true), new InputEvent.PointerMoved(from + new Vector2(0, by)));
+            kit.Run.Do(new InputEvent.PointerButton(from + new Vector2(0, by), false));
+            kit.Run.Frames();
+            Assert.Equal(showsLast, view.Rows.Any(row => row.Text == last));
+        }
+    }
+
+    [Fact]
     public void TheTestPanelCountsOnlyEarnedRewards()
     {
         using var kit = Unlocked();

@@ -31,8 +31,6 @@ public abstract class Levels_Base : Component
 
     public void SetLevelComplete(float InTime) => Registry._GameManager.SetLevelComplete(InTime);
 
-    protected override void OnStarted() => GoToStartMarker();
-
     protected void GoToStartMarker()
     {
         if (Node.GetBelow<Ini_PlayerPosSetter>() is { } marker) Registry._GameManager.SetPlayer_Pos(marker.Node);

@@ -1,8 +1,8 @@
 namespace Mavrelle.Kit;
 
-public class UI_PanelBase : Component
+public abstract class UI_PanelBase : Component
 {
-    public virtual void Initialize() { }
+    public abstract void Initialize();
 
     public virtual void Activate() => Node.Show();
 

@@ -49,6 +49,7 @@ public sealed class Rotate_via_Swipe : Control
         Bar.Updateprogress(Progress);
         if (Progress < 1) return;
         Bar.Disable();
+        onComplete();
         CompleteAction?.Invoke();
     }
 }

@@ -17,10 +17,14 @@ public sealed class InputController : DragController<InputController>
 
     protected override bool HasDeadZone => false;
 
-    protected override void Pressed() => raycatHit_Obj =
-        Game.Physics.Cast(mainCamera.RayThrough(Game.Input.Pointer.Position), Ray_length, LayerMask_Interactable, out var hit)
-            ? hit.Node
-            : null;
+    protected override void Pressed()
+    {
+        raycatHit_Obj =
+            Game.Physics.Cast(mainCamera.RayThrough(Game.Input.Pointer.Position), Ray_length, LayerMask_Interactable, out var hit)
+                ? hit.Node
+                : null;
+        raycatHit_Obj?.Get<Interactable_Behaviour>()?.OnEnter();
+    }
 
     protected override void Dragged() => raycatHit_Obj?.Get<Interactable_Behaviour>()?.OnDrag(raycatHit_Obj);
 
