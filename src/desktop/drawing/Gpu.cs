@@ -53,11 +53,11 @@ sealed class Gpu
         Triangles += mesh.Triangles;
     }
 
-    public void EndFrame()
+    /// <returns>Whether a sweep freed meshes or pictures that had gone unused.</returns>
+    public bool EndFrame()
     {
-        meshes.EndFrame();
         morphs.EndFrame();
-        textures.EndFrame();
+        return meshes.EndFrame() | textures.EndFrame();
     }
 
     public uint NewTexture(GLEnum shrinking, GLEnum wrap)

@@ -22,14 +22,22 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
         }
     }
 
-    public void EndFrame()
+    /// <returns>Whether anything was freed.</returns>
+    public bool EndFrame()
     {
         // A new game sweeps at once, so that a tool that runs many short games does not keep what each of them drew.
         var clock = Game.Clock;
-        if (clock == sweptBy && clock.Frame - lastSweep < FramesBetweenSweeps) return;
+        if (clock == sweptBy && clock.Frame - lastSweep < FramesBetweenSweeps) return false;
         (sweptBy, lastSweep) = (clock, clock.Frame);
+        var freed = false;
         foreach (var key in uploaded.Keys)
-            if (!used.Contains(key) && uploaded.Remove(key, out var value)) free(value);
+        {
+            if (used.Contains(key) || !uploaded.Remove(key, out var value)) continue;
+            free(value);
+            freed = true;
+        }
+
         used.Clear();
+        return freed;
     }
 }

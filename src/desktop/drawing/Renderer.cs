@@ -16,6 +16,7 @@ sealed unsafe class Renderer
     readonly Sightlines sight = new();
     readonly uint sceneTarget, colourBuffer, depthBuffer;
     int width, height;
+    Scene? shownScene;
 
     public Renderer(GL gl)
     {
@@ -36,7 +37,8 @@ sealed unsafe class Renderer
         if (Camera.Drawing is { } camera) DrawScene(camera);
         else Begin(0, Colour.Black);
         ui.Draw();
-        gpu.EndFrame();
+        if (gpu.EndFrame() || Game.Scenes.Active != shownScene) NativeHeap.GiveBack();
+        shownScene = Game.Scenes.Active;
     }
 
     public void SavePicture(string path)

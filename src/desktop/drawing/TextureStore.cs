@@ -15,7 +15,7 @@ sealed class TextureStore
 
     public uint this[Texture texture] => uploaded[texture];
 
-    public void EndFrame() => uploaded.EndFrame();
+    public bool EndFrame() => uploaded.EndFrame();
 
     uint Upload(Texture texture)
     {
