@@ -76,6 +76,9 @@ public sealed class SceneDirector
             foreach (var change in pending) change.IsCancelled = !change.IsDone;
             pending.Clear();
             CloseLoaded();
+            // All that the last scenes held is garbage now, and this frame is a load anyway, so it is the time to collect
+            // and give the memory back. Without a window there are no meshes and pictures, and little to give.
+            if (Game.Platform.Draws) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Game.Lighting.Reset();
             Active = scene;
         }

@@ -19,8 +19,14 @@ sealed record Outfit(Colour Trim, Colour Trousers, Colour Shoes)
 
     public Colour Soles { get; init; } = 0xFFF6EA;
 
-    public static implicit operator Texture(Outfit outfit) =>
-        Texture.Painted(Fabric.TextureSize, Fabric.TextureSize, outfit.Paint);
+    /// <summary>Pixels along a side. A picture this size is kept for as long as the game runs.</summary>
+    public int Detail { get; init; } = Fabric.TextureSize;
+
+    public static implicit operator Texture(Outfit outfit) => Texture.Painted(outfit.Detail, outfit.Detail, canvas =>
+    {
+        canvas.Scale((float)outfit.Detail / Fabric.TextureSize);
+        outfit.Paint(canvas);
+    });
 
     void Paint(SKCanvas canvas)
     {

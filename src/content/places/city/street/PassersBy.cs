@@ -12,11 +12,15 @@ public static class PassersBy
     /// <summary>From the middle of the road: clear of the lamps and benches, and of the fronts of the plots.</summary>
     public const float Line = HalfRoad + 2;
 
+    // They are seen only as they pass, so their clothes need half the detail: a quarter of the memory.
+    const int InPassing = Fabric.TextureSize / 2;
+
     const float CornerLength = 1.5f, Girth = 0.28f, Height = 1.6f, ClearOfCorners = 8, Across = 0.8f;
 
     static readonly CastMember Student = new("Student",
         new Outfit(Trim: 0xD9A93C, Trousers: 0x4C5A7A, Shoes: 0xF2F0EA)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(Mustard).Hoops(Cream, 10, 1.2f),
             Front = top => top.Star(Coral, 0, 22, 4),
         },
@@ -31,6 +35,7 @@ public static class PassersBy
     static readonly CastMember Granny = new("Granny",
         new Outfit(Trim: 0x9C7FC4, Trousers: 0x6E6A86, Shoes: 0x8C5A4A)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(0xB79EDB).Dots(Cream, 6, 0.7f),
             Front = top => top.Buttons(Cream, 10, 7, 5).Mirrored(side => side.Pocket(0x9C7FC4, 10, 40, 7)),
         },
@@ -46,6 +51,7 @@ public static class PassersBy
     static readonly CastMember Runner = new("Runner",
         new Outfit(Trim: 0x2F8F7F, Trousers: 0x3D3F55, Shoes: Coral)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(0x4CB8A6),
             Front = top => top.Belt(Cream, 18, 2),
         },
@@ -61,6 +67,7 @@ public static class PassersBy
     static readonly CastMember Gardener = new("Gardener",
         new Outfit(Trim: 0x5E8F4E, Trousers: 0x7A5A44, Shoes: 0x4A3029)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(0x86B66F).Checks(((Colour)0x5E8F4E).Faded(0.45f), 5),
             Collar = Cream,
         },
@@ -76,6 +83,7 @@ public static class PassersBy
     static readonly CastMember Gentleman = new("Gentleman",
         new Outfit(Trim: 0x8A6248, Trousers: 0x5B5560, Shoes: 0x3E2A26)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(0xA47A5C).Checks(((Colour)0x7A553F).Faded(0.35f), 6),
             Front = top => top.Lapels(0xA47A5C, Cream, 26).Tie(0x4C7FB8, 24).Buttons(0xD9B36A, 30, 7, 2),
             Collar = Cream,
@@ -93,6 +101,7 @@ public static class PassersBy
     static readonly CastMember Shopper = new("Shopper",
         new Outfit(Trim: 0xE0B23E, Trousers: 0x6F86B5, Shoes: 0xF3F0E6)
         {
+            Detail = InPassing,
             Weave = cloth => cloth.Dye(Butter).Daisies(Cream, Coral, 9, 1.2f),
             Collar = Cream,
         },
