@@ -36,13 +36,13 @@ public class PlaceTests
 
         var night = slot.Add(Twilight.Night);
         game.Frames(2);
-        Assert.Equal(night.Ambient, Game.Lighting.Ambient);
+        Assert.Equal(night.Light, Game.Lighting.Hour);
         Assert.All(windows, view => Assert.Same(Artworks.NightGarden, view.Material.Texture));
         Assert.Equal(House.Lamps.Count, Game.All<Lamp>().ToList().Count);
 
         slot.Hide();
         game.Frames(2);
-        Assert.Equal(Colour.White, Game.Lighting.Ambient);
+        Assert.Equal(Colour.White, Game.Lighting.Hour);
         Assert.All(windows, view => Assert.Same(Artworks.Garden, view.Material.Texture));
         Assert.Empty(Game.All<Lamp>().ToList());
 
@@ -51,7 +51,7 @@ public class PlaceTests
         game.Frames(2);
         house.Hide();
         game.Frames(1);
-        Assert.Equal(Colour.White, Game.Lighting.Ambient);
+        Assert.Equal(Colour.White, Game.Lighting.Hour);
     }
 
     [Fact]

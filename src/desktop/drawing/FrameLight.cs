@@ -33,7 +33,7 @@ sealed class FrameLight
         program.Set("eye", eye);
         program.Set("sunward", sunward);
         program.Set("sunlight", sunlight);
-        program.Set("skylight", Game.Lighting.Ambient.Linear);
+        program.Set("skylight", Game.Lighting.Linear);
         program.Set("lampAt", lampAt);
         program.Set("lamplight", lamplight);
         program.Set("haze", material.Hazes ? haze : default);

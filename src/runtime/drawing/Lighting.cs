@@ -5,10 +5,19 @@ public sealed class Lighting
 {
     public Lighting() => Reset();
 
-    /// <summary>Tints the sky and bounce light; white is full daylight.</summary>
+    /// <summary>Tints the sky and bounce light of a place; white is full daylight.</summary>
     public Colour Ambient { get; set; }
 
-    internal void Reset() => Ambient = Colour.White;
+    /// <summary>
+    /// The hour's colour over the place's own light: white by day. Kept apart, so that going indoors or out changes the
+    /// place's light and leaves the time of day alone.
+    /// </summary>
+    public Colour Hour { get; set; }
+
+    /// <summary>What the sky and bounce light come to.</summary>
+    public Vector3 Linear => Ambient.Linear * Hour.Linear;
+
+    internal void Reset() => (Ambient, Hour) = (Colour.White, Colour.White);
 }
 
 /// <summary>The key light, which shines along its object's +Z and casts the shadows. The one switched on last counts.</summary>

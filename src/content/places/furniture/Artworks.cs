@@ -12,11 +12,7 @@ public static class Artworks
         c.Glow(22, 16, 40, 0xFFFBE0);
         c.Cloud(70, 24, 14, White);
         c.Cloud(30, 42, 9, White);
-        c.Oval(20, 100, 60, 30, 0xBFE3A8);
-        c.Oval(90, 104, 60, 28, 0xA6D696);
-        c.Box(76, 60, 3, 26, 0xC09A78);
-        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x8FCB8A);
-        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, White, 2.5f);
+        c.Grounds(new(0xBFE3A8, 0xA6D696, 0xC09A78, 0x8FCB8A, White));
     });
 
     /// <summary>The garden after dark, with the moon up.</summary>
@@ -27,11 +23,7 @@ public static class Artworks
         c.Dot(26, 22, 9, 0xFFF6D8);
         foreach (var (x, y) in new[] { (52, 12), (70, 26), (88, 10), (62, 44), (12, 46), (92, 40), (42, 32) })
             c.Star(x, y, 1.8f, 0xFFF4C8);
-        c.Oval(20, 100, 60, 30, 0x2E4A4A);
-        c.Oval(90, 104, 60, 28, 0x284440);
-        c.Box(76, 60, 3, 26, 0x3A3440);
-        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x24403C);
-        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0x8088A8, 2.5f);
+        c.Grounds(new(0x2E4A4A, 0x284440, 0x3A3440, 0x24403C, 0x8088A8));
     });
 
     /// <summary>The garden as the sun comes up.</summary>
@@ -40,11 +32,7 @@ public static class Artworks
         c.Wash(80, 0x9CB4E0, 0xF4C8C8, 0xFFE4B8);
         c.Glow(74, 80, 26, 0xFFF0C8);
         c.Cloud(30, 30, 10, 0xF8E0E8);
-        c.Oval(20, 100, 60, 30, 0x9CC898);
-        c.Oval(90, 104, 60, 28, 0x88B888);
-        c.Box(76, 60, 3, 26, 0xA08070);
-        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x7CB07C);
-        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0xFFF4F0, 2.5f);
+        c.Grounds(new(0x9CC898, 0x88B888, 0xA08070, 0x7CB07C, 0xFFF4F0));
     });
 
     /// <summary>The garden as the sun goes down.</summary>
@@ -53,11 +41,7 @@ public static class Artworks
         c.Wash(80, 0x5A4C8A, 0xE89A86, 0xFFD49A);
         c.Glow(30, 70, 30, 0xFFE0A0);
         c.Cloud(70, 24, 12, 0xC88AA0);
-        c.Oval(20, 100, 60, 30, 0x6A8A6A);
-        c.Oval(90, 104, 60, 28, 0x5C7C5E);
-        c.Box(76, 60, 3, 26, 0x7A5A50);
-        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, 0x557A5A);
-        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, 0xF0D8D0, 2.5f);
+        c.Grounds(new(0x6A8A6A, 0x5C7C5E, 0x7A5A50, 0x557A5A, 0xF0D8D0));
     });
 
     public static readonly Texture Sunrise = Square(c =>
@@ -117,6 +101,19 @@ public static class Artworks
     });
 
     /// <summary>Painted in a box of 100 by 100.</summary>
+    /// <summary>The colours of the lawn, the tree and the fence beyond the window, which change with the light.</summary>
+    readonly record struct GroundColours(Colour FarHill, Colour NearHill, Colour Trunk, Colour Leaves, Colour Fence);
+
+    /// <summary>The hills, the tree and the fence of the garden.</summary>
+    static void Grounds(this SKCanvas c, GroundColours colours)
+    {
+        c.Oval(20, 100, 60, 30, colours.FarHill);
+        c.Oval(90, 104, 60, 28, colours.NearHill);
+        c.Box(76, 60, 3, 26, colours.Trunk);
+        foreach (var (x, y, radius) in new[] { (70, 60, 10), (85, 58, 11), (77, 48, 12) }) c.Dot(x, y, radius, colours.Leaves);
+        for (var post = 0; post < 12; post++) c.Box(2 + post * 8.5f, 86, 5, 20, colours.Fence, 2.5f);
+    }
+
     public static Texture Square(Action<SKCanvas> paint) => Texture.Painted(256, 256, canvas => canvas.At(0, 0, 2.56f, paint));
 
     public static Texture Sign(string words, Colour ink, Colour ground) => Texture.Painted(512, 96, canvas =>

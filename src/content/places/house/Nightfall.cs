@@ -6,14 +6,14 @@ namespace Mavrelle.Content;
 /// </summary>
 public sealed class Twilight : Component
 {
-    public static Twilight Dawn => new() { Ambient = 0xD8D4E8, View = Artworks.DawnGarden };
+    public static Twilight Dawn => new() { Light = 0xD8D4E8, View = Artworks.DawnGarden };
 
-    public static Twilight Dusk => new() { Ambient = 0xC8A8A0, View = Artworks.DuskGarden };
+    public static Twilight Dusk => new() { Light = 0xC8A8A0, View = Artworks.DuskGarden };
 
-    public static Twilight Night => new() { Ambient = 0x3C4474, View = Artworks.NightGarden };
+    public static Twilight Night => new() { Light = 0x3C4474, View = Artworks.NightGarden };
 
-    /// <summary>The light from all round, which is white by day.</summary>
-    public required Colour Ambient { get; init; }
+    /// <summary>What the hour does to the light from all round, which is white by day.</summary>
+    public required Colour Light { get; init; }
 
     public required Texture View { get; init; }
 }
@@ -26,7 +26,6 @@ sealed class Nightfall : Component
     readonly List<Lamp> lamps = [];
     Material[] windows = [];
     Twilight? shown;
-    Colour daylight;
 
     protected override void OnStarted()
     {
@@ -44,8 +43,6 @@ sealed class Nightfall : Component
         var twilight = default(Twilight);
         foreach (var one in Game.All<Twilight>()) twilight = one;
         Show(twilight);
-        // Going indoors puts back the light of day, so the twilight's holds on every frame.
-        if (twilight is not null) Game.Lighting.Ambient = twilight.Ambient;
     }
 
     protected override void OnDisabled() => Show(null);
@@ -53,8 +50,7 @@ sealed class Nightfall : Component
     void Show(Twilight? twilight)
     {
         if (twilight == shown) return;
-        if (shown is null) daylight = Game.Lighting.Ambient;
-        Game.Lighting.Ambient = twilight?.Ambient ?? daylight;
+        Game.Lighting.Hour = twilight?.Light ?? Colour.White;
         foreach (var window in windows) window.Texture = twilight?.View ?? Artworks.Garden;
         foreach (var lamp in lamps) lamp.Enabled = twilight is not null;
         shown = twilight;
