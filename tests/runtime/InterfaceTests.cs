@@ -94,5 +94,30 @@ public sealed class InterfaceTests : IDisposable
         Assert.All(letters, centre => Assert.True(new Rect(530, 328, 220, 64).Contains(centre)));
     }
 
+    [Fact]
+    public void APictureAtANewSizeShowsTheNearestPaintedSizeUntilItsOwnIsReady()
+    {
+        using var painting = new ManualResetEventSlim(true);
+        var picture = canvas.Picture(new Sprite(new(10, 10), _ => painting.Wait()), At.Centre(40, 40));
+        var small = DrawnPicture();
+        _ = small.Data;
+
+        painting.Reset();
+        picture.Node.Require<Panel>().Size = new(400, 400);
+
+        // Not Assert.Same: to describe a texture, its failure would read the pixels, and so wait on the painting.
+        Assert.True(DrawnPicture() == small, "The picture waited for its new size.");
+        painting.Set();
+        Assert.True(SpinWait.SpinUntil(() => DrawnPicture() != small, 5000));
+        Assert.True(DrawnPicture().Data.Width >= 400);
+
+        static Texture DrawnPicture()
+        {
+            var drawing = new FlatDrawing();
+            Game.Ui.Draw(drawing);
+            return drawing.Batches.Single().Texture!;
+        }
+    }
+
     Button AddButton(Node parent, string name, At at) => parent.Pressable(name, at, new Button()).Does(() => pressed.Add(name));
 }

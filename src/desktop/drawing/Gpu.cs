@@ -53,10 +53,27 @@ sealed class Gpu
         Triangles += mesh.Triangles;
     }
 
+    /// <summary>
+    /// Uploads all that is there to be drawn, in view or not, and keeps it past the next sweep: a room that comes into
+    /// view then costs its frame nothing more.
+    /// </summary>
+    public void UploadScenes()
+    {
+        foreach (var view in Game.All<MeshView>())
+        {
+            if (view.CoarseMesh is { } coarse) _ = meshes[coarse];
+            _ = view.BlendWeights.Length > 0 ? morphs[view].Gpu : meshes[view.Mesh];
+            foreach (var material in view.Materials)
+                if (material.Texture is { } texture) _ = textures[texture];
+        }
+    }
+
     /// <returns>Whether a sweep freed meshes or pictures that had gone unused.</returns>
     public bool EndFrame()
     {
         morphs.EndFrame();
+        // The caches sweep together, so what is there to be drawn is kept by both.
+        if (meshes.IsSweepDue) UploadScenes();
         return meshes.EndFrame() | textures.EndFrame();
     }
 

@@ -13,6 +13,9 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
     Clock? sweptBy;
     long lastSweep;
 
+    /// <summary>The next <see cref="EndFrame"/> frees what has not been used since the last.</summary>
+    public bool IsSweepDue => Game.Clock != sweptBy || Game.Clock.Frame - lastSweep >= FramesBetweenSweeps;
+
     public TValue this[TKey key]
     {
         get
@@ -26,9 +29,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload, Action<TValue> fr
     public bool EndFrame()
     {
         // A new game sweeps at once, so that a tool that runs many short games does not keep what each of them drew.
-        var clock = Game.Clock;
-        if (clock == sweptBy && clock.Frame - lastSweep < FramesBetweenSweeps) return false;
-        (sweptBy, lastSweep) = (clock, clock.Frame);
+        if (!IsSweepDue) return false;
+        (sweptBy, lastSweep) = (Game.Clock, Game.Clock.Frame);
         var freed = false;
         foreach (var key in uploaded.Keys)
         {

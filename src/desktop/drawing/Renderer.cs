@@ -16,7 +16,7 @@ sealed unsafe class Renderer
     readonly Sightlines sight = new();
     readonly uint sceneTarget, colourBuffer, depthBuffer;
     int width, height;
-    Scene? shownScene;
+    (Scene, int)? shownScenes;
 
     public Renderer(GL gl)
     {
@@ -34,11 +34,17 @@ sealed unsafe class Renderer
     {
         gpu.Triangles = 0;
         FitWindow();
+        var scenes = (Game.Scenes.Active, Game.Scenes.Loaded.Count);
+        if (scenes != shownScenes)
+        {
+            gpu.UploadScenes();
+            shadows.Forget();
+        }
         if (Camera.Drawing is { } camera) DrawScene(camera);
         else Begin(0, Colour.Black);
         ui.Draw();
-        if (gpu.EndFrame() || Game.Scenes.Active != shownScene) NativeHeap.GiveBack();
-        shownScene = Game.Scenes.Active;
+        if (gpu.EndFrame() || scenes != shownScenes) NativeHeap.GiveBack();
+        shownScenes = scenes;
     }
 
     public void SavePicture(string path)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Mavrelle.Runtime;
@@ -10,7 +9,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     // Sizes are rounded up to a few steps an octave, so that dragging the window's edge does not paint one for each pixel.
     const float StepsAnOctave = 4;
 
-    readonly ConcurrentDictionary<int, Texture> painted = [];
+    readonly SizedPaintings<Texture> painted = new(step => Paint(size, paint, step), texture => texture);
     readonly Texture? ready;
 
     /// <summary>A picture that exists at one size only.</summary>
@@ -27,10 +26,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     internal Asset? Asset => ready;
 
     internal Texture At(float pixelsPerUnit) =>
-        ready ?? painted.GetOrAdd((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f),
-            static (step, sprite) => sprite.Paint(step), this);
+        ready ?? painted.At((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f));
 
-    Texture Paint(int step)
+    static Texture Paint(Vector2 size, Action<SKCanvas> paint, int step)
     {
         var pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, step / StepsAnOctave)), Vector2.One);
         return Texture.Sharp((int)pixels.X, (int)pixels.Y, canvas =>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
@@ -16,11 +15,12 @@ public sealed class Typeface
 
     readonly Lazy<SKTypeface> face;
     readonly Lazy<float[]> advances;
-    readonly ConcurrentDictionary<int, GlyphAtlas> atlases = [];
+    readonly SizedPaintings<GlyphAtlas> atlases;
 
     Typeface(string weight)
     {
         face = new(() => ReadFromPackage(weight));
+        atlases = new(size => new(this, size), atlas => atlas.Texture);
         advances = new(() =>
         {
             const float measuredAt = 256;
@@ -42,8 +42,8 @@ public sealed class Typeface
     /// <summary>The letter's width at size 1.</summary>
     internal float Advance(char letter) => advances.Value[PlaceOf(letter)];
 
-    internal GlyphAtlas Atlas(float pixelSize) =>
-        atlases.GetOrAdd(GlyphAtlas.SizeFor(pixelSize), static (size, typeface) => new(typeface, size), this);
+    /// <summary>The letters painted for a size, or while they are being painted, for the nearest size that is ready.</summary>
+    internal GlyphAtlas Atlas(float pixelSize) => atlases.At(GlyphAtlas.SizeFor(pixelSize));
 
     // The package is an assembly with one resource: its length, an index of (path, offset, size), and then the font files.
     static SKTypeface ReadFromPackage(string weight)
