@@ -14,6 +14,12 @@ public sealed class LevelRecord(int slot)
 
     public double LoadMs { get; set; }
 
+    /// <summary>
+    /// From when the level can be played. Frames before it, of the launch, the menus and the load, count in
+    /// <see cref="LoadMs"/> only.
+    /// </summary>
+    public bool IsUnderWay { get; set; }
+
     /// <summary>The most that the process has held so far.</summary>
     public double MemoryMb { get; set; }
 
@@ -34,12 +40,14 @@ public sealed class LevelRecord(int slot)
 
     public void NoteFrame(TimeSpan took, long allocated)
     {
+        if (!IsUnderWay) return;
         simMs.Add(took.TotalMilliseconds);
         bytes.Add(allocated);
     }
 
     public void NoteDraw(TimeSpan took, int drawn)
     {
+        if (!IsUnderWay) return;
         drawMs.Add(took.TotalMilliseconds);
         triangles = Math.Max(triangles, drawn);
     }

@@ -55,7 +55,7 @@ public static class Playthrough
         {
             var loading = Stopwatch.StartNew();
             bot.PlayUntil(() => IsInALevel);
-            record.LoadMs = loading.Elapsed.TotalMilliseconds;
+            (record.LoadMs, record.IsUnderWay) = (loading.Elapsed.TotalMilliseconds, true);
             if (Level_Manager.Instance.Clevel != slot)
                 throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 

@@ -21,7 +21,7 @@ public sealed class Label : Graphic
     /// <summary>Where the text sits in its panel, as an <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
 
-    // Its letters are painted on a worker from when it is shown, and are usually ready when it is first drawn.
+    // Its letters start to be painted on a worker as soon as it is shown; until they are ready, the nearest size stands in.
     protected override void OnEnabled()
     {
         if (Game.Platform.Draws) _ = (IsBold ? Typeface.Bold : Typeface.Medium).Atlas(Size * UiCanvas.Scale);
