@@ -54,17 +54,25 @@ sealed class Gpu
     }
 
     /// <summary>
-    /// Uploads all that is there to be drawn, in view or not, and keeps it past the next sweep: a room that comes into
-    /// view then costs its frame nothing more.
+    /// Uploads all that is there to be drawn within sight of the camera, in view or not, and keeps it past the next sweep:
+    /// a room that comes into view then costs its frame nothing more. A place that is loaded but far off is left to be
+    /// uploaded as it comes near.
     /// </summary>
-    public void UploadScenes()
+    public void UploadScenes(Camera? camera)
     {
         foreach (var view in Game.All<MeshView>())
         {
+            if (camera is not null && !IsWithinSight(view.Bounds, camera)) continue;
             if (view.CoarseMesh is { } coarse) _ = meshes[coarse];
             _ = view.BlendWeights.Length > 0 ? morphs[view].Gpu : meshes[view.Mesh];
             foreach (var material in view.Materials)
                 if (material.Texture is { } texture) _ = textures[texture];
+        }
+
+        static bool IsWithinSight(Bounds bounds, Camera camera)
+        {
+            var eye = camera.Node.Position;
+            return Vector3.DistanceSquared(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) <= camera.Far * camera.Far;
         }
     }
 
@@ -73,7 +81,7 @@ sealed class Gpu
     {
         morphs.EndFrame();
         // The caches sweep together, so what is there to be drawn is kept by both.
-        if (meshes.IsSweepDue) UploadScenes();
+        if (meshes.IsSweepDue) UploadScenes(Camera.Drawing);
         return meshes.EndFrame() | textures.EndFrame();
     }
 

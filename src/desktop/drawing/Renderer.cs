@@ -37,7 +37,7 @@ sealed unsafe class Renderer
         var scenes = (Game.Scenes.Active, Game.Scenes.Loaded.Count);
         if (scenes != shownScenes)
         {
-            gpu.UploadScenes();
+            gpu.UploadScenes(Camera.Drawing);
             shadows.Forget();
         }
         if (Camera.Drawing is { } camera) DrawScene(camera);
