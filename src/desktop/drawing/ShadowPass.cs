@@ -168,9 +168,10 @@ sealed unsafe class ShadowPass
         public Matrix4x4 ToMap => ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.4999f);
 
         /// <summary>
-        /// Whether this lies a step or so from the other under the same sun, where the other map still shades what is near.
+        /// Whether this lies a few steps from the other under the same sun. The other map then still shades what the
+        /// camera sees near it, as a map reaches a quarter of its width behind the camera and three quarters ahead.
         /// </summary>
         public bool IsStepFrom(Aim other) => Reach == other.Reach && Turn == other.Turn
-            && Vector3.Distance(middle, other.middle) <= 1.5f * Reach * StepShare;
+            && Vector3.Distance(middle, other.middle) <= 2.5f * Reach * StepShare;
     }
 }
