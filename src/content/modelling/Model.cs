@@ -17,8 +17,7 @@ public sealed class Model
         var baker = new ShadeBaker(work.Pieces, shadeReach ?? MathF.Min(bounds.Size.Length() * 0.12f, 0.45f), ShadeStrength);
         var patch = MathF.Max(bounds.Size.X, bounds.Size.Z) > 2 * PatchSize ? PatchSize : float.PositiveInfinity;
         var groups = work.Pieces.Where(piece => piece.Mesh is not null)
-            .GroupBy(piece => (piece.Finish,
-            piece.Finish == Finish.Clay ? Vector3.Round(piece.Pose.Position.Flat() / patch) : default));
+            .GroupBy(piece => (piece.Finish, Vector3.Round(piece.Pose.Position.Flat() / patch)));
         var meshes = groups.Select(group => (group.Key.Finish, new Mesh(() => baker.Bake(group)),
             HasDistantForm && group.Key.Finish == Finish.Clay ? new Mesh(() => baker.Bake(group, isDistant: true)) : null));
         return (work, [.. meshes], bounds);

@@ -53,8 +53,24 @@ public sealed class Sightlines
     {
         var box = bounds.Transformed(toView);
         if (box.Max.Z <= 0 || box.Min.Z > far) return null;
-        var (near, distant) = (halfExtent * MathF.Max(box.Min.Z, 1e-4f), halfExtent * box.Max.Z);
-        var (min, max) = (box.Min.AsVector2(), box.Max.AsVector2());
-        return new(Vector2.Min(min / near, min / distant), Vector2.Max(max / near, max / distant));
+        if (box.Min.Z > 0)
+        {
+            // Wholly ahead, its corners outline it exactly. A box seen aslant, as a doorway down a corridor is, covers
+            // far less than the square around it.
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = Vector3.Transform(new Vector3(i % 2 == 0 ? bounds.Min.X : bounds.Max.X,
+                    i / 2 % 2 == 0 ? bounds.Min.Y : bounds.Max.Y, i / 4 == 0 ? bounds.Min.Z : bounds.Max.Z), toView);
+                var point = corner.AsVector2() / (halfExtent * corner.Z);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+            return new(min, max);
+        }
+
+        // One that reaches behind the eye is bounded by the sides of the view that it does not cross.
+        var distant = halfExtent * box.Max.Z;
+        var (low, high) = (box.Min.AsVector2(), box.Max.AsVector2());
+        return new(Vector2.Min(low / 1e-4f, low / distant), Vector2.Max(high / 1e-4f, high / distant));
     }
 }
