@@ -9,7 +9,7 @@ namespace Mavrelle.Desktop;
 /// </summary>
 sealed unsafe class ShadowPass
 {
-    const int Size = 2048, Bands = 4;
+    const int Size = 2048, Bands = 8;
     const float Depth = 120;
 
     // The map follows the camera in steps of this share of its width, so that it is seldom redrawn.
