@@ -50,12 +50,13 @@ public sealed record RoomPlan(string Name, float WestX, float EastX, float South
 /// <summary>A room with its shell and its furniture.</summary>
 public sealed class FurnishedRoom(RoomPlan plan, Decor decor, Action<Sculptor> furnish)
 {
+    // Fine patches, so that a room seen through a doorway draws little more than what the doorway shows.
     readonly Model model = new(m =>
     {
         RoomShell.Build(m, plan, decor);
         furnish(m);
     })
-    { Fill = decor.Fill };
+    { Fill = decor.Fill, PatchSize = 1 };
 
     public RoomPlan Plan => plan;
 
