@@ -36,10 +36,13 @@ static class Shaders
             gl_Position = toClip * vec4(p.xyz - eye, 1); // From the eye, or close faces would flicker far from the origin.
         #ifndef DEPTH
             vec4 own = paint * tint;
-            vec3 albedo = own.rgb * own.rgb, n = normalize(mat3(place) * normal), toEye = normalize(eye - p.xyz);
-            float edge = pow(1 - abs(dot(n, toEye)) * .999, 3);
+            vec3 fromHere = eye - p.xyz;
+            float away = length(fromHere);
+            vec3 albedo = own.rgb * own.rgb, n = normalize(mat3(place) * normal), toEye = fromHere / away;
+            float edge = 1 - abs(dot(n, toEye)) * .999;
+            edge *= edge * edge;
             uv = coordinates + textureShift;
-            directHaze = vec4(0, 0, 0, clamp((distance(eye, p.xyz) - haze.x) * haze.y, 0, 1));
+            directHaze = vec4(0, 0, 0, clamp((away - haze.x) * haze.y, 0, 1));
         #ifdef UNLIT
             ambientAlpha = vec4(albedo + rim * edge, own.a);
         #else
