@@ -5,6 +5,7 @@ sealed class FollowingTheMarker : ISkill
 {
     const float Patience = 40, ComfortableReach = 1.5f, CornerReached = 0.16f, StepSeconds = 1;
     const float DegreesAFrame = 6, WalksWithin = 25, AimedWithin = 2, StrokeLength = 200;
+    const float StuckSeconds = 2, Budged = 0.05f, LeafLength = 0.98f, PastTheLeaf = 0.6f;
 
     static ReferenceManager Registry => ReferenceManager.instance;
 
@@ -24,6 +25,7 @@ sealed class FollowingTheMarker : ISkill
         var way = WayTo(bot, spot);
         if (!isThing) bot.Session.Snap();
 
+        var (stuckSince, lastPlace) = (Game.Clock.Time, Registry.Player.Position);
         while (Marked == target && target.Position == spot)
         {
             if (Game.Clock.Time > deadline)
@@ -31,6 +33,14 @@ sealed class FollowingTheMarker : ISkill
             var point = target.Require<Collider>().Bounds.Centre;
             way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);
             var canWalk = way.Count > 0 && CanWalk;
+            if (Vector3.Distance(Registry.Player.Position, lastPlace) > Budged)
+                (stuckSince, lastPlace) = (Game.Clock.Time, Registry.Player.Position);
+            else if (canWalk && Game.Clock.Time - stuckSince > StuckSeconds && OpenDoorAhead is { } door)
+            {
+                WalkRound(bot, door);
+                (way, stuckSince) = (WayTo(bot, spot), Game.Clock.Time);
+                continue;
+            }
             if (canWalk && !(isThing && IsInReach(target, point))) Walk(bot, way[0]);
             else if (!Aim(bot, point) || Registry._GameManager._raycastHit?.Node is not { } aimedAt) continue;
             else if (aimedAt != target && IsShut(aimedAt)) Use(bot, aimedAt);
@@ -68,6 +78,25 @@ sealed class FollowingTheMarker : ISkill
         var (eye, probe) = (Registry.Main_Camera.Position, Registry._GameManager);
         return Game.Physics.Cast(new(eye, (point - eye).Direction()), ComfortableReach,
             probe._layerMask, out var hit, probe.Ray_Radius) && hit.Node == target;
+    }
+
+    static Node? OpenDoorAhead => Registry._GameManager._raycastHit is { Distance: < ComfortableReach } hit
+        && hit.Node.Get<Openable_Behavior>() is { Is_Locked: false }
+        && hit.Node.Require<Custom_Animator>() is { IsOpen: true, _Animation_Handler.Is_Enable: false } ? hit.Node : null;
+
+    /// <summary>
+    /// Ways are planned as if doors were not there, so an open leaf can pen the player against its wall. A player walks
+    /// out past its free end, on their own side of it.
+    /// </summary>
+    static void WalkRound(Bot bot, Node door)
+    {
+        var (hinge, along) = (door.Position.Flat(), door.Right.Flat().Direction());
+        var side = Vector3.Cross(Vector3.UnitY, along);
+        side *= MathF.Sign(Vector3.Dot(Registry.Player.Position.Flat() - hinge, side));
+        var clear = hinge + along * (LeafLength + PastTheLeaf) + side * 0.3f;
+        for (var until = Game.Clock.Time + 2 * StepSeconds; Game.Clock.Time < until
+            && (clear - Registry.Player.Position).Flat().Length() > CornerReached;) Walk(bot, clear);
+        bot.Hands.Hold(Key.W, false);
     }
 
     static bool IsShut(Node door) => door.Get<Openable_Behavior>() is { Is_Locked: false }
