@@ -5,7 +5,10 @@ namespace Mavrelle.Content;
 /// <summary>The doors of the house. The inner ones start open; the front door and the wardrobe start locked.</summary>
 public sealed class Doors
 {
-    const float Width = 0.98f, SwingSeconds = 0.8f;
+    /// <summary>Of a leaf, from its hinge to its free edge.</summary>
+    public const float Width = 0.98f;
+
+    const float SwingSeconds = 0.8f;
 
     static readonly Model Inner = Leaf(White, Cream), Outer = Leaf(Teal, Teal.Lighter(0.15f)),
         WardrobeLeaf = new(m => m.WardrobeDoor(-1));

@@ -5,7 +5,7 @@ sealed class FollowingTheMarker : ISkill
 {
     const float Patience = 40, ComfortableReach = 1.5f, CornerReached = 0.16f, StepSeconds = 1;
     const float DegreesAFrame = 6, WalksWithin = 25, AimedWithin = 2, StrokeLength = 200;
-    const float StuckSeconds = 2, Budged = 0.05f, LeafLength = 0.98f, PastTheLeaf = 0.6f;
+    const float StuckSeconds = 2, Budged = 0.05f, PastTheLeaf = 0.6f;
 
     static ReferenceManager Registry => ReferenceManager.instance;
 
@@ -81,8 +81,7 @@ sealed class FollowingTheMarker : ISkill
     }
 
     static Node? OpenDoorAhead => Registry._GameManager._raycastHit is { Distance: < ComfortableReach } hit
-        && hit.Node.Get<Openable_Behavior>() is { Is_Locked: false }
-        && hit.Node.Require<Custom_Animator>() is { IsOpen: true, _Animation_Handler.Is_Enable: false } ? hit.Node : null;
+        && IsStill(hit.Node, isOpen: true) ? hit.Node : null;
 
     /// <summary>
     /// Ways are planned as if doors were not there, so an open leaf can pen the player against its wall. A player walks
@@ -93,14 +92,17 @@ sealed class FollowingTheMarker : ISkill
         var (hinge, along) = (door.Position.Flat(), door.Right.Flat().Direction());
         var side = Vector3.Cross(Vector3.UnitY, along);
         side *= MathF.Sign(Vector3.Dot(Registry.Player.Position.Flat() - hinge, side));
-        var clear = hinge + along * (LeafLength + PastTheLeaf) + side * 0.3f;
+        var clear = hinge + along * (Doors.Width + PastTheLeaf) + side * 0.3f;
         for (var until = Game.Clock.Time + 2 * StepSeconds; Game.Clock.Time < until
             && (clear - Registry.Player.Position).Flat().Length() > CornerReached;) Walk(bot, clear);
         bot.Hands.Hold(Key.W, false);
     }
 
-    static bool IsShut(Node door) => door.Get<Openable_Behavior>() is { Is_Locked: false }
-        && door.Require<Custom_Animator>() is { IsOpen: false, _Animation_Handler.Is_Enable: false };
+    static bool IsShut(Node door) => IsStill(door, isOpen: false);
+
+    /// <summary>Whether it is a door that the player may use, standing open or shut.</summary>
+    static bool IsStill(Node door, bool isOpen) => door.Get<Openable_Behavior>() is { Is_Locked: false }
+        && door.Require<Custom_Animator>() is { _Animation_Handler.Is_Enable: false } swing && swing.IsOpen == isOpen;
 
     static void Use(Bot bot, Node thing)
     {
