@@ -31,6 +31,20 @@ public sealed class CarTests : IDisposable
         Assert.Equal(0, Car.CurrentSpeed);
     }
 
+    [Fact]
+    public void AParkedCarKeepsItsSizeAndHandsBackTheShop()
+    {
+        var registry = ReferenceManager.instance;
+        Car.PrepareFatherToDriveWithMother(registry.Player, registry._Father, null, Car.ToPharmacy);
+        Car.StartDriving();
+        var size = Car.root.LocalScale;
+        Car.StopTrieMovement();
+        Car.DisableCarDriving();
+        Assert.Equal(size, Car.root.LocalScale);
+        Assert.Equal((false, false, false, true),
+            (Car.CarCamera.Shown, Car.CarRace_Button.Shown, Car.Mother.Root.Shown, registry._UI_Handler.BabyRoomShopping.Node.Shown));
+    }
+
     void Hold(float seconds)
     {
         game.Do(new KeyButton(Key.Space, true));

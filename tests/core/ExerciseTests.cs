@@ -44,6 +44,35 @@ public sealed class ExerciseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(-20)]
+    public void TheDialCountsEveryTurnTheShortWayRoundPastTheTop(float degreesAFrame)
+    {
+        var (dial, bar, finishes) = (Registry._Rotate_via_Swipe, Registry._GenericProgressBar, 0);
+        dial.CompleteAction = () => finishes++;
+        dial.Node.Show();
+        game.Frames();
+        var (hub, frame) = (dial.Frame.Centre, 0);
+        game.Do(new PointerButton(OnRim(0), true));
+
+        // A steady 20 degrees a frame fills the bar in 1,000 frames, however often it passes the wrap point.
+        TurnUntil(500);
+        Assert.Equal((0.5f, 0.5f), (MathF.Round(dial.Progress, 2), MathF.Round(bar.FillBar.Fill, 2)));
+        TurnUntil(995);
+        Assert.Equal((0, true), (finishes, bar.Node.Shown));
+        TurnUntil(1005);
+        Assert.Equal((1, false), (finishes, bar.Node.Shown));
+
+        void TurnUntil(int last)
+        {
+            while (frame < last) game.Do(new PointerMoved(OnRim(++frame)));
+        }
+
+        Vector2 OnRim(int at) =>
+            hub + 100 * Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(float.DegreesToRadians(at * degreesAFrame)));
+    }
+
+    [Theory]
     [InlineData(0.55f, "Stretch")]
     [InlineData(0.45f, "Rest")]
     [InlineData(0.75f, "Rest")]

@@ -60,6 +60,29 @@ public sealed class ItemTests : IDisposable
         Assert.Equal((false, true, ItemType.None), (Hud.Prompt_Text.Node.Shown, Hud.Open_Button.Shown, openable.UnlockItemType));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedDoorSeenStraightAfterAnUnlockedOneOffersOnlyItsMessage(bool firstStandsOpen)
+    {
+        var first = Doors.MakeOpenable(game.Scene.AddInView("Door"), Box, new());
+        var locked = Doors.MakeOpenable(game.Scene.AddInView("Locked door"), Box, new(), lockedWith: "Find the key");
+        var (swing, runs) = (first.Require<Custom_Animator>(), 0);
+        swing.Set_Animation_Data();
+        locked.Require<Openable_Behavior>().Open_Behaviour.Add(() => runs++);
+        locked.Hide();
+        if (firstStandsOpen) swing.Open_Anim();
+        game.Seconds(1.1f);
+        Assert.Equal((!firstStandsOpen, firstStandsOpen), (Hud.Open_Button.Shown, Hud.Close_Button.Shown));
+
+        first.Hide();
+        locked.Show();
+        game.Frames(2);
+        Assert.Equal((false, false, true), (Hud.Open_Button.Shown, Hud.Close_Button.Shown, Hud.Prompt_Text.Node.Shown));
+        game.Press(Key.Enter);
+        Assert.Equal((false, 0), (swing._Animation_Handler.Is_Enable, runs));
+    }
+
     [Fact]
     public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
     {

@@ -14,6 +14,10 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>The shorter way from one set of Euler angles to another, axis by axis.</summary>
+    public static Vector3 AnglesBetween(Vector3 from, Vector3 to) =>
+        new(AngleBetween(from.X, to.X), AngleBetween(from.Y, to.Y), AngleBetween(from.Z, to.Z));
+
     /// <summary>How far along from..to the value lies, in 0..1.</summary>
     public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

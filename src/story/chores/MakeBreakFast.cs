@@ -104,7 +104,6 @@ public sealed class MakeBreakFast : StoryLevel
     void PlaceIntray()
     {
         PutDown(Registry.CoffeMug, TrayObj[0], Hand);
-        Registry.CoffeMug.SetLayerRecursively(HeldLayer);
         WhenPicked(Registry.Plate, PickUpPlate);
     }
 

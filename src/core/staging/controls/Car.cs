@@ -5,7 +5,7 @@ public sealed class Car : Component
 {
     public const string DriveButton = "CarRace";
 
-    const float Acceleration = 2, Braking = 10, ParkedScale = 0.75f, FastSpeed = 30;
+    const float Acceleration = 2, Braking = 10, FastSpeed = 30;
     const int FastSlot = 22;
 
     bool onetime;
@@ -66,7 +66,6 @@ public sealed class Car : Component
     {
         Hud.ShowShoppingBtn();
         CarRace_Button.Shown = CarCamera.Shown = Mother.Root.Shown = false;
-        root.LocalScale = new(ParkedScale);
     }
 
     public Node GetRandCamPos()

@@ -36,8 +36,8 @@ public sealed class Rotate_via_Swipe : Control
         rotateableObj.LocalRotation =
             rotateableObj.LocalRotation.Towards(UiToRotate.LocalRotation, FollowRate * Game.Clock.Delta);
 
-        // The angles are compared as they read, so crossing 360 counts as nearly a whole turn more.
-        if (Progress < 1) Advance(Vector3.Distance(UiToRotate.LocalAngles, PreviousAngle));
+        // The angles read back in 0..360, so a turn past the top is taken the short way round, not as nearly a whole turn.
+        if (Progress < 1) Advance(Maths.AnglesBetween(PreviousAngle, UiToRotate.LocalAngles).Length());
         PreviousAngle = UiToRotate.LocalAngles;
     }
 

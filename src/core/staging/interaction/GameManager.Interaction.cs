@@ -99,6 +99,8 @@ public sealed partial class GameManager
         var openable = _Openable_Behavioue = thing.Require<Openable_Behavior>();
         if (openable.Is_Locked && Item_In_Hand?.Get<Item_Behaviour>()?._itemType != openable.UnlockItemType)
         {
+            // The aim may come straight from an unlocked door, whose buttons would swing that door and run this one's step.
+            _UI_Handler.Open_Button_Activate(false);
             _UI_Handler.Unlock_Button_Activate(false, false, openable.How_To_Open_Message);
             return;
         }

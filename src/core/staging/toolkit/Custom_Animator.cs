@@ -63,9 +63,7 @@ public sealed class Custom_Animator : Component
         if (State.Is_Enable) Do_Animation();
     }
 
-    static Vector3 Smooth_lerp_Angle(Vector3 from, Vector3 to, float share) =>
-        from + new Vector3(Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y),
-            Maths.AngleBetween(from.Z, to.Z)) * share;
+    static Vector3 Smooth_lerp_Angle(Vector3 from, Vector3 to, float share) => from + Maths.AnglesBetween(from, to) * share;
 
     void Do_Animation()
     {

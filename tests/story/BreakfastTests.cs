@@ -1,0 +1,26 @@
+using Mavrelle.Content;
+using Mavrelle.Story;
+using static Mavrelle.Tests.PlayedLevel;
+
+namespace Mavrelle.Tests;
+
+/// <summary>Breakfast for the mother, carried to her on a tray.</summary>
+public sealed class BreakfastTests
+{
+    const int BreakfastSlot = 27;
+
+    // What stands in the world is drawn among it; only what is in the hand is drawn over it.
+    [Fact]
+    public void TheMugIsDrawnOverTheWorldOnlyWhileItIsCarried()
+    {
+        using var level = new PlayedLevel(BreakfastSlot);
+        var (breakfast, mug) = (Game.All<MakeBreakFast>().ToList().Single(), Registry.CoffeMug);
+
+        level.Bot.PlayUntil(() => mug.Parent == breakfast.TrayObj[0]);
+        Assert.All(mug.Subtree(), part => Assert.Equal(Layers.Interactable, part.Layer));
+        level.Bot.PlayUntil(() => Registry.Tray.Parent == breakfast.Tray_ik_Obj);
+        Assert.All(mug.Subtree(), part => Assert.Equal(Layers.Held, part.Layer));
+        level.Bot.PlayUntil(() => Registry.Tray.Parent == breakfast.tableObj);
+        Assert.All(mug.Subtree(), part => Assert.Equal(Layers.Interactable, part.Layer));
+    }
+}
