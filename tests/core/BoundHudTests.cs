@@ -14,8 +14,6 @@ public sealed class BoundHudTests
             () => Game.Scenes.Active.Name == SceneNames.Home && !PresisitantCanvas.Instance!.PauseBtn.Shown),
         ["the mother dresses for bed"] = new(() => Registry._Mother.ChangeTexture(Registry._Mother.Sleeping_tex),
             () => Registry._Mother.BodyMat.Texture == Registry._Mother.Sleeping_tex),
-        ["the close button closes the door and goes"] =
-            new(() => Hud.Close_Button_Pressed(), () => !Hud.Close_Button.Shown, Before: () => Hud.Close_Button.Show()),
         ["the tip is asked for again"] = new(() => Registry.TipSection.ShowAgain(),
             () => Game.Prefs.GetInt(DataStrings._DontShowAgain) == 1 && Registry.TipSection.UnChecked_Image.Shown,
             Before: () => Registry.TipSection.DontShowAgain()),

@@ -84,6 +84,20 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void ADoorInViewOpensAndClosesAtTheOfferedButton()
+    {
+        var swing = Doors.MakeOpenable(game.Scene.AddInView("Door"), Box, new()).Require<Custom_Animator>();
+        swing.Set_Animation_Data();
+        PressTheOfferedButton();
+        game.Seconds(1.1f);
+        Assert.Equal((true, false, true), (swing.IsOpen, Hud.Open_Button.Shown, Hud.Close_Button.Shown));
+
+        PressTheOfferedButton();
+        game.Seconds(1.1f);
+        Assert.Equal((false, true, false), (swing.IsOpen, Hud.Open_Button.Shown, Hud.Close_Button.Shown));
+    }
+
+    [Fact]
     public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
     {
         var tray = AddItem(ItemType.ServingTray);

@@ -74,6 +74,7 @@ public class StartUpTests
                 ThreadDispatcher.Enqueue(() => ran.Add((poster, number, Environment.CurrentManagedThreadId)));
         })).ToList();
         posters.ForEach(poster => poster.Start());
+        Assert.Throws<InvalidOperationException>(() => kit.Run.Frames());
         while (posters.Exists(poster => poster.IsAlive)) kit.Run.Frames();
         var isNestedRun = false;
         ThreadDispatcher.Enqueue(ThreadDispatcher.Posted(() => isNestedRun = true));
@@ -85,6 +86,25 @@ public class StartUpTests
             ran.GroupBy(entry => entry.Poster),
             own => Assert.Equal(Enumerable.Range(0, 500), own.Select(entry => entry.Number)));
         Assert.Contains(kit.Run.LogLines, line => line.StartsWith("[Dispatcher] Exception > Message : Broken"));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void AFailedPostedActionReachesTheErrorLogWhateverTheLogSwitchesSay(int useLogs, bool hasFirstBackEnd)
+    {
+        using var kit = new KitGame()
+            .Configure(config => config.analyticsConfigs.AppMatricaAnalyticsEnabled = hasFirstBackEnd)
+            .Start(saved: prefs => prefs.SetInt("UseLogs", useLogs)).WarmUp();
+        using var folder = new TempFolder();
+        using (new LogFiles(kit.Run.Engine.Journal, folder.Path))
+        {
+            ThreadDispatcher.Enqueue(() => throw new InvalidOperationException("Broken"));
+            Assert.Throws<InvalidOperationException>(() => kit.Run.Frames());
+        }
+
+        Assert.False(Game.Engine.Journal.IsOn);
+        Assert.Contains("System.InvalidOperationException: Broken", File.ReadAllText(folder.File("errors.log")));
     }
 
     [Fact]

@@ -12,6 +12,12 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{\"ints\":{\"coins\"")]
     [InlineData("[1, 2]")]
+    [InlineData("""{"roomUpgradeInfos":[]}""")]
+    [InlineData("""{"ints":null,"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{},"Ints":{}}""")]
+    [InlineData("""{"ints":{"coins":"7"},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"name":null}}""")]
     public void ADamagedPreferenceFileIsSetAsideAndItsCopyUsed(string damaged)
     {
         using (new TestGame([], folder.Path))
@@ -27,6 +33,28 @@ public sealed class StorageTests : IDisposable
             (Game.Prefs.GetInt("coins"), Game.Prefs.GetFloat("volume"), Game.Prefs.GetString("name")));
         Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.damaged")));
         Assert.Contains(again.LogLines, line => line.Contains("preferences.json was damaged"));
+    }
+
+    [Fact]
+    public void WhatTheGameSavesReadsBackUnchanged()
+    {
+        (string Key, int Value)[] ints = [("", int.MinValue), ("coins", int.MaxValue)];
+        (string Key, float Value)[] floats =
+            [("nan", float.NaN), ("up", float.PositiveInfinity), ("down", float.NegativeInfinity), ("tiny", float.Epsilon),
+                ("big", float.MaxValue), ("third", 1 / 3f)];
+        (string Key, string Value)[] strings = [("empty", ""), ("odd \"key\"", "Zoë\n\t\\ 😀 </script>")];
+        using (new TestGame([], folder.Path))
+        {
+            foreach (var (key, value) in ints) Game.Prefs.SetInt(key, value);
+            foreach (var (key, value) in floats) Game.Prefs.SetFloat(key, value);
+            foreach (var (key, value) in strings) Game.Prefs.SetString(key, value);
+        }
+
+        using var again = new TestGame([], folder.Path);
+        Assert.Equal(ints, ints.Select(entry => (entry.Key, Game.Prefs.GetInt(entry.Key, -1))));
+        Assert.Equal(floats, floats.Select(entry => (entry.Key, Game.Prefs.GetFloat(entry.Key, -1))));
+        Assert.Equal(strings, strings.Select(entry => (entry.Key, Game.Prefs.GetString(entry.Key, "?"))));
+        Assert.False(File.Exists(folder.File("preferences.json.damaged")));
     }
 
     [Fact]

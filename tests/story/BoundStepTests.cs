@@ -18,10 +18,12 @@ public sealed class BoundStepTests
         ["the test in hand ends the drive home"] =
             new(11, () => Level<Level_05_HusbandGotoHome>().P_StripPicked(), () => Progress.Slot == 12),
         ["the alarm, silenced again, ends the waking"] = new(0, () => Level<Level02_MomAwakeUp>().AlarmClock_Picked_Again(),
-            () => Progress.Slot == 1 && !Registry.AllarmClock_Particles.Shown),
-        ["the alarm, silenced while the children sleep, stops sparkling"] = new(3,
-            () => Level<Level01_AwakeKids>().AlarmClock_Picked(), () => !Registry.AllarmClock_Particles.Shown,
-            Before: () => Registry.AllarmClock_Particles.Show()),
+            () => Progress.Slot == 1 && !Registry.AllarmClock_Particles.Shown && Alarm.State.Name == "Still"),
+        // Nothing rings the clock while the children sleep, so the test rings it as the mother's morning does.
+        ["the alarm, silenced while the children sleep, stops ringing and sparkling"] = new(3,
+            () => Level<Level01_AwakeKids>().AlarmClock_Picked(),
+            () => !Registry.AllarmClock_Particles.Shown && Alarm.State.Name == "Still",
+            Before: () => (Alarm.Enabled, Registry.AllarmClock_Particles.Shown) = (true, true)),
         ["the end of the news gives the player back"] = new(12, () => Level<Level_05_PragnenctTest>().CutScene_Finished(),
             () => Registry.Player.Shown && !Registry.Father.Shown),
     };
@@ -29,6 +31,8 @@ public sealed class BoundStepTests
     public static TheoryData<string> Names => [.. Steps.Keys];
 
     static ObjectiveInfo_Handler Objectives => ObjectiveInfo_Handler.instance;
+
+    static Animator Alarm => Registry.AllarmClock.Require<Animator>();
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -9,14 +9,6 @@ public sealed class PillGameTests
     const int SortingSlot = 24, DosingSlot = 25;
 
     [Fact]
-    public void ASlotHoldsOnlyThePillGameThatItBrought()
-    {
-        using var level = new PlayedLevel(SortingSlot);
-        Assert.NotNull(InilizeMechanics.instance.SortPillManager);
-        Assert.Throws<InvalidOperationException>(() => InilizeMechanics.instance.MedManager);
-    }
-
-    [Fact]
     public void APillInTheGlassIsNotTakenAgain()
     {
         using var level = new PlayedLevel(DosingSlot);

@@ -17,7 +17,7 @@ public static class DebugAds
     public static void LogError(DebugTag tag, string message) => Runtime.Log.Error(Line(tag, message));
 
     public static void LogException(DebugTag tag, Exception e) =>
-        LogError(tag, $"Exception > Message : {e.Message}, StackTrace : {e.StackTrace}");
+        Runtime.Log.Exception(e, Line(tag, $"Exception > Message : {e.Message}, StackTrace : {e.StackTrace}"));
 
     static string Line(Enum tag, string message) => $"[{tag}] {message}";
 }

@@ -48,10 +48,15 @@ public sealed class ThreadDispatcher : Component
         {
             action?.Invoke();
         }
+        catch (Exception failure) when (AdConstants.UseLogs)
+        {
+            DebugAds.LogException(DebugTag.Dispatcher, failure);
+        }
         catch (Exception failure)
         {
-            if (AdConstants.UseLogs) DebugAds.LogException(DebugTag.Dispatcher, failure);
-            else AppMetricaManager.Receiver?.ReportError("Dispatcher", failure);
+            // Whatever the log switches say, the fault reaches errors.log.
+            Log.Exception(failure);
+            AppMetricaManager.Receiver?.ReportError("Dispatcher", failure);
         }
     }
 

@@ -12,10 +12,5 @@ sealed class FirstAnalytics(AnalyticsFile file) : IFirstAnalytics
 
     public void ReportRevenue(RevenueRecord revenue) => file.Append(Service, "revenue", revenue);
 
-    public void ReportError(string name, Exception error)
-    {
-        file.Append(Service, "error", new { name, error.Message });
-        // Nobody watches this back-end, so the fault also goes where a developer will look.
-        Log.Exception(error);
-    }
+    public void ReportError(string name, Exception error) => file.Append(Service, "error", new { name, error.Message });
 }

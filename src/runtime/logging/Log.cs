@@ -9,7 +9,9 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Write(new(LogLevel.Exception, exception.Message, exception));
+    /// <summary>Reaches errors.log even while the log is off.</summary>
+    public static void Exception(Exception exception, string? message = null) =>
+        Write(new(LogLevel.Exception, message ?? exception.Message, exception));
 
     /// <summary>Runs a callback of the game's. If it throws, that is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> callback)
