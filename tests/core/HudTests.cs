@@ -88,17 +88,6 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelCoinCounterIsKeptEvenWhereTheHudHasNoLabelForIt()
-    {
-        Start();
-        var wallet = CoinManager.Instance!;
-        wallet.SetTextOfCoins();
-        wallet.SetTextOfCoins();
-        wallet.SetText();
-        Assert.Equal(2, Game.Prefs.GetInt("SingleCoin"));
-    }
-
-    [Fact]
     public void ATickedTipHoldsTheGameOnlyOnce()
     {
         Start();

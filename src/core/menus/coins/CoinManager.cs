@@ -62,14 +62,6 @@ public sealed class CoinManager : Component
         Coins.Play();
     }
 
-    public void SetTextOfCoins()
-    {
-        Game.Prefs.SetInt(LevelCoinsKey, ++SingleCoinsNum);
-        SetText();
-    }
-
-    public void SetText() => Hud.CoinText?.Text = $"{SingleCoinsNum}";
-
     /// <summary>What the header's pause button does.</summary>
     public void Restart() => Live<UI_Handler>.Instance?.Pause_Gameplay();
 

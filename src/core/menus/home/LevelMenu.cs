@@ -32,9 +32,6 @@ public sealed class LevelMenu : Component
 
     public required float ScrollViewPos { get; init; }
 
-    /// <summary>The preference that <see cref="DeletePrefs"/> deletes.</summary>
-    public string Levelname { get; init; } = "";
-
     /// <summary>True while the card can not be played.</summary>
     public bool isCurrentUnlock { get; private set; } = true;
 
@@ -56,8 +53,6 @@ public sealed class LevelMenu : Component
         if (IsAdmin && !isUnderWay) StaticVariables.StoreLevel(levels.StartLevel);
         Menu.GotoGamePlay();
     }
-
-    public void DeletePrefs() => Game.Prefs.Delete(Levelname);
 
     protected override void OnEnabled() => oneTime = true;
 
