@@ -118,10 +118,12 @@ public class ConfigurationTests
     public void TheCountryLookupTellsTheManagerAndThenStartsTheAdverts(int status, string code)
     {
         using var server = new LoopbackServer("""{"country":"Portugal","countryCode":"PT","city":"Faro"}""", status);
-        using var kit = new KitGame().Start();
+        using var kit = new KitGame().Start(saved: prefs => prefs.SetInt("FirstLaunch", 1));
+        kit.Run.Until(() => kit.Ads.Initialized);
+        kit.Ads.Admob.ShowAppOpenOnLoad = false;
         Game.Engine.Journal.IsOn = true;
         Kelb_ConfigManager.Instance.Node.Add(new IPBasedCountryInfo { Host = server.Address }).Initialize();
-        // The adverts' start-up runs again, and now lets an app-open advert show itself once it has loaded.
+        // The adverts' start-up runs again, and lets an app-open advert show itself once it has loaded.
         LoopbackServer.Await(kit.Run, () => kit.Ads.Admob.ShowAppOpenOnLoad);
 
         Assert.Equal(["/json/"], server.Paths);

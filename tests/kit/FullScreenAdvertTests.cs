@@ -1,3 +1,4 @@
+using Mavrelle.Content;
 using Mavrelle.Kit;
 using static Mavrelle.Runtime.InputEvent;
 
@@ -180,12 +181,35 @@ public class FullScreenAdvertTests
         Assert.True(kit.Start().WarmUp().Advert.IsPlaying);
     }
 
-    [Fact]
-    public void ATouchKeepsALateAppOpenAdvertAway()
+    // Each step is a touch, or the configuration arriving from the server, which is held back until then.
+    [Theory]
+    [InlineData(false, "configuration", true)]
+    [InlineData(false, "configuration touch", false)]
+    [InlineData(false, "touch configuration", false)]
+    [InlineData(true, "configuration", false)]
+    [InlineData(true, "touch configuration", false)]
+    [InlineData(true, "configuration configuration", false)]
+    public void AnAppOpenAdvertShowsItselfOnLoadFromTheSecondLaunchUnlessTheScreenWasTouched(
+        bool isFirstLaunch, string steps, bool shows)
     {
-        using var kit = new KitGame().Configure(config => config.applovinConfigs.AppOpenEnabled = true);
-        kit.Start(saved: prefs => prefs.SetInt("FirstLaunch", 1)).Run.Seconds(1.1f);
-        kit.Run.Click(new(640, 360));
-        Assert.False(kit.WarmUp().Advert.IsPlaying);
+        var config = KitObjects.BuiltInConfiguration();
+        config.applovinConfigs.AppOpenEnabled = true;
+        using var server = new LoopbackServer(Records.Write(config));
+        server.Hold();
+        using var kit = new KitGame { Settings = { ConfigUrl = server.Address } };
+        kit.Start(saved: prefs =>
+        {
+            if (!isFirstLaunch) prefs.SetInt("FirstLaunch", 1);
+        }).Run.Seconds(1.1f);
+
+        foreach (var step in steps.Split(' '))
+            if (step == "touch") kit.Run.Click(new(640, 360));
+            else if (kit.Ads.Initialized) kit.Ads.Init_Start();
+            else
+            {
+                server.Release();
+                LoopbackServer.Await(kit.Run, () => kit.Ads.Initialized);
+            }
+        Assert.Equal(shows, kit.WarmUp().Advert.IsPlaying);
     }
 }

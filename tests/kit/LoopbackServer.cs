@@ -10,6 +10,7 @@ sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<TcpClient> clients = [];
+    readonly ManualResetEventSlim answering = new(initialState: true);
 
     public LoopbackServer(string? body, int status = 200)
     {
@@ -20,6 +21,11 @@ sealed class LoopbackServer : IDisposable
     public string Address => $"http://{listener.LocalEndpoint}";
     public ConcurrentQueue<string> Paths { get; } = [];
 
+    /// <summary>Keeps every answer back until <see cref="Release"/>.</summary>
+    public void Hold() => answering.Reset();
+
+    public void Release() => answering.Set();
+
     /// <summary>Runs frames while real requests are under way.</summary>
     public static void Await(TestGame game, Func<bool> condition) => game.Until(() =>
     {
@@ -29,8 +35,10 @@ sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        Release();
         listener.Dispose();
         foreach (var client in clients) client.Dispose();
+        answering.Dispose();
     }
 
     void Serve(string? body, int status)
@@ -53,6 +61,7 @@ sealed class LoopbackServer : IDisposable
         Paths.Enqueue(request.Split(' ')[1]);
         while (reader.ReadLine() is { Length: > 0 }) { }
         if (body is null) return;
+        answering.Wait();
         var head = $"HTTP/1.1 {status} Answer\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
         client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
     }

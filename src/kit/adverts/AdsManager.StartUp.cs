@@ -11,23 +11,30 @@ public sealed partial class AdsManager
     public bool UseAdmobAppopen { get; private set; }
     public bool UseAdmobSDK { get; private set; }
 
+    bool? isFirstLaunch;
+
     public void Init_Start()
     {
         onEnableDebugConsole();
         TestAds = Config.IsTestAds;
         ThreadDispatcher.Initialize();
-        SetAppOpenAutoShow(ShowAppopenOnLoad);
+        // A touch keeps app-open adverts away even when it comes before the configuration.
+        SetAppOpenAutoShow(ShowAppopenOnLoad && !AvoidAppOpen.HasBeenTouched);
         InitializeSDKs();
         if (AdConstants.PolicyAccepted) return;
         AdConstants.AcceptPolicy();
         Game.Scenes.Active.Add("MonetizationDebugger").Add<MonetizationDebugger>();
     }
 
-    /// <summary>The very first call on a computer changes nothing, so a first launch never opens on an advert.</summary>
+    /// <summary>
+    /// Changes nothing in the run in which the game first starts on a computer, however often it is asked, so that run never
+    /// opens on an advert.
+    /// </summary>
     public void SetAppOpenAutoShow(bool value)
     {
-        if (Game.Prefs.Has(FirstLaunchKey)) Admob.ShowAppOpenOnLoad = Applovin.ShowAppOpenOnLoad = value;
-        else Game.Prefs.SetInt(FirstLaunchKey, 1);
+        isFirstLaunch ??= !Game.Prefs.Has(FirstLaunchKey);
+        Game.Prefs.SetInt(FirstLaunchKey, 1);
+        if (isFirstLaunch == false) Admob.ShowAppOpenOnLoad = Applovin.ShowAppOpenOnLoad = value;
     }
 
     void InitializeSDKs()

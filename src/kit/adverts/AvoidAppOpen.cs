@@ -9,6 +9,9 @@ public sealed class AvoidAppOpen : Component
 
     float timer;
 
+    /// <summary>The player has touched the screen in this run, past the first second.</summary>
+    public static bool HasBeenTouched => !flag.Value;
+
     protected override void OnCreated() => Node.Shown = flag.Value;
 
     protected override void OnUpdate()

@@ -13,6 +13,7 @@ sealed class MenuExhibits : IExhibits
         Home("weeks-last", 38, 1, "Play"),
         Home("loading", 0, 1.7f, "Play", "Card 1"),
         Home("settings", 0, 2, "Settings"),
+        ScreenExhibits.WithPrivacy(Home("settings-privacy", 0, 2, "Settings")),
         Home("admin", 0, 2, "Admin", "Log in"),
         Home("studio-locked", 0, 2, "Locked studio"),
         Visited(Home("studio-waiting", 9, 2.5f, "Locked studio"), secondsLeft: 125),

@@ -39,6 +39,7 @@ sealed class ScreenExhibits : IExhibits
             screens.Hud.OpenSetting();
             screens.Settings.SoundsOff.Show();
         }),
+        WithPrivacy(Screen("settings-privacy", screens => screens.Hud.OpenSetting())),
         Screen("tip", screens => screens.Tip.ShowPanel()),
         Screen("loading", screens =>
         {
@@ -67,6 +68,17 @@ sealed class ScreenExhibits : IExhibits
             },
         },
     ];
+
+    /// <summary>For a player in the data-protection region, in a game with a privacy page.</summary>
+    public static Exhibit WithPrivacy(Exhibit exhibit) => exhibit with
+    {
+        Build = scene =>
+        {
+            GameSettings.Current.PrivacyUrl = "https://example.test/privacy";
+            Kit.ConsentManager.isEurArea = true;
+            exhibit.Build(scene);
+        },
+    };
 
     static void Talk(GameplayScreens screens)
     {

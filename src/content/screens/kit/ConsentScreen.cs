@@ -3,7 +3,7 @@ using Mavrelle.Offline;
 
 namespace Mavrelle.Content;
 
-/// <summary>The sample consent form, and the button that opens it.</summary>
+/// <summary>The sample consent form, the button that opens it, and the button to the privacy page.</summary>
 public static class ConsentScreen
 {
     static readonly Words Text = AuthoredData.Read<Words>("kit/consent");
@@ -22,11 +22,19 @@ public static class ConsentScreen
     }
 
     /// <summary>It shows only where the data-protection rules apply.</summary>
-    public static void AddSettingsButton(Node parent, At at)
+    public static Button AddSettingsButton(Node parent, At at)
     {
         var button = parent.PillButton(Text.Title, at, Theme.Cream, Icons.Shield);
-        button.Does(parent.Add(new ConsentSettings { SettingsBtn = button.Node }).OpenSettings);
+        return button.Does(parent.Add(new ConsentSettings { SettingsBtn = button.Node }).OpenSettings);
     }
 
-    sealed record Words(string Title, string Body, string Allow, string Refuse);
+    /// <summary>It shows only when the privacy page has an address, as the link on the privacy gate does.</summary>
+    public static Button AddPolicyButton(Node parent, At at)
+    {
+        var button = parent.PillButton(Text.Policy, at, Theme.Cream, Icons.Page);
+        button.Node.Shown = Web.AsWebAddress(GameSettings.Current.PrivacyUrl) is not null;
+        return button.Does(button.Node.Add<PrivacyPolicyBtn>().VisitWebsite);
+    }
+
+    sealed record Words(string Title, string Body, string Allow, string Refuse, string Policy);
 }

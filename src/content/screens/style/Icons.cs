@@ -44,6 +44,7 @@ public static class Icons
         Mouse = Draw(lines: "M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0zM12 7v3.5", width: 2.2f),
         Person = Draw(solid: Circle(12, 7, 3.2f) + "M5 20c0-7.5 14-7.5 14 0z"),
         Shield = Draw("M12 3l7.5 3c0 7.5-2 12-7.5 15C6.5 18 4.5 13.5 4.5 6z", cuts: "M8.8 11.8l2.3 2.3 4.2-4.6"),
+        Page = Draw("M6 3h8l4.5 4.5V21H6z", cuts: "M9 8.5h3M9 12.5h6M9 16.5h6"),
         Signal = Draw(Circle(12, 18.5f, 1), "M3 9a13 13 0 0 1 18 0M7 13.5a7.5 7.5 0 0 1 10 0"),
         Buzz = Draw("M9.5 4h5a1.5 1.5 0 0 1 1.5 1.5v13a1.5 1.5 0 0 1-1.5 1.5h-5A1.5 1.5 0 0 1 8 18.5v-13A1.5 1.5 0 0 1 9.5 4z",
             "M4.5 8.5v7M1.8 10.5v3M19.5 8.5v7M22.2 10.5v3", "M11 17h2");
