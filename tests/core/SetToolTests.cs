@@ -87,7 +87,18 @@ public sealed class SetToolTests : IDisposable
         var display = ObjectiveInfo_Handler.instance;
         display.SetCurentLevelObj_Data([new("One"), new("Two"), new("Three")]);
         for (var call = 0; call < 4; call++) display.UpdateNextObjectiveStatus();
-        Assert.Equal(("Three", 1), (display.Infotext.Text, game.LogLines.Count(line => line == ObjectiveInfo_Handler.NoneLeft)));
+        Assert.Single(game.LogLines, line => line == ObjectiveInfo_Handler.NoneLeft);
+
+        // Asked for at once, each line still stays long enough to be read.
+        List<(string Line, float Seconds)> seen = [];
+        for (var frame = 0; frame < 4 * ObjectiveInfo_Handler.ReadingSeconds / TestGame.FrameSeconds; frame++)
+        {
+            if (seen.Count == 0 || seen[^1].Line != display.Infotext.Text) seen.Add((display.Infotext.Text, 0));
+            seen[^1] = (seen[^1].Line, seen[^1].Seconds + TestGame.FrameSeconds);
+            game.Frames();
+        }
+        Assert.Equal(["One", "Two", "Three"], seen.Select(line => line.Line));
+        Assert.All(seen, line => Assert.True(line.Seconds >= ObjectiveInfo_Handler.ReadingSeconds - 0.01f, $"{line}"));
 
         List<string> fired = [];
         foreach (var isCounting in new[] { true, false })
