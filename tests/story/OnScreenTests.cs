@@ -13,7 +13,7 @@ public sealed class OnScreenTests
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
     {
         using var level = new PlayedLevel(ClinicSlot);
-        level.Bot.PlayUntil(() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false });
+        level.Bot.PlayUntil(HasTalked);
         Assert.False(Registry.DialogCamera.Shown);
     }
 
@@ -29,9 +29,15 @@ public sealed class OnScreenTests
             if (seen.Count == 0 || seen[^1].Line != display.Infotext.Text) seen.Add((display.Infotext.Text, 0));
             seen[^1] = (seen[^1].Line, seen[^1].Seconds + Game.Clock.Delta);
         }));
+
+        // A player who stops to read when the talk has ended.
+        level.Bot.PlayUntil(HasTalked);
+        level.Session.Wait(2 * ObjectiveInfo_Handler.ReadingSeconds);
         level.Bot.PlayUntil(() => Registry._GameManager.IsLevelComplete);
 
         Assert.Equal(display.CurrentLevelObjectives.Select(objective => objective.Objective), seen.Select(line => line.Line));
         Assert.All(seen.SkipLast(1), line => Assert.True(line.Seconds >= ObjectiveInfo_Handler.ReadingSeconds - 0.01f, $"{line}"));
     }
+
+    static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
 }

@@ -6,12 +6,14 @@ public sealed class ObjectiveInfo_Handler : Component
     public const string NoneLeft = "No More Objetive to show";
 
     /// <summary>
-    /// How long a line stays before the next takes its place. A step may advance twice at once, and a player who is
-    /// quick may advance again within a moment: each line still gets the time to be read.
+    /// How long a line stays before the next takes its place, so that a step that gives two lines at once shows both.
     /// </summary>
     public const float ReadingSeconds = 1.5f;
 
-    int asked;
+    // Lines asked for in one frame are all shown, in turn. Those that a later frame has overtaken are not: the player
+    // has already done what they said.
+    int asked, newestAsked;
+    long newestAskedIn = -1;
     double shownAt = double.NegativeInfinity;
 
     public static ObjectiveInfo_Handler instance => Live<ObjectiveInfo_Handler>.Required;
@@ -24,7 +26,7 @@ public sealed class ObjectiveInfo_Handler : Component
 
     public IReadOnlyList<LevelObjective> CurrentLevelObjectives { get; private set; } = [];
 
-    /// <summary>How many objectives have been shown; those asked for since wait their turn.</summary>
+    /// <summary>How far the display has gone through the list; lines asked for since wait their turn.</summary>
     public int StatusCounter { get; private set; }
 
     public void SetCurentLevelObj_Data(IReadOnlyList<LevelObjective> list) => CurrentLevelObjectives = list;
@@ -37,6 +39,7 @@ public sealed class ObjectiveInfo_Handler : Component
             return;
         }
 
+        if (Game.Clock.Frame != newestAskedIn) (newestAsked, newestAskedIn) = (asked, Game.Clock.Frame);
         asked++;
         Node.Show();
         ShowWaitingLine();
@@ -63,7 +66,8 @@ public sealed class ObjectiveInfo_Handler : Component
     {
         if (StatusCounter == asked || Game.Clock.Time < shownAt + ReadingSeconds) return;
         shownAt = Game.Clock.Time;
-        CurrentObjective = CurrentLevelObjectives[StatusCounter++];
+        StatusCounter = Math.Max(StatusCounter, newestAsked) + 1;
+        CurrentObjective = CurrentLevelObjectives[StatusCounter - 1];
         UpdateStatus();
     }
 }
