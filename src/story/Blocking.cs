@@ -61,7 +61,14 @@ public static class Blocking
     /// <summary>Shows a camera at a point, with a new field of view if one is given.</summary>
     public static void CutTo(this Node camera, Node point, float? fieldOfView = null)
     {
-        camera.ShowAt(point);
+        camera.MoveTo(point, fieldOfView);
+        camera.Show();
+    }
+
+    /// <summary>Puts a camera at a point, shown or not, with a new field of view if one is given.</summary>
+    public static void MoveTo(this Node camera, Node point, float? fieldOfView = null)
+    {
+        camera.Copy_Transform_PosRot(point);
         if (fieldOfView is { } degrees) camera.Require<Camera>().FieldOfView = degrees;
     }
 }

@@ -25,6 +25,8 @@ public abstract partial class StoryLevel
 
     /// <summary>
     /// Calls back at each press of the next button. Counted from line 1, that is with the speaker who has just begun.
+    /// Counted from line 0, the press that ends the talk calls back too, after the end has hidden the dialog camera:
+    /// so a handler moves that camera and leaves it to the talk to show it.
     /// </summary>
     protected static void AtEachNext(DialogBase dialog, Action<Person> handler, int firstLine = 1)
     {

@@ -30,7 +30,7 @@ public sealed class NurseryShopTests
     }
 
     [Fact]
-    public void TheTickFollowsTheChoiceExceptAmongTheToysAndTheOldThingShrinksBeforeTheNewPops()
+    public void TheTickFollowsTheChoiceAndTheOldThingShrinksBeforeTheNewPops()
     {
         using var level = new PlayedLevel(4, prefs => prefs.SetInt(DataStrings.Coin, 500));
         level.Session.Wait(KitGame.WarmUpSeconds);
@@ -43,19 +43,47 @@ public sealed class NurseryShopTests
         }
         level.Click("Shelfs 2");
         level.Session.Wait(0.2f);
-        var (old, chosen) = (Shelf(1), Shelf(2));
+        var (old, chosen) = (Thing(Shelfs, 1), Thing(Shelfs, 2));
         Assert.True(old.Shown && old.LocalScale.X is > 0 and < 1, $"{old.LocalScale.X}");
         Assert.True(!chosen.Shown || chosen.LocalScale.X == 0, $"{chosen.Shown} {chosen.LocalScale.X}");
         level.Session.Wait(0.8f);
         Assert.Equal((false, 1), (old.Shown, chosen.LocalScale.X));
+        Assert.Equal(["BabyCradleToy 2", "Shelfs 2"], Ticked());
 
-        // The empty choices of the other categories are ticked from the start.
-        string[] ticked = [.. Game.All<SubButtonBabyRoom>().ToList().Where(item => item.IsActive && !item.IsNull)
+        // A mobile once hung can be taken down again.
+        level.Click("BabyCradleToy 0");
+        level.Session.Wait(0.5f);
+        Assert.False(Thing(BabyCradleToy, 2).Shown);
+        Assert.Equal(["BabyCradleToy 0", "Shelfs 2"], Ticked());
+
+        static Node Thing(BabySubRoomCatagory category, int index) =>
+            Room.roomThingsCatagories.Single(things => things.BabySubRoomCatagory == category).roomThingsTypes[index].Entity;
+
+        static string[] Ticked() => [.. Game.All<SubButtonBabyRoom>().ToList().Where(item => item.IsActive)
             .Select(item => item.Node.Name).Order()];
-        Assert.Equal(["BabyCradleToy 1", "BabyCradleToy 2", "Shelfs 2"], ticked);
+    }
 
-        static Node Shelf(int index) => Room.roomThingsCatagories.Single(things => things.BabySubRoomCatagory == Shelfs)
-            .roomThingsTypes[index].Entity;
+    [Fact]
+    public void EachTabTicksAtOnceWhatIsInTheRoomAndOneThingOfEachKind()
+    {
+        const string Saved = """
+            {"roomUpgradeInfos":[{"babySubRoomCatagory":0,"BabySubRoomType":1,"ActiveIndex":3},
+            {"babySubRoomCatagory":2,"BabySubRoomType":0,"ActiveIndex":2},{"babySubRoomCatagory":3,"BabySubRoomType":0,"ActiveIndex":1}]}
+            """;
+        using var level = new PlayedLevel(4, _ => FileHandler.WriteFile(FileHandler.GetPath(UpgradeData.FileName), Saved));
+        level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
+        foreach (var tab in Registry._UI_Handler.Shop!.BabyRoomShopMenu.AllBelow<MainButton>().ToList())
+        {
+            level.Click(tab.Node.Name);
+            var items = Game.All<SubButtonBabyRoom>().ToList();
+            foreach (var kind in items.GroupBy(item => item.BabySubRoomCatagory))
+            {
+                var chosen = Room.ChoiceIn(kind.Key) is var index and >= 0 ? index : 0;
+                Assert.Contains(kind, item => item.IsNull);
+                Assert.Equal([$"{kind.Key} {chosen}"], kind.Where(item => item.IsActive).Select(item => item.Node.Name));
+            }
+        }
+        Assert.Equal((3, 2, 1), (Room.ChoiceIn(BabyRoomWalls), Room.ChoiceIn(BabyCradleToy), Room.ChoiceIn(Carpet)));
     }
 
     [Fact]

@@ -85,9 +85,21 @@ public sealed class SetToolTests : IDisposable
     public void ObjectivesAndCountedAnimationEventsEachComeInTurnAndStopAtTheEnd()
     {
         var display = ObjectiveInfo_Handler.instance;
-        display.SetCurentLevelObj_Data([new("One"), new("Two"), new("Three")]);
-        for (var call = 0; call < 4; call++) display.UpdateNextObjectiveStatus();
-        Assert.Equal(("Three", 1), (display.Infotext.Text, game.LogLines.Count(line => line == ObjectiveInfo_Handler.NoneLeft)));
+        display.SetCurentLevelObj_Data([new("One"), new("Two"), new("Three"), new("Four"), new("Five")]);
+
+        // Lines asked for at once are each held long enough to be read; one overtaken by a later step is passed over.
+        (float At, int Asks)[] steps = [(0, 1), (0.5f, 2), (3.2f, 1), (3.4f, 1), (4.6f, 1)];
+        List<(string Line, float At)> seen = [];
+        for (var (frame, time) = (0, 0f); time < 6; frame++, time = frame * TestGame.FrameSeconds)
+        {
+            foreach (var step in steps.Where(step => (int)MathF.Round(step.At / TestGame.FrameSeconds) == frame))
+                for (var ask = 0; ask < step.Asks; ask++) display.UpdateNextObjectiveStatus();
+            if (seen.Count == 0 || seen[^1].Line != display.Infotext.Text) seen.Add((display.Infotext.Text, time));
+            game.Frames();
+        }
+        Assert.Equal([("One", 0), ("Two", 1.5f), ("Three", 3), ("Five", 4.5f)],
+            seen.Select(line => (line.Line, MathF.Round(line.At, 1))));
+        Assert.Single(game.LogLines, line => line == ObjectiveInfo_Handler.NoneLeft);
 
         List<string> fired = [];
         foreach (var isCounting in new[] { true, false })

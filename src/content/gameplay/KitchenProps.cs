@@ -77,8 +77,8 @@ public sealed class KitchenProps
         steam.LocalPosition = Tableware.KettleSpout;
         return kettle.MakeTapTarget(Tableware.Kettle.Bounds, new ElectricKettle_Interactable
         {
-            TurnOnButton = Appliances.LampOn.AddTo(kettle.AddChild("On", new(0, 0.045f, -0.082f))),
-            TurnOFFButton = Appliances.LampOff.AddTo(kettle.AddChild("Off", new(0, 0.045f, -0.082f))),
+            TurnOnButton = Appliances.LampOn.AddTo(kettle.AddChild("On", new(Tableware.KettleLamp))),
+            TurnOFFButton = Appliances.LampOff.AddTo(kettle.AddChild("Off", new(Tableware.KettleLamp))),
             SteemParticles = steam,
         });
     }

@@ -8,7 +8,7 @@ public static class Tableware
     public const float MugRadius = 0.043f, FullMug = 0.082f, GlassRadius = 0.034f, PlateRadius = 0.11f, TrayWidth = 0.46f;
 
     public static readonly Vector3 MugHandle = new(0.074f, 0.05f, 0), KettleHandle = new(0.13f, 0.115f, 0), KettleSpout =
-        new(-0.125f, 0.175f, 0);
+        new(-0.125f, 0.175f, 0), KettleLamp = new(0, 0.045f, -0.082f);
 
     public static readonly Model Mug = new(m => MugIn(m, Coral));
 
@@ -92,7 +92,7 @@ public static class Tableware
             (MugRadius, top - 0.003f));
         Round(m).Lathe(default, Cream, (MugRadius, top - 0.003f), (MugRadius - 0.002f, top), (MugRadius - 0.005f, top - 0.003f),
             (0.035f, 0.012f), (0, 0.01f));
-        m.In(Finish.Glazed).At(new Pose(MugHandle - Vector3.UnitX * 0.03f)).Tube(0.007f, colour, Shapes.Arc(0.03f, -98, 98, 10));
+        m.In(Finish.Glazed).At(new Pose(MugHandle - Vector3.UnitX * 0.028f)).Tube(0.007f, colour, Shapes.Arc(0.03f, -90, 90, 10));
         foreach (var side in Both.Sides) m.In(Finish.Glazed).Egg(new(0, 0.052f, side * MugRadius), new(0.014f, 0.014f, 0.002f),
             Cream);
     }

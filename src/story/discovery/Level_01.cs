@@ -24,7 +24,7 @@ public sealed class Level_01 : StoryLevel
 
     void ReceiveDialogEvent(Person speaker, int line)
     {
-        if (speaker is Person.Father or Person.Mother) DialogCamera.CutTo(Camtarget[speaker == Person.Father ? 0 : 1]);
+        if (speaker is Person.Father or Person.Mother) DialogCamera.MoveTo(Camtarget[speaker == Person.Father ? 0 : 1]);
     }
 
     void CutScene_Finished()

@@ -42,7 +42,7 @@ public sealed class HusbandCallForAppoiment : DriveLevel
 
     void ReceiveDialogEvent(Person speaker)
     {
-        if (speaker is Person.Father or Person.ReceptionGirl) DialogCamera.CutTo(CamTargets[speaker == Person.Father ? 0 : 1]);
+        if (speaker is Person.Father or Person.ReceptionGirl) DialogCamera.MoveTo(CamTargets[speaker == Person.Father ? 0 : 1]);
     }
 
     void CutScene_Finished()

@@ -30,7 +30,7 @@ public sealed class CongForPregency : StoryLevel
     void HanlleDialogEvents(Person speaker)
     {
         Log.Info("PharmcyDoc");
-        if (Array.IndexOf(Speakers, speaker) is >= 0 and var point) DialogCamera.CutTo(CamTargerts[point], fieldOfView: 30);
+        if (Array.IndexOf(Speakers, speaker) is >= 0 and var point) DialogCamera.MoveTo(CamTargerts[point], fieldOfView: 30);
     }
 
     void DialogFinished()

@@ -61,7 +61,7 @@ public sealed class GoToDoctor : StoryLevel
         Log.Info("ReceiveDialogEvent");
         if (speaker is not (Person.Father or Person.ReceptionGirl)) return;
         var (point, fieldOfView) = speaker == Person.Father ? (0, 30) : (1, 32);
-        DialogCamera.CutTo(CamTargts[point], fieldOfView);
+        DialogCamera.MoveTo(CamTargts[point], fieldOfView);
         Log.Info($"Dialogs_{point}");
     }
 

@@ -106,7 +106,7 @@ public sealed class Level04_MorningTeaForHusband : TeaLevel
     {
         if (speaker is not (Person.Father or Person.Mother)) return;
         var point = speaker == Person.Father ? 0 : 1;
-        DialogCamera.CutTo(CamTargets[point]);
+        DialogCamera.MoveTo(CamTargets[point]);
         Log.Info($"Dialogs_{point}");
     }
 

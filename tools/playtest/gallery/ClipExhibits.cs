@@ -6,7 +6,7 @@ sealed class ClipExhibits : IExhibits
     const float Gap = 1.15f;
 
     static readonly Model Chair = new(m => m.Chair(Palette.Oak, Palette.Teal));
-    static readonly Model Bed = new(m => m.At(0, -Seating.MattressHeight, -0.36f).Bed(0.95f, Palette.Denim));
+    internal static readonly Model Bed = new(m => m.At(0, -Seating.MattressHeight, -0.36f).Bed(0.95f, Palette.Denim));
     static readonly Model Table = new(m => m.At(-0.2f, 0, -0.42f).Table(1.4f, 0.5f, Examination.TableHeight, Palette.Mint));
 
     public IEnumerable<Exhibit> All =>

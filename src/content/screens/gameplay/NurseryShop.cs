@@ -3,7 +3,7 @@ namespace Mavrelle.Content;
 /// <summary>The baby-room shop: a tray of tabs and items that slides up under a camera flying round the room.</summary>
 static class NurseryShop
 {
-    const float Width = 1060, Height = 182, Floor = 68, TabGap = 6, ItemPitch = 146;
+    const float Width = 1060, Height = 182, Floor = 68, TabGap = 6, ItemPitch = 146, ItemGap = 10;
 
     static readonly Catalogue Wares = AuthoredData.Read<Catalogue>("nursery-shop");
 
@@ -87,10 +87,14 @@ static class NurseryShop
     static SubPanelMenus Panel(Node tray, Shelf tab, PanelsType type)
     {
         var panel = tray.AddChild($"{tab.Name} items");
+
+        // A tab that holds two kinds of thing closes its items up to fit them on the tray.
+        var pitch = MathF.Min(ItemPitch, (Width - 2 * ItemGap) / tab.Items.Length);
+        var width = pitch - ItemGap;
         foreach (var (place, item) in tab.Items.Index())
         {
             var button = panel.Pressable($"{item.Category} {item.Index}",
-                At.Centre((place - (tab.Items.Length - 1) / 2f) * ItemPitch, 2, 136, 160), new Button());
+                At.Centre((place - (tab.Items.Length - 1) / 2f) * pitch, 2, width, 160), new Button());
             var top = button.Raised(Theme.Paper, 20);
             if (item.Index == 0) top.Picture(Icons.Cross, At.Top(0, 30, 44, 44), Theme.SoftInk);
             else top.Picture(Pictures[item], At.Top(0, 7, 88, 88));
@@ -104,7 +108,7 @@ static class NurseryShop
                 ButtonName = $"Room{item.Category}{item.Index}",
                 EventType = $"{item.Category}".ToLowerInvariant(),
                 UnlockInCoin = item.Price,
-                Badge = top.PriceTag(At.Bottom(0, 9, 120, 27)),
+                Badge = top.PriceTag(At.Bottom(0, 9, width - 16, 27)),
                 Tick = top.Emblem(Icons.Tick, At.TopRight(4, 4, 30, 30), Theme.Teal).Node.Parent!,
             });
         }

@@ -16,8 +16,6 @@ public sealed class BabyRoomManager : Component
     /// <summary>A burst that plays when it is shown. A room without its shop has none.</summary>
     public Node? Confetti { get; set; }
 
-    internal Dictionary<BabySubRoomCatagory, SubButtonBabyRoom> CurrentButtons { get; } = [];
-
     public int ChoiceIn(BabySubRoomCatagory category) =>
         roomThingsCatagories.FirstOrDefault(things => things.BabySubRoomCatagory == category)?.CurentActiveIndex
             ?? RoomThingsCatagory.NoChoice;

@@ -1,10 +1,8 @@
 namespace Mavrelle.Core;
 
-/// <summary>An item of the baby-room shop.</summary>
+/// <summary>An item of the baby-room shop. Its tick shows whether it is what stands in the room.</summary>
 public sealed class SubButtonBabyRoom : ShopItem
 {
-    const float RestoreDelay = 1.2f;
-
     public required BabySubRoomCatagory BabySubRoomCatagory { get; init; }
 
     public required BabySubRoomType BabySubRoomType { get; init; }
@@ -17,35 +15,25 @@ public sealed class SubButtonBabyRoom : ShopItem
 
     static BabyRoomManager Room => BabyRoomManager.instance;
 
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        After(RestoreDelay, () =>
-        {
-            // The room itself is asked, not the file, because the player may have chosen again in the meantime.
-            var current = Room.ChoiceIn(BabySubRoomCatagory);
-            if (IsActive || (current != MyIndex && !(IsNull && current == RoomThingsCatagory.NoChoice))) return;
-            Log.Info($"This Is Current Selected{BabySubRoomCatagory}and index is {MyIndex}");
-            SaveCurrentBtn();
-        });
-    }
+    // The room is asked, rather than told by each press, so that a tick is right from the first frame that its panel
+    // is seen, after a load or a choice in the room, and only one item of a category is ever ticked.
+    bool IsInRoom => Room.ChoiceIn(BabySubRoomCatagory) is var chosen
+        && (chosen == MyIndex || (IsNull && chosen == RoomThingsCatagory.NoChoice));
 
-    protected override void Choose()
-    {
-        Room.UpdateRoom(BabySubRoomCatagory, BabySubRoomType, MyIndex);
-        SaveCurrentBtn();
-    }
+    protected override void Choose() => Room.UpdateRoom(BabySubRoomCatagory, BabySubRoomType, MyIndex);
 
     protected override void Bought() => Room.PlayConfetti();
 
-    void SaveCurrentBtn()
+    protected override void OnUpdate()
     {
-        // No current button is kept for the cradle's toys, so their ticks stay.
-        if (BabySubRoomCatagory != BabySubRoomCatagory.BabyCradleToy)
+        base.OnUpdate();
+        if (IsInRoom == IsActive) return;
+        if (IsActive)
         {
-            Room.CurrentButtons.GetValueOrDefault(BabySubRoomCatagory)?.Tick.Hide();
-            Room.CurrentButtons[BabySubRoomCatagory] = this;
+            Tick.Hide();
+            return;
         }
+        Log.Info($"This Is Current Selected{BabySubRoomCatagory}and index is {MyIndex}");
         (Tick.Shown, Tick.LocalScale) = (true, default);
         Tick.ScaleTo(1, TickSeconds);
     }

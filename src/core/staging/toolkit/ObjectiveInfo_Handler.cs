@@ -5,6 +5,17 @@ public sealed class ObjectiveInfo_Handler : Component
 {
     public const string NoneLeft = "No More Objetive to show";
 
+    /// <summary>
+    /// How long a line stays before the next takes its place, so that a step that gives two lines at once shows both.
+    /// </summary>
+    public const float ReadingSeconds = 1.5f;
+
+    // Lines asked for in one frame are all shown, in turn. Those that a later frame has overtaken are not: the player
+    // has already done what they said.
+    int asked, newestAsked;
+    long newestAskedIn = -1;
+    double shownAt = double.NegativeInfinity;
+
     public static ObjectiveInfo_Handler instance => Live<ObjectiveInfo_Handler>.Required;
 
     public required Node SubPanel { get; init; }
@@ -15,21 +26,23 @@ public sealed class ObjectiveInfo_Handler : Component
 
     public IReadOnlyList<LevelObjective> CurrentLevelObjectives { get; private set; } = [];
 
+    /// <summary>How far the display has gone through the list; lines asked for since wait their turn.</summary>
     public int StatusCounter { get; private set; }
 
     public void SetCurentLevelObj_Data(IReadOnlyList<LevelObjective> list) => CurrentLevelObjectives = list;
 
     public void UpdateNextObjectiveStatus()
     {
-        if (StatusCounter >= CurrentLevelObjectives.Count)
+        if (asked >= CurrentLevelObjectives.Count)
         {
             Log.Error(NoneLeft);
             return;
         }
 
+        if (Game.Clock.Frame != newestAskedIn) (newestAsked, newestAskedIn) = (asked, Game.Clock.Frame);
+        asked++;
         Node.Show();
-        CurrentObjective = CurrentLevelObjectives[StatusCounter++];
-        UpdateStatus();
+        ShowWaitingLine();
     }
 
     public void UpdateStatus()
@@ -46,4 +59,15 @@ public sealed class ObjectiveInfo_Handler : Component
     }
 
     protected override void OnCreated() => Live<ObjectiveInfo_Handler>.Instance = this;
+
+    protected override void OnUpdate() => ShowWaitingLine();
+
+    void ShowWaitingLine()
+    {
+        if (StatusCounter == asked || Game.Clock.Time < shownAt + ReadingSeconds) return;
+        shownAt = Game.Clock.Time;
+        StatusCounter = Math.Max(StatusCounter, newestAsked) + 1;
+        CurrentObjective = CurrentLevelObjectives[StatusCounter - 1];
+        UpdateStatus();
+    }
 }
