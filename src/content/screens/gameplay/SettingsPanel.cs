@@ -48,8 +48,9 @@ public sealed record SettingsPanel(Node Root, Node MusicOff, Node SoundsOff, Nod
         card.Add(new EachFrame(() =>
         {
             var top = RowsBottom + EntriesGap;
-            foreach (var entry in entries.Where(entry => entry.Shown))
+            foreach (var entry in entries)
             {
+                if (!entry.Shown) continue;
                 entry.LocalPosition = new(0, -top, 0);
                 top += EntryHeight + Gap;
             }
