@@ -15,6 +15,8 @@ public sealed class Physics
     readonly TriggerContacts contacts = new();
     RigidWorld? rigid;
 
+    public Physics() => RigidWorld.RehearseOnce();
+
     public WalkGrid Ground { get; } = new();
 
     /// <summary>The nearest collider that a ray, or a sphere of some radius, runs into.</summary>

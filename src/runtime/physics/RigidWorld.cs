@@ -12,7 +12,11 @@ sealed class RigidWorld : IDisposable
     const float Magnification = 10, Neighbourhood = 0.4f;
     const int SolverSteps = 4;
 
-    readonly World world = new() { Gravity = new(0, -Physics.Gravity * Magnification, 0), AllowDeactivation = false };
+    const int RehearsedSteps = 60;
+
+    static readonly Lazy<Task> Rehearsal = new(() => Task.Run(Rehearse));
+
+    readonly World world = NewWorld();
     readonly Dictionary<Collider, Mirror> mirrors = [];
     readonly List<Collider> near = [];
     long step;
@@ -38,6 +42,11 @@ sealed class RigidWorld : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>Readies the solver in the background, if this process has not yet.</summary>
+    public static void RehearseOnce() => _ = Rehearsal.Value;
+
+    static World NewWorld() => new() { Gravity = new(0, -Physics.Gravity * Magnification, 0), AllowDeactivation = false };
+
     static void Read(Collider collider, RigidBody rigid, Body body)
     {
         body.Node.Rotation = rigid.Orientation;
@@ -61,15 +70,30 @@ sealed class RigidWorld : IDisposable
             (mirror.Rigid.Velocity, mirror.Rigid.AffectedByGravity) = (loose.Velocity * Magnification, loose.HasGravity);
     }
 
-    RigidBody Create(Solid solid, bool isLoose)
+    RigidBody Create(Solid solid, bool isLoose) =>
+        Add(world, solid.Half * Magnification, solid.Radius * Magnification, isLoose);
+
+    static RigidBody Add(World world, Vector3 half, float radius, bool isLoose)
     {
-        var (half, radius) = (solid.Half * Magnification, solid.Radius * Magnification);
         var rigid = world.CreateRigidBody();
         rigid.AddShape(radius == 0 ? new BoxShape((JVector)(half * 2)) : half.Y == 0 ? new SphereShape(radius)
             : new CapsuleShape(radius, half.Y * 2));
         (rigid.MotionType, rigid.EnableCcd, rigid.Friction, rigid.Damping) =
             (isLoose ? MotionType.Dynamic : MotionType.Static, isLoose, 0.6f, (0.002f, 0.03f));
         return rigid;
+    }
+
+    /// <summary>
+    /// Drops a box, a ball and a capsule on a floor on a worker, once a process, so that the solver's code is compiled
+    /// before a player first knocks something over: that frame stalled by 50 to 70 ms.
+    /// </summary>
+    static void Rehearse()
+    {
+        using var world = NewWorld();
+        Add(world, new(10, 1, 10), 0, isLoose: false);
+        foreach (var (half, radius) in new[] { (Vector3.One, 0f), (Vector3.Zero, 1f), (Vector3.UnitY, 1f) })
+            Add(world, half, radius, isLoose: true).Position = new(0, 3, 0);
+        for (var i = 0; i < RehearsedSteps; i++) world.Step(Clock.FixedStep / SolverSteps, multiThread: false);
     }
 
     Mirror? Remove(Collider collider)
