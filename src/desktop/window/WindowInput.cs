@@ -99,15 +99,21 @@ sealed unsafe class WindowInput
                 e.button = new()
                 {
                     type = button.Down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
-                    windowID = SDL_GetWindowID(window), button = (byte)SDLButton.SDL_BUTTON_LEFT, down = button.Down,
-                    clicks = 1, x = at.X, y = at.Y,
+                    windowID = SDL_GetWindowID(window),
+                    button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                    down = button.Down,
+                    clicks = 1,
+                    x = at.X,
+                    y = at.Y,
                 };
                 break;
             case KeyButton key:
                 e.key = new()
                 {
-                    type = key.Down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP, windowID = SDL_GetWindowID(window),
-                    scancode = Scancode(key.Key), down = key.Down,
+                    type = key.Down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP,
+                    windowID = SDL_GetWindowID(window),
+                    scancode = Scancode(key.Key),
+                    down = key.Down,
                 };
                 break;
             default:
