@@ -70,17 +70,18 @@ public sealed class Session : IDisposable
     {
         // The kit switches the log off, but it is how an objective list is seen to run out.
         Engine.Journal.IsOn = true;
+        // Resting here rather than after the last frame leaves the playtest's own thinking inside the display's interval.
+        pacer?.Rest();
         var seconds = pacer?.Begin() ?? FrameSeconds;
+        var allocated = Allocated();
         var gap = sinceFrame.Elapsed.TotalMilliseconds;
         sinceFrame.Restart();
-        var allocated = GC.GetTotalAllocatedBytes();
         window?.Listen(Engine);
         Engine.Frame(seconds);
         var sim = sinceFrame.Elapsed.TotalMilliseconds;
         window?.Draw();
-        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : sinceFrame.Elapsed.TotalMilliseconds,
-            GC.GetTotalAllocatedBytes() - allocated, Cover.IsOver), window?.Triangles ?? 0);
-        pacer?.Rest();
+        var (whole, bytes) = (sinceFrame.Elapsed.TotalMilliseconds, Allocated() - allocated);
+        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : whole, bytes, Cover.IsOver), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
         sinceLook += Engine.Clock.RealDelta;
@@ -88,6 +89,12 @@ public sealed class Session : IDisposable
         critic.Look(sinceLook);
         sinceLook = 0;
     }
+
+    /// <summary>
+    /// On every thread. With a window, exactly, so that nothing that the playtest allocates between frames is counted in
+    /// them; without, to the nearest few kilobytes, as the exact count would make the run half as long again.
+    /// </summary>
+    long Allocated() => GC.GetTotalAllocatedBytes(precise: window is not null);
 
     public void Wait(float seconds)
     {
