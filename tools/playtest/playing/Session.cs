@@ -38,6 +38,12 @@ public sealed class Session : IDisposable
     public bool HasWindow => window is not null;
 
     /// <summary>
+    /// The last frame's time in sixtieths of a second, as the game counted it. What the playtest does a bit of in every
+    /// frame goes by it, to keep the pace of a player however slow the frames.
+    /// </summary>
+    public static float Sixtieths => Game.Clock.RealDelta / FrameSeconds;
+
+    /// <summary>
     /// The seconds that the game has been given, a stall counting no more than the game lets it, so that waits and
     /// patience measured in them hold however slow the frames.
     /// </summary>
