@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         input.Pump(engine);
     }
 
+    /// <summary>Makes the mouse or the keyboard do this, in the window's own events, for the next <see cref="Listen"/>.</summary>
+    public void Push(InputEvent input, Engine engine) => this.input.Push(input, engine.ScreenSize);
+
     public void Measure(Engine engine)
     {
         int width, height;

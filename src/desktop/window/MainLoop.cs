@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mavrelle.Desktop;
 
 public static class MainLoop
@@ -8,18 +6,14 @@ public static class MainLoop
     public static void Run(Engine engine, GameWindow window)
     {
         using var audio = new AudioDevice(engine.Audio);
-        var frame = Stopwatch.StartNew();
+        var pacer = new FramePacer(window);
         while (!engine.IsQuitting)
         {
-            var seconds = (float)frame.Elapsed.TotalSeconds;
-            frame.Restart();
+            var seconds = pacer.Begin();
             window.Listen(engine);
             engine.Frame(seconds);
             window.Draw();
-
-            // Some drivers, and every minimised window, do not wait for the display.
-            var spare = window.RefreshInterval - frame.Elapsed - TimeSpan.FromMilliseconds(1);
-            if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+            pacer.Rest();
         }
     }
 }

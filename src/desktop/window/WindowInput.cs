@@ -64,9 +64,9 @@ sealed unsafe class WindowInput
 
     InputEvent? Translate(SDL_Event e, Vector2 screen) => e.Type switch
     {
-        SDL_EVENT_MOUSE_MOTION => new PointerMoved(Pixel(e.motion.x, e.motion.y, screen)),
+        SDL_EVENT_MOUSE_MOTION => new PointerMoved(Scale(screen).ToPixel(new(e.motion.x, e.motion.y))),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new PointerButton(Pixel(e.button.x, e.button.y, screen), e.button.down),
+            new PointerButton(Scale(screen).ToPixel(new(e.button.x, e.button.y)), e.button.down),
         SDL_EVENT_MOUSE_WHEEL => new WheelTurned(e.wheel.y - e.wheel.x),
         SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED =>
             Touch(e.tfinger, screen),
@@ -78,8 +78,53 @@ sealed unsafe class WindowInput
         _ => null,
     };
 
-    Vector2 Pixel(float x, float y, Vector2 screen) =>
-        new Vector2(x, -y) * SDL_GetWindowPixelDensity(window) + screen with { X = 0 };
+    WindowScale Scale(Vector2 screen) => new(SDL_GetWindowPixelDensity(window), screen.Y);
+
+    /// <summary>
+    /// Puts the mouse's or the keyboard's event into the window's queue, as the system does, to be translated with
+    /// the rest.
+    /// </summary>
+    /// <exception cref="ArgumentException">The keyboard has no such key, or the event is not the mouse's or the keyboard's.</exception>
+    public void Push(InputEvent input, Vector2 screen)
+    {
+        var e = new SDL_Event();
+        switch (input)
+        {
+            case PointerMoved { Pointer: 0 } moved:
+                var to = Scale(screen).ToPoint(moved.Position);
+                e.motion = new() { type = SDL_EVENT_MOUSE_MOTION, windowID = SDL_GetWindowID(window), x = to.X, y = to.Y };
+                break;
+            case PointerButton { Pointer: 0 } button:
+                var at = Scale(screen).ToPoint(button.Position);
+                e.button = new()
+                {
+                    type = button.Down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
+                    windowID = SDL_GetWindowID(window),
+                    button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                    down = button.Down,
+                    clicks = 1,
+                    x = at.X,
+                    y = at.Y,
+                };
+                break;
+            case KeyButton key:
+                e.key = new()
+                {
+                    type = key.Down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP,
+                    windowID = SDL_GetWindowID(window),
+                    scancode = Scancode(key.Key),
+                    down = key.Down,
+                };
+                break;
+            default:
+                throw new ArgumentException($"A mouse and a keyboard cannot make {input}.", nameof(input));
+        }
+        SDL_PushEvent(&e);
+    }
+
+    static SDL_Scancode Scancode(Key key) =>
+        Keys.Where(pair => pair.Value == key).Select(pair => (SDL_Scancode?)pair.Key).FirstOrDefault()
+        ?? throw new ArgumentException($"The keyboard has no {key}.", nameof(key));
 
     InputEvent Touch(SDL_TouchFingerEvent touch, Vector2 screen)
     {

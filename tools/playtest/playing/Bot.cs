@@ -39,9 +39,9 @@ public sealed class Bot(Session session, int mischief = 0)
 
     public void PlayUntil(Func<bool> done)
     {
-        for (var deadline = Game.Clock.RealTime + LongestLevel; !done();)
+        for (var deadline = session.Seconds + LongestLevel; !done();)
         {
-            if (Game.Clock.RealTime > deadline) throw new LostException($"Nothing leads on. {Situation()}");
+            if (session.Seconds > deadline) throw new LostException($"Nothing leads on. {Situation()}");
             if (Array.Exists(skills, skill => skill.TryPlay(this))) watchedFor = SecondsBetweenIdlePictures / 2;
             else Watch();
         }
@@ -59,7 +59,7 @@ public sealed class Bot(Session session, int mischief = 0)
     public void Watch()
     {
         session.Frame();
-        watchedFor += Session.FrameSeconds;
+        watchedFor += Game.Clock.RealDelta;
         if (watchedFor < SecondsBetweenIdlePictures || Live<ReferenceManager>.Instance?._GameManager.IsLevelComplete != false)
             return;
         watchedFor = 0;

@@ -2,7 +2,7 @@ using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Playtest;
 
-/// <summary>The only way in which the playtest acts: a mouse and a keyboard.</summary>
+/// <summary>The only way in which the playtest acts: a mouse and a keyboard, whose events go the way a player's do.</summary>
 public sealed class Hands(Session session)
 {
     readonly HashSet<Key> held = [];
@@ -13,7 +13,7 @@ public sealed class Hands(Session session)
 
     public void Hold(Key key, bool down)
     {
-        if (down ? held.Add(key) : held.Remove(key)) Game.Input.Post(new KeyButton(key, down));
+        if (down ? held.Add(key) : held.Remove(key)) session.Send(new KeyButton(key, down));
     }
 
     public void Press(Key key)
@@ -24,17 +24,20 @@ public sealed class Hands(Session session)
         session.Frame();
     }
 
-    public void MoveMouse(Vector2 pixel) => Game.Input.Post(new PointerMoved(Mouse = pixel));
+    public void MoveMouse(Vector2 pixel) => session.Send(new PointerMoved(Mouse = pixel));
 
     /// <summary>Presses or releases the button, and runs the frame that sees it.</summary>
     public void SetMouse(Vector2 pixel, bool down)
     {
-        Game.Input.Post(new PointerButton(Mouse = pixel, IsMouseDown = down));
+        session.Send(new PointerButton(Mouse = pixel, IsMouseDown = down));
         session.Frame();
     }
 
+    /// <summary>Moves the mouse there, then presses and releases the button, a frame each.</summary>
     public void Click(Vector2 pixel)
     {
+        MoveMouse(pixel);
+        session.Frame();
         SetMouse(pixel, true);
         SetMouse(pixel, false);
     }

@@ -1,27 +1,32 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Mavrelle.Playtest;
 
+/// <summary>What one frame cost.</summary>
+/// <param name="Seconds">The time that the game was given.</param>
+/// <param name="GapMs">The real time since the last frame began.</param>
+/// <param name="WholeMs">The simulation and the drawing, if it was drawn.</param>
+/// <param name="Bytes">Allocated on every thread during the frame.</param>
+/// <param name="IsCovered">A loading screen or a full fade hid the game.</param>
+public readonly record struct FrameCost(float Seconds, double GapMs, double SimMs, double? WholeMs, long Bytes, bool IsCovered);
+
 /// <summary>How one level went, and what it cost.</summary>
-public sealed class LevelRecord(int slot)
+public sealed class LevelRecord(int slot, bool window = false)
 {
-    readonly List<double> simMs = [], bytes = [], drawMs = [];
+    readonly List<double> simMs = [], wholeMs = [], bytes = [];
+    double playSeconds, loadMs, memoryMb, peakMemoryMb;
     int triangles;
 
     public int Slot => slot;
 
     public bool IsCompleted { get; set; }
 
-    public double LoadMs { get; set; }
-
     /// <summary>
-    /// From when the level can be played. Frames before it, of the launch, the menus and the load, count in
-    /// <see cref="LoadMs"/> only.
+    /// From when the level can be played. Frames before it, of the launch, the menus and the load, count as loading, as
+    /// do the frames of a loading screen or a full fade after it.
     /// </summary>
     public bool IsUnderWay { get; set; }
-
-    /// <summary>The most that the process has held so far.</summary>
-    public double MemoryMb { get; set; }
 
     /// <summary>How much more the process held after the last of some reloads of the level than after the first.</summary>
     public double? ReloadGrowthMb { get; set; }
@@ -38,18 +43,27 @@ public sealed class LevelRecord(int slot)
             if (fault is not null && !Faults.Contains(fault)) Faults.Add(fault);
     }
 
-    public void NoteFrame(TimeSpan took, long allocated)
+    /// <param name="drawn">Triangles in the frame, shadows included.</param>
+    public void NoteFrame(FrameCost frame, int drawn = 0)
     {
-        if (!IsUnderWay) return;
-        simMs.Add(took.TotalMilliseconds);
-        bytes.Add(allocated);
+        if (!IsUnderWay || frame.IsCovered)
+        {
+            loadMs += frame.GapMs;
+            return;
+        }
+
+        playSeconds += frame.Seconds;
+        simMs.Add(frame.SimMs);
+        bytes.Add(frame.Bytes);
+        if (frame.WholeMs is { } whole) wholeMs.Add(whole);
+        triangles = Math.Max(triangles, drawn);
     }
 
-    public void NoteDraw(TimeSpan took, int drawn)
+    /// <summary>Notes what the process holds as the level ends, and the most it has ever held.</summary>
+    public void NoteMemory(Process process)
     {
-        if (!IsUnderWay) return;
-        drawMs.Add(took.TotalMilliseconds);
-        triangles = Math.Max(triangles, drawn);
+        process.Refresh();
+        (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
     }
 
     public JsonObject ToJson()
@@ -59,15 +73,18 @@ public sealed class LevelRecord(int slot)
             ["slot"] = slot,
             ["completed"] = IsCompleted,
             ["errors"] = Faults.Count,
-            ["loadMs"] = Math.Round(LoadMs),
-            ["simMsMedian"] = Percentile(simMs, 0.5),
-            ["bytesPerFrame"] = Percentile(bytes, 0.5),
-            ["memoryMb"] = Math.Round(MemoryMb),
+            ["window"] = window,
+            ["playSeconds"] = Math.Round(playSeconds, 1),
+            ["loadMs"] = Math.Round(loadMs),
         };
+        if (window)
+            (json["frameMsMedian"], json["frameMsP99"], json["frameMsMax"], json["triangles"]) =
+                (Percentile(wholeMs, 0.5), Percentile(wholeMs, 0.99), Percentile(wholeMs, 1), triangles);
+        (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
+        (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
+            (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
+        (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
-        if (drawMs.Count > 0)
-            (json["triangles"], json["frameMsMedian"], json["frameMsP99"]) =
-                (triangles, Percentile(drawMs, 0.5), Percentile(drawMs, 0.99));
         return json;
     }
 

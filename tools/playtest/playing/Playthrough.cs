@@ -50,12 +50,11 @@ public static class Playthrough
     /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>
     public static LevelRecord Play(Session session, int slot, int mischief = 0)
     {
-        var (record, bot) = (session.Record = new(slot), new Bot(session, mischief));
+        var (record, bot) = (session.Record = new(slot, session.HasWindow), new Bot(session, mischief));
         try
         {
-            var loading = Stopwatch.StartNew();
             bot.PlayUntil(() => IsInALevel);
-            (record.LoadMs, record.IsUnderWay) = (loading.Elapsed.TotalMilliseconds, true);
+            record.IsUnderWay = true;
             if (Level_Manager.Instance.Clevel != slot)
                 throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
@@ -67,7 +66,7 @@ public static class Playthrough
             session.Snap();
         }
 
-        record.MemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        record.NoteMemory(Process.GetCurrentProcess());
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
         return record;

@@ -7,27 +7,47 @@ namespace Mavrelle.Playtest;
 /// <summary>The player has no way on, or sees something that no player should.</summary>
 public sealed class LostException(string message) : Exception(message);
 
-/// <summary>One run of the real game on a hand-driven clock, with or without a window.</summary>
+/// <summary>
+/// One run of the real game. Without a window, on a hand-driven clock and drawing nothing; with one, as a player gets it,
+/// each frame given the real time since the last and drawn.
+/// </summary>
 public sealed class Session : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    const int FramesBetweenDraws = 30;
+    const int FramesBetweenLooks = 30;
 
     readonly TempFolder data = new();
     readonly GameWindow? window;
+    readonly FramePacer? pacer;
     readonly Critic critic = new();
+    readonly Stopwatch sinceFrame = Stopwatch.StartNew();
+    float sinceLook;
 
     /// <param name="saved">Writes the progress to start from.</param>
     public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
     {
-        (this.window, Seed) = (window, seed);
+        (this.window, pacer, Seed) = (window, window is null ? null : new FramePacer(window), seed);
         Engine = Launch(saved);
     }
 
     public Engine Engine { get; private set; }
 
     public int Seed { get; }
+
+    public bool HasWindow => window is not null;
+
+    /// <summary>
+    /// The last frame's time in sixtieths of a second, as the game counted it. What the playtest does a bit of in every
+    /// frame goes by it, to keep the pace of a player however slow the frames.
+    /// </summary>
+    public static float Sixtieths => Game.Clock.RealDelta / FrameSeconds;
+
+    /// <summary>
+    /// The seconds that the game has been given, a stall counting no more than the game lets it, so that waits and
+    /// patience measured in them hold however slow the frames.
+    /// </summary>
+    public double Seconds { get; private set; }
 
     public OfflineServices Services { get; private set; } = new();
 
@@ -45,49 +65,62 @@ public sealed class Session : IDisposable
         Engine = Launch(null);
     }
 
+    /// <summary>Hands the game a mouse's or a keyboard's event, through the window's own events if there is one.</summary>
+    public void Send(InputEvent input)
+    {
+        if (window is null) Engine.Input.Post(input);
+        else window.Push(input, Engine);
+    }
+
     public void Frame()
     {
         // The kit switches the log off, but it is how an objective list is seen to run out.
         Engine.Journal.IsOn = true;
-        var isLoading = Engine.Scenes.IsChanging;
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        Engine.Frame(FrameSeconds);
-        Record.NoteFrame(Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        // Resting here rather than after the last frame leaves the playtest's own thinking inside the display's interval.
+        pacer?.Rest();
+        var seconds = pacer?.Begin() ?? FrameSeconds;
+        var allocated = Allocated();
+        var gap = sinceFrame.Elapsed.TotalMilliseconds;
+        sinceFrame.Restart();
+        window?.Listen(Engine);
+        Engine.Frame(seconds);
+        var sim = sinceFrame.Elapsed.TotalMilliseconds;
+        window?.Draw();
+        var (whole, bytes) = (sinceFrame.Elapsed.TotalMilliseconds, Allocated() - allocated);
+        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : whole, bytes, Cover.IsOver), window?.Triangles ?? 0);
 
-        // Game time must not race ahead of the threads that are making a scene's meshes.
-        if (window is not null && isLoading) Thread.Sleep(2);
-        if (Engine.Clock.Frame % FramesBetweenDraws != 0) return;
-        critic.Look(FramesBetweenDraws * FrameSeconds);
-        if (window is null) return;
-
-        // The first draw catches up with half a second of change, uploads included, as a player's frame does when
-        // something first comes into view; the second costs what a frame in play does. Both count.
-        for (var draw = 0; draw < 2; draw++)
-        {
-            started = Stopwatch.GetTimestamp();
-            window.Draw();
-            Record.NoteDraw(Stopwatch.GetElapsedTime(started), draw == 1 ? window.Triangles : 0);
-        }
+        Seconds += Engine.Clock.RealDelta;
+        sinceLook += Engine.Clock.RealDelta;
+        if (Engine.Clock.Frame % FramesBetweenLooks != 0) return;
+        critic.Look(sinceLook);
+        sinceLook = 0;
     }
+
+    /// <summary>
+    /// On every thread. With a window, exactly, so that nothing that the playtest allocates between frames is counted in
+    /// them; without, to the nearest few kilobytes, as the exact count would make the run half as long again.
+    /// </summary>
+    long Allocated() => GC.GetTotalAllocatedBytes(precise: window is not null);
 
     public void Wait(float seconds)
     {
-        for (var waited = 0f; waited < seconds; waited += FrameSeconds) Frame();
+        for (var until = Seconds + seconds; Seconds < until;) Frame();
     }
 
     public void Until(Func<bool> condition, float withinSeconds, string otherwise)
     {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
-        {
-            if (waited > withinSeconds) throw new LostException(otherwise);
-            Frame();
-        }
+        for (var deadline = Seconds + withinSeconds; !condition(); Frame())
+            if (Seconds > deadline) throw new LostException(otherwise);
     }
 
     /// <summary>Keeps a picture of this step, if pictures are being kept.</summary>
     public void Snap()
     {
-        if (Album is not null && Record.Slot >= 0 && !Critic.IsDark) window?.Draw(Album.NextPicture(Record.Slot));
+        if (Album is null || Record.Slot < 0 || Critic.IsDark || window is null) return;
+        window.Draw(Album.NextPicture(Record.Slot));
+        // Keeping the picture is the playtest's own time, which no player waits through.
+        pacer!.Begin();
+        sinceFrame.Restart();
     }
 
     public void Dispose()

@@ -133,7 +133,8 @@ sealed class FollowingTheMarker : ISkill
             bot.Hands.SetMouse(bot.Hands.Mouse, false);
         if (!bot.Hands.IsMouseDown) bot.Hands.SetMouse(middle, true);
 
-        var turn = Vector2.Clamp(off, new(-DegreesAFrame), new(DegreesAFrame));
+        var most = DegreesAFrame * Session.Sixtieths;
+        var turn = Vector2.Clamp(off, new(-most), new(most));
         bot.Hands.MoveMouse(bot.Hands.Mouse + turn / LookControl.DegreesPerUnit * UiCanvas.Scale);
         bot.Session.Frame();
         return off.Length();

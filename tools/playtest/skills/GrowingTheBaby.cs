@@ -103,9 +103,9 @@ sealed class GrowingTheBaby : ISkill
     // Accepts, watches and closes whatever advert is in the way.
     static void SitThrough(Bot bot, Func<bool> done, string otherwise)
     {
-        for (var deadline = Game.Clock.RealTime + 20; !done();)
+        for (var deadline = bot.Session.Seconds + 20; !done();)
         {
-            if (Game.Clock.RealTime > deadline) throw new LostException(otherwise);
+            if (bot.Session.Seconds > deadline) throw new LostException(otherwise);
             if (Game.Ui.ButtonFor(Shortcut.Main) is { } main && main.Node.Scene?.Name != SceneNames.Idle)
                 bot.Hands.Press(Key.Enter);
             else bot.Session.Frame();

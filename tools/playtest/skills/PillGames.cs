@@ -33,7 +33,7 @@ sealed class Sorting : ISkill
     {
         var way = (target.Position - bottle.Node.Position).Flat();
         if (isDone() || way.Length() < CloseEnough) return true;
-        var step = way.Direction() * WidthsAFrame * Game.ScreenSize.X;
+        var step = way.Direction() * WidthsAFrame * Session.Sixtieths * Game.ScreenSize.X;
         bot.Hands.MoveMouse(bot.Hands.Mouse + new Vector2(step.X, step.Z));
         return false;
     }, Patience, $"The jar cannot reach {target}.");

@@ -32,7 +32,7 @@ sealed class Driving : ISkill
         var pedal = Live<ReferenceManager>.Instance?._Car.CarRace_Button;
         if (pedal?.IsActive != true) return false;
         bot.Hands.Hold(Key.Space, true);
-        for (var driven = 0f; driven < SecondsBetweenPictures && pedal.IsActive; driven += Session.FrameSeconds)
+        for (var until = bot.Session.Seconds + SecondsBetweenPictures; bot.Session.Seconds < until && pedal.IsActive;)
             bot.Session.Frame();
         if (pedal.IsActive) bot.Session.Snap();
         else bot.Hands.LetGo();

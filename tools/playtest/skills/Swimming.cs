@@ -14,7 +14,7 @@ sealed class Swimming : ISkill
         var swimmer = stage.GetBelow<Swimmer>()!;
         if (swimmer.Egg.IsReached) return false;
         bot.Session.Snap();
-        for (var swum = 0f; swum < 2 && !swimmer.Egg.IsReached; swum += Session.FrameSeconds)
+        for (var until = bot.Session.Seconds + 2; bot.Session.Seconds < until && !swimmer.Egg.IsReached;)
         {
             bot.Hands.Hold(Key.D, swimmer.Bearing > OnCourse);
             bot.Hands.Hold(Key.A, swimmer.Bearing < -OnCourse);

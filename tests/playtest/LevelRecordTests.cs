@@ -1,0 +1,46 @@
+using Mavrelle.Playtest;
+
+namespace Mavrelle.Tests;
+
+public class LevelRecordTests
+{
+    /// <summary>
+    /// Menus and a load, then a hundred frames of play with two hitches, broken by a loading screen whose frames are
+    /// slow enough to spoil every figure of play if they were counted in it.
+    /// </summary>
+    static LevelRecord Played(bool window)
+    {
+        var record = new LevelRecord(3, window);
+        for (var i = 0; i < 2; i++) record.NoteFrame(new(0.1f, 100, 500, 500, 9_000_000, IsCovered: false));
+        record.IsUnderWay = true;
+        for (var i = 0; i < 100; i++)
+        {
+            if (i == 50)
+                for (var covered = 0; covered < 3; covered++) record.NoteFrame(new(0.05f, 50, 500, 500, 9_000_000, true));
+            var hitch = i is 10 or 90 ? i / 10 : 0;
+            record.NoteFrame(new(hitch > 0 ? 0.1f : 0.02f, 20, hitch > 0 ? 30 + hitch : 2, hitch > 0 ? 50 + 3 * hitch : 5,
+                hitch > 0 ? 1_000_000 : 1_000, false), drawn: 100 + i);
+        }
+        return record;
+    }
+
+    [Theory]
+    [InlineData(true, "window", "true")]
+    [InlineData(false, "window", "false")]
+    [InlineData(true, "playSeconds", "2.2")]
+    [InlineData(true, "loadMs", "350")]
+    [InlineData(false, "loadMs", "350")]
+    [InlineData(true, "frameMsMedian", "5")]
+    [InlineData(true, "frameMsP99", "53")]
+    [InlineData(true, "frameMsMax", "77")]
+    [InlineData(true, "triangles", "199")]
+    [InlineData(false, "frameMsMedian", null)]
+    [InlineData(false, "frameMsMax", null)]
+    [InlineData(false, "triangles", null)]
+    [InlineData(false, "simMsMedian", "2")]
+    [InlineData(false, "simMsMax", "39")]
+    [InlineData(false, "bytesPerFrameMean", "20980")]
+    [InlineData(false, "bytesPerFrameP99", "1000000")]
+    public void TheFiguresOfPlayLeaveOutTheLoadingAndCatchTheHitches(bool window, string figure, string? expected) =>
+        Assert.Equal(expected, Played(window).ToJson()[figure]?.ToJsonString());
+}
