@@ -84,10 +84,13 @@ public sealed class Session : IDisposable
         }
     }
 
-    /// <summary>Keeps a picture of this step, if pictures are being kept.</summary>
+    /// <summary>Keeps a picture of this step, if pictures are being kept, and finds fault with what it shows.</summary>
     public void Snap()
     {
-        if (Album is not null && Record.Slot >= 0 && !Critic.IsDark) window?.Draw(Album.NextPicture(Record.Slot));
+        if (Album is null || window is null || Record.Slot < 0 || Critic.IsDark) return;
+        var picture = Album.NextPicture(Record.Slot);
+        window.Draw(picture);
+        lock (Record.Faults) Record.Faults.AddRange(PictureCheck.Faults(picture));
     }
 
     public void Dispose()
