@@ -8,7 +8,7 @@ public static class PictureCheck
     // A picture that is this much of one colour, or of black, shows the interface over nothing.
     const float MostOfIt = 0.75f;
 
-    // Channels that differ by less than this are one colour; all three below it are black.
+    // Colours are counted in bins of this many levels a channel, and the lowest bin is black.
     const int Step = 16;
 
     // Every pixel of a big picture is more than the check needs.
@@ -51,6 +51,7 @@ public static class PictureCheck
     public static IEnumerable<PressableControl> OffScreen()
     {
         if (Live<GameplaySet>.Instance?.Screens.MainCanvas is not { } hud) return [];
+        // A pixel to spare, for the rounding of a control laid out flush with an edge.
         var screen = new Rect(-Vector2.One, Game.ScreenSize + Vector2.One);
         return Game.All<PressableControl>().ToList().Where(control => control.IsUsable && control.Node.IsWithin(hud)
             && !(screen.Contains(control.Frame.ScreenRect.Min) && screen.Contains(control.Frame.ScreenRect.Max)));
