@@ -6,7 +6,11 @@ dotnet test -c Release
 ./playtest.sh
 ./playtest.sh --mischief 300
 
+# In the real window: one short level in each place (the house, the town, the clinic, the womb, the party), whose
+# pictures are kept in artifacts/window, and the menus with a real mouse and keyboard.
 source tools/needs.sh
 needs_window
 needs xdotool
+rm -rf artifacts/window
+./playtest.sh --levels 30,10,19,7,39 --shots artifacts/window
 on_virtual_screen tools/window-check.sh

@@ -113,12 +113,14 @@ public sealed class Session : IDisposable
             if (Seconds > deadline) throw new LostException(otherwise);
     }
 
-    /// <summary>Keeps a picture of this step, if pictures are being kept.</summary>
+    /// <summary>Keeps a picture of this step, if pictures are being kept, and finds fault with what it shows.</summary>
     public void Snap()
     {
-        if (Album is null || Record.Slot < 0 || Critic.IsDark || window is null) return;
-        window.Draw(Album.NextPicture(Record.Slot));
-        // Keeping the picture is the playtest's own time, which no player waits through.
+        if (Album is null || window is null || Record.Slot < 0 || Critic.IsDark) return;
+        var picture = Album.NextPicture(Record.Slot);
+        window.Draw(picture);
+        lock (Record.Faults) Record.Faults.AddRange(PictureCheck.Faults(picture));
+        // Keeping and checking the picture is the playtest's own time, which no player waits through.
         pacer!.Begin();
         sinceFrame.Restart();
     }
