@@ -26,6 +26,9 @@ public sealed class LevelRecord(int slot)
     /// <summary>How much more the process held after the last of some reloads of the level than after the first.</summary>
     public double? ReloadGrowthMb { get; set; }
 
+    /// <summary>How many random clicks, drags and keys broke in on it.</summary>
+    public int MischiefActs { get; set; }
+
     public List<string> Faults { get; } = [];
 
     public bool IsSound => IsCompleted && Faults.Count == 0;
@@ -63,6 +66,7 @@ public sealed class LevelRecord(int slot)
             ["simMsMedian"] = Percentile(simMs, 0.5),
             ["bytesPerFrame"] = Percentile(bytes, 0.5),
             ["memoryMb"] = Math.Round(MemoryMb),
+            ["mischiefActs"] = MischiefActs,
         };
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         if (drawMs.Count > 0)
