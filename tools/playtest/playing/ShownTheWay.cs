@@ -66,18 +66,18 @@ sealed class ShownTheWay
         if (Game.All<OffScreenIndicator>().ToList().Find(indicator => indicator.IsRunning) is not { Arrow: var arrow }
             || !IsOnScreen(arrow))
             return false;
-        var frame = UiFrame.Of(arrow);
-        var pointing = Vector2.Normalize(new(frame.ToScreen.M11, frame.ToScreen.M12));
+        var turn = UiFrame.Of(arrow).ToScreen;
+        var pointing = Vector2.Normalize(new(turn.M11, turn.M12));
         var seen = Vector3.Transform(aim, camera.ToView);
-        var way = camera.ToScreen(aim).AsVector2() - frame.Centre;
-        if (seen.Z <= 0)
-        {
-            // What is behind the eye has no place on the screen: the way is to turn towards its side.
-            var isStraightBehind = MathF.Abs(seen.X) < -seen.Z * StraightBehind;
-            way = new(isStraightBehind ? 1 : seen.X, 0);
-            if (isStraightBehind) pointing.X = MathF.Abs(pointing.X);
-        }
-        return Vector2.Dot(pointing, Vector2.Normalize(way)) > MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
+        var within = MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
+
+        // Turning the view the way that the arrow points brings the thing to the middle of it.
+        if (Vector2.Dot(pointing, Vector2.Normalize(seen.AsVector2())) > within) return true;
+        if (seen.Z > 0) return false;
+
+        // What is behind is also reached by turning round towards its side, or either side from straight behind.
+        var isStraightBehind = MathF.Abs(seen.X) < -seen.Z * StraightBehind;
+        return (isStraightBehind ? MathF.Abs(pointing.X) : pointing.X * MathF.Sign(seen.X)) > within;
     }
 
     static bool Sees(Camera camera, Node node) => camera.Sees.Has(node.Layer) || camera.Overlay.Has(node.Layer);
