@@ -9,8 +9,8 @@ sealed class ShownTheWay
 {
     const float LongestLost = 2, ArrowWithinDegrees = 45, PinOver = 0.5f, Faint = 0.5f;
 
-    // Sideways to a metre behind, within which it is straight behind and either way round will do.
-    const float StraightBehind = 0.2f;
+    // Degrees from straight behind, within which either way round will do.
+    const float StraightBehind = 10;
 
     Node? target;
     double lastLook, lostFor;
@@ -68,17 +68,17 @@ sealed class ShownTheWay
             return false;
         var turn = UiFrame.Of(arrow).ToScreen;
         var pointing = Vector2.Normalize(new(turn.M11, turn.M12));
-        var seen = Vector3.Transform(aim, camera.ToView);
-        var within = MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
 
-        // Turning the view the way that the arrow points brings the thing to the middle of it.
-        if (Vector2.Dot(pointing, Vector2.Normalize(seen.AsVector2())) > within) return true;
-        if (seen.Z > 0) return false;
-
-        // What is behind is also reached by turning round towards its side, or either side from straight behind.
-        var isStraightBehind = MathF.Abs(seen.X) < -seen.Z * StraightBehind;
-        return (isStraightBehind ? MathF.Abs(pointing.X) : pointing.X * MathF.Sign(seen.X)) > within;
+        // A player turns round and looks up or down, so the way is the turn, across and up, that centres the thing.
+        var (view, to) = (camera.Node.Forward, aim - camera.Node.Position);
+        var way = new Vector2(Maths.AngleBetween(Heading(view), Heading(to)), Elevation(to) - Elevation(view));
+        if (MathF.Abs(way.X) > 180 - StraightBehind) way.X = MathF.CopySign(way.X, pointing.X);
+        return Vector2.Dot(pointing, Vector2.Normalize(way)) > MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
     }
+
+    static float Heading(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
+
+    static float Elevation(Vector3 way) => float.RadiansToDegrees(MathF.Asin(way.Y / way.Length()));
 
     static bool Sees(Camera camera, Node node) => camera.Sees.Has(node.Layer) || camera.Overlay.Has(node.Layer);
 
