@@ -69,11 +69,18 @@ sealed class ShownTheWay
         var turn = UiFrame.Of(arrow).ToScreen;
         var pointing = Vector2.Normalize(new(turn.M11, turn.M12));
 
-        // A player turns round and looks up or down, so the way is the turn, across and up, that centres the thing.
+        var within = MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
+
+        // Towards where it lies beyond the edge of the view, if it is in front of the eye.
+        var seen = Vector3.Transform(aim, camera.ToView);
+        if (seen.Z > 0 && Vector2.Dot(pointing, Vector2.Normalize(seen.AsVector2())) > within) return true;
+
+        // Or along the turn, across and up, that brings it to the middle: looking at the floor, up and round to what
+        // lies behind; looking at the ceiling, down to what lies ahead.
         var (view, to) = (camera.Node.Forward, aim - camera.Node.Position);
         var way = new Vector2(Maths.AngleBetween(Heading(view), Heading(to)), Elevation(to) - Elevation(view));
         if (MathF.Abs(way.X) > 180 - StraightBehind) way.X = MathF.CopySign(way.X, pointing.X);
-        return Vector2.Dot(pointing, Vector2.Normalize(way)) > MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
+        return Vector2.Dot(pointing, Vector2.Normalize(way)) > within;
     }
 
     static float Heading(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
