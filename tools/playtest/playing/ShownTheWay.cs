@@ -71,9 +71,10 @@ sealed class ShownTheWay
 
         var within = MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
 
-        // Towards where it lies beyond the edge of the view, if it is in front of the eye.
+        // Towards where it lies beyond the edge of the view: the shortest turn to it, which is also the way to what lies
+        // only just behind the eye.
         var seen = Vector3.Transform(aim, camera.ToView);
-        if (seen.Z > 0 && Vector2.Dot(pointing, Vector2.Normalize(seen.AsVector2())) > within) return true;
+        if (Vector2.Dot(pointing, Vector2.Normalize(seen.AsVector2())) > within) return true;
 
         // Or along the turn, across and up, that brings it to the middle: looking at the floor, up and round to what
         // lies behind; looking at the ceiling, down to what lies ahead.
