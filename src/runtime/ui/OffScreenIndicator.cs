@@ -28,7 +28,7 @@ public sealed class OffScreenIndicator : Component
             var seen = camera.ToScreen(target.Node.Position);
             var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
 
-            if (seen.Z <= 0) return TurnTowards(camera.Node.Forward, target.Node.Position - camera.Node.Position);
+            if (seen.Z <= 0) return TurnTowards(camera.Node, target.Node.Position);
             if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin))) return Vector2.Normalize(offCentre);
         }
         return default;
@@ -38,10 +38,9 @@ public sealed class OffScreenIndicator : Component
     /// What is behind the eye has no place on the screen, so the way is the turn, across and up, that brings it round.
     /// Looking at the ceiling, that is down to what lies ahead; looking ahead, round to what lies behind.
     /// </summary>
-    static Vector2 TurnTowards(Vector3 view, Vector3 to) =>
-        Vector2.Normalize(new(Maths.AngleBetween(Heading(view), Heading(to)), Elevation(to) - Elevation(view)));
-
-    static float Heading(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-
-    static float Elevation(Vector3 way) => float.RadiansToDegrees(MathF.Asin(way.Y / way.Length()));
+    static Vector2 TurnTowards(Node eye, Vector3 point)
+    {
+        var (from, to) = (eye.Angles, Rotations.Facing(point - eye.Position).ToAngles());
+        return Vector2.Normalize(new(Maths.AngleBetween(from.Y, to.Y), -Maths.AngleBetween(from.X, to.X)));
+    }
 }

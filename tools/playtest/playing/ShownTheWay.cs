@@ -68,7 +68,6 @@ sealed class ShownTheWay
             return false;
         var turn = UiFrame.Of(arrow).ToScreen;
         var pointing = Vector2.Normalize(new(turn.M11, turn.M12));
-
         var within = MathF.Cos(float.DegreesToRadians(ArrowWithinDegrees));
 
         // Towards where it lies beyond the edge of the view: the shortest turn to it, which is also the way to what lies
@@ -78,15 +77,11 @@ sealed class ShownTheWay
 
         // Or along the turn, across and up, that brings it to the middle: looking at the floor, up and round to what
         // lies behind; looking at the ceiling, down to what lies ahead.
-        var (view, to) = (camera.Node.Forward, aim - camera.Node.Position);
-        var way = new Vector2(Maths.AngleBetween(Heading(view), Heading(to)), Elevation(to) - Elevation(view));
+        var (from, towards) = (camera.Node.Angles, Rotations.Facing(aim - camera.Node.Position).ToAngles());
+        var way = new Vector2(Maths.AngleBetween(from.Y, towards.Y), -Maths.AngleBetween(from.X, towards.X));
         if (MathF.Abs(way.X) > 180 - StraightBehind) way.X = MathF.CopySign(way.X, pointing.X);
         return Vector2.Dot(pointing, Vector2.Normalize(way)) > within;
     }
-
-    static float Heading(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
-
-    static float Elevation(Vector3 way) => float.RadiansToDegrees(MathF.Asin(way.Y / way.Length()));
 
     static bool Sees(Camera camera, Node node) => camera.Sees.Has(node.Layer) || camera.Overlay.Has(node.Layer);
 
