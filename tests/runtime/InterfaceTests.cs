@@ -28,6 +28,24 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(["Corner"], pressed);
     }
 
+    // Degrees that the camera looks down, where the target is from it, and which way the arrow should point.
+    [Theory]
+    [InlineData(0, 5, 0, 1, 0)]
+    [InlineData(0, -2, 0, -3, 180)]
+    [InlineData(-80, 0.3f, -1.5f, 2, 270)]
+    [InlineData(80, -0.2f, 1, 2, 90)]
+    public void TheArrowPointsTheWayToTurnToAnUnseenTarget(float lookingDown, float x, float y, float z, float degrees)
+    {
+        game.Scene.Add("Eye", new(default, Rotations.FromAngles(lookingDown, 0, 0))).Add<Camera>();
+        game.Scene.Add("Target", new(x, y, z)).Add<IndicatorTarget>();
+        var ring = canvas.Area("Ring", At.Centre(900, 400));
+        var arrow = ring.Area("Arrow", At.Centre(64, 64));
+        ring.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        Assert.True(arrow.Shown);
+        Assert.InRange(Maths.AngleBetween(degrees, arrow.LocalAngles.Z), -30, 30);
+    }
+
     [Fact]
     public void APressThatSlidesOffOrLosesItsButtonIsNoClick()
     {

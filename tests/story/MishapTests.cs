@@ -85,7 +85,9 @@ public sealed class MishapTests
         foreach (var slot in new[] { 11, 12, 13 })
         {
             services.IsReachable = slot != 12;
-            Assert.Empty(Playthrough.Play(level.Session, slot, mischief: 600).Faults);
+            var played = Playthrough.Play(level.Session, slot, mischief: 600);
+            Assert.Empty(played.Faults);
+            Assert.Equal(600, played.MischiefActs);
         }
     }
 

@@ -28,10 +28,19 @@ public sealed class OffScreenIndicator : Component
             var seen = camera.ToScreen(target.Node.Position);
             var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
 
-            // What is behind is reached by turning, not by looking up or down.
-            if (seen.Z <= 0) return new(MathF.CopySign(1, offCentre.X), 0);
+            if (seen.Z <= 0) return TurnTowards(camera.Node, target.Node.Position);
             if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin))) return Vector2.Normalize(offCentre);
         }
         return default;
+    }
+
+    /// <summary>
+    /// What is behind the eye has no place on the screen, so the way is the turn, across and up, that brings it round.
+    /// Looking at the ceiling, that is down to what lies ahead; looking ahead, round to what lies behind.
+    /// </summary>
+    static Vector2 TurnTowards(Node eye, Vector3 point)
+    {
+        var (from, to) = (eye.Angles, Rotations.Facing(point - eye.Position).ToAngles());
+        return Vector2.Normalize(new(Maths.AngleBetween(from.Y, to.Y), -Maths.AngleBetween(from.X, to.X)));
     }
 }

@@ -34,7 +34,7 @@ public sealed class Level_06_DocAppointment : StoryLevel
 
     void CutScene_Finished()
     {
-        Init_LevelObjectives();
+        ShowFirstObjective();
         father.Root.Hide();
         mother.LookAt(Registry.Main_Camera);
         WhenReached(HouseLeavePos, () => SetLevelComplete(1));

@@ -40,6 +40,7 @@ public sealed class GoLabForTest : StoryLevel
         mother.Pose(MotherStartPos, Blocking.Idle);
         After(2, () => mother.Walk(MotherStartPos, MotherTargets[0]));
         WhenReached(LabTriggablePos, SetDialogScene);
+        ShowFirstObjective();
     }
 
     protected override void OnUpdate()

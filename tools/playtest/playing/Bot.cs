@@ -12,10 +12,11 @@ public sealed class Bot(Session session, int mischief = 0)
 {
     const float LongestLevel = 1200, SecondsBetweenIdlePictures = 2.5f;
 
+    readonly Mischief mischief = new(mischief, session.Seed + session.Record.Slot);
+
     // In order of precedence: what is on top of the screen comes first.
     readonly ISkill[] skills =
     [
-        new Mischief(mischief, session.Seed + session.Record.Slot),
         new GrowingTheBaby(),
         new PressingOn(),
         new GoingBack(),
@@ -42,7 +43,10 @@ public sealed class Bot(Session session, int mischief = 0)
         for (var deadline = session.Seconds + LongestLevel; !done();)
         {
             if (session.Seconds > deadline) throw new LostException($"Nothing leads on. {Situation()}");
-            if (Array.Exists(skills, skill => skill.TryPlay(this))) watchedFor = SecondsBetweenIdlePictures / 2;
+            // The random acts come first in a level, which is played on only once they are all made.
+            if (mischief.IsDue(this)) deadline = session.Seconds + LongestLevel;
+            if (mischief.TryPlay(this) || (!mischief.IsDue(this) && Array.Exists(skills, skill => skill.TryPlay(this))))
+                watchedFor = SecondsBetweenIdlePictures / 2;
             else Watch();
         }
         Hands.LetGo();

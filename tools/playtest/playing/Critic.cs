@@ -9,6 +9,7 @@ sealed class Critic
     const float PanelShare = 0.3f, Margin = 0.06f;
 
     readonly List<Collider> near = [];
+    readonly ShownTheWay way = new();
     float darkFor;
     Control? covered;
 
@@ -34,6 +35,7 @@ sealed class Critic
 
     public void Look(float secondsSinceLast)
     {
+        way.Look();
         if (Live<ReferenceManager>.Instance is not { } registry || registry._GameManager.IsLevelComplete) return;
         darkFor = IsDark && !Game.Scenes.IsChanging && Game.Clock.Delta > 0 ? darkFor + secondsSinceLast : 0;
         if (darkFor > LongestDark) throw new LostException("The screen stays dark.");

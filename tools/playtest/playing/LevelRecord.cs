@@ -31,6 +31,9 @@ public sealed class LevelRecord(int slot, bool window = false)
     /// <summary>How much more the process held after the last of some reloads of the level than after the first.</summary>
     public double? ReloadGrowthMb { get; set; }
 
+    /// <summary>How many random clicks, drags and keys broke in on it.</summary>
+    public int MischiefActs { get; set; }
+
     public List<string> Faults { get; } = [];
 
     public bool IsSound => IsCompleted && Faults.Count == 0;
@@ -84,6 +87,7 @@ public sealed class LevelRecord(int slot, bool window = false)
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
             (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
+        json["mischiefActs"] = MischiefActs;
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         return json;
     }

@@ -3,8 +3,9 @@ using static Mavrelle.Runtime.InputEvent;
 namespace Mavrelle.Playtest;
 
 /// <summary>
-/// Breaks in on the play, on every screen, with bursts of random clicks, drags and keys, until it has used up its
-/// share. Whatever it presses, the progress must not go back.
+/// Breaks in on a level as soon as it can be played, on whatever screen is up, with bursts of random clicks, drags and
+/// keys, until it has made its share of acts; only then may the level be finished. Whatever it presses, the progress
+/// must not go back.
 /// </summary>
 sealed class Mischief(int acts, int seed) : ISkill
 {
@@ -21,16 +22,19 @@ sealed class Mischief(int acts, int seed) : ISkill
 
     Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Game.ScreenSize;
 
+    /// <summary>Its acts are not all made in a level under way, so nothing else may be done yet.</summary>
+    public bool IsDue(Bot bot) => bot.Session.Record is { IsUnderWay: true } record && record.MischiefActs < acts;
+
     public bool TryPlay(Bot bot)
     {
-        if (acts <= 0 || Game.Clock.RealTime < calmUntil) return false;
-        for (var i = 0; i < ActsABurst; i++, acts--) Act(bot);
+        if (!IsDue(bot) || bot.Session.Seconds < calmUntil) return false;
+        for (var i = 0; i < ActsABurst && IsDue(bot); i++, bot.Session.Record.MischiefActs++) Act(bot);
         bot.Hands.LetGo();
         bot.Session.Wait(SecondsToSettle);
         // Only the party's home button starts the story afresh.
         if (StoredSlot < reached && reached != StoryOrder.Slots.Count - 1)
             throw new LostException($"The progress went back from slot {reached} to {StoredSlot}.");
-        calmUntil = Game.Clock.RealTime + random.NextDouble() * LongestCalm;
+        calmUntil = bot.Session.Seconds + random.NextDouble() * LongestCalm;
         return true;
     }
 
