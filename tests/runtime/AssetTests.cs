@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mavrelle.Tests.Runtime;
 
 public class AssetTests
@@ -11,6 +13,17 @@ public class AssetTests
         Assert.True(SpinWait.SpinUntil(() => sound.IsReady, 5000));
         Assert.Equal("run 1", Assert.Throws<InvalidDataException>(() => sound.Data).Message);
         Assert.Equal("run 1", Assert.Throws<InvalidDataException>(() => sound.Data).Message);
+    }
+
+    [Theory]
+    [InlineData(false, new byte[] { 255, 0, 0, 255, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 })]
+    [InlineData(true, new byte[] { 255, 0, 0, 0, 0, 0 })]
+    public void APaintingStartsClear_InRgbaOrAlphaBytes_FromItsTopRow(bool isMask, byte[] expected)
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        var pixels = Pixels.Paint(3, 2, canvas => canvas.DrawRect(0, 0, 1, 1, red), isMask);
+        Assert.Equal(expected, pixels.Bytes);
+        Assert.Equal(isMask, pixels.IsMask);
     }
 
     [Fact]

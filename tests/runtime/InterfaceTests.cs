@@ -137,5 +137,32 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AHiddenPanelNamesEveryPaintingThatItWillDraw_SoThatItsLoadCanMakeThem()
+    {
+        var panel = canvas.Area("Panel", At.Fill()).Hidden();
+        panel.Picture(new Sprite(new(10, 10), _ => { }), At.Centre(0, 200, 80, 30));
+        panel.Picture(new Sprite(new(20, 20), _ => { }) { Border = 8 }, At.Centre(0, 100, 300, 80));
+        panel.Text("Far too many words for this box, so the letters shrink", At.Centre(220, 64));
+        panel.Area("Rich", At.Centre(0, -100, 400, 40)).Add(new Label { Text = "Plain and <b>bold</b>", IsRich = true });
+
+        HashSet<Asset> named = [.. panel.AllBelow<IUsesAssets>().SelectMany(user => user.Assets)];
+        foreach (var asset in named) asset.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => named.All(asset => asset.IsReady), 5000));
+
+        // A painting that was not named is started by the first draw and stands in for nothing until it is ready, so
+        // the drawing is watched for a while.
+        panel.Show();
+        Assert.False(SpinWait.SpinUntil(() => Drawn().Any(texture => !named.Contains(texture)), 300),
+            "The panel drew a painting that it had not named.");
+
+        static IEnumerable<Texture> Drawn()
+        {
+            var drawing = new FlatDrawing();
+            Game.Ui.Draw(drawing);
+            return drawing.Batches.Select(batch => batch.Texture).OfType<Texture>();
+        }
+    }
+
     Button AddButton(Node parent, string name, At at) => parent.Pressable(name, at, new Button()).Does(() => pressed.Add(name));
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mavrelle.Runtime;
@@ -11,13 +12,23 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
     /// <summary>Each half the size of the one before, down to a single pixel, for a picture that is shown smaller.</summary>
     public IReadOnlyList<Pixels> Smaller { get; private init; } = [];
 
+    /// <summary>Paints straight into the bytes that it keeps, which start clear, so no picture is held twice.</summary>
     public static Pixels Paint(int width, int height, Action<SKCanvas> paint, bool isMask = false)
     {
-        using var bitmap = new SKBitmap(width, height, isMask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return new(width, height, bitmap.Bytes);
+        var info = new SKImageInfo(width, height, isMask ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bytes = new byte[info.BytesSize];
+        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes)
+                ?? throw new ArgumentException($"A picture of {width} x {height} cannot be painted.");
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        return new(width, height, bytes);
     }
 
     /// <summary>

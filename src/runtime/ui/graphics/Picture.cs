@@ -21,7 +21,8 @@ public sealed class Picture : Graphic, IUsesAssets
 
     public FillKind FillKind { get; set; }
 
-    public IEnumerable<Asset> Assets => Sprite?.Asset is { } asset ? [asset] : [];
+    /// <summary>The painting for its laid-out size, so that even a hidden panel shows at once when it opens.</summary>
+    public IEnumerable<Asset> Assets => Sprite is { } sprite ? [sprite.For(PixelsPerUnit(sprite, UiFrame.Of(Node).Size))] : [];
 
     public Tween FillTo(float fill, float seconds) => Node.Tween(() => Fill, value => Fill = value, fill, seconds, float.Lerp);
 
@@ -34,10 +35,14 @@ public sealed class Picture : Graphic, IUsesAssets
             return;
         }
 
-        var texture = Sprite?.At(UiCanvas.Scale * MathF.Max(brush.Size.X / Sprite.Size.X, brush.Size.Y / Sprite.Size.Y));
+        var texture = Sprite?.At(PixelsPerUnit(Sprite, brush.Size));
         if (FillKind == FillKind.Radial) DrawFan(brush, texture);
         else brush.Quad(texture, Filled(brush.Size), new(new(0, 1), new(Fill, 0)), Tint);
     }
+
+    // A bordered picture keeps its rim at its own size; any other is stretched over the panel.
+    static float PixelsPerUnit(Sprite sprite, Vector2 size) =>
+        UiCanvas.Scale * (sprite.Border > 0 ? 1 : MathF.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y));
 
     Rect Filled(Vector2 size) => new(-size / 2, size * new Vector2(Fill - 0.5f, 0.5f));
 
@@ -48,7 +53,7 @@ public sealed class Picture : Graphic, IUsesAssets
         var (rim, rimUv) = (Vector2.Min(new(sprite.Border), area.Size / 2), new Vector2(sprite.Border) / sprite.Size);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + rim, area.Max - rim, area.Max];
         ReadOnlySpan<Vector2> uvs = [new(0, 1), new(rimUv.X, 1 - rimUv.Y), new(1 - rimUv.X, rimUv.Y), new(1, 0)];
-        var texture = sprite.At(UiCanvas.Scale);
+        var texture = sprite.At(PixelsPerUnit(sprite, brush.Size));
         for (var x = 0; x < 3; x++)
             for (var y = 0; y < 3; y++)
                 brush.Quad(texture, Cell(cuts, x, y), Cell(uvs, x, y), Tint);

@@ -11,9 +11,12 @@ sealed class SizedPaintings<T>(Func<int, T> paint, Func<T, Texture> textureOf) w
 {
     readonly ConcurrentDictionary<int, T> painted = [];
 
+    /// <summary>What is shown at a step once it is ready, without starting to paint it.</summary>
+    public T For(int step) => painted.GetOrAdd(step, paint);
+
     public T At(int step)
     {
-        var wanted = painted.GetOrAdd(step, paint);
+        var wanted = For(step);
         if (textureOf(wanted).IsReady) return wanted;
         textureOf(wanted).Prepare();
         var (standIn, nearest) = (wanted, int.MaxValue);

@@ -25,8 +25,14 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     internal Asset? Asset => ready;
 
-    internal Texture At(float pixelsPerUnit) =>
-        ready ?? painted.At((int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f));
+    /// <summary>The painting for that size, or while it is being painted, the nearest that is ready.</summary>
+    internal Texture At(float pixelsPerUnit) => ready ?? painted.At(StepFor(pixelsPerUnit));
+
+    /// <summary>The painting that <see cref="At"/> shows once it is ready, for a load to make.</summary>
+    internal Texture For(float pixelsPerUnit) => ready ?? painted.For(StepFor(pixelsPerUnit));
+
+    static int StepFor(float pixelsPerUnit) =>
+        (int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.05f)) * StepsAnOctave - 0.01f);
 
     static Texture Paint(Vector2 size, Action<SKCanvas> paint, int step)
     {

@@ -1,7 +1,7 @@
 namespace Mavrelle.Runtime;
 
 /// <summary>Copies of a sprite that spray from a point of the screen and then fly home to this panel, in real time.</summary>
-public sealed class UiBurst : Graphic
+public sealed class UiBurst : Graphic, IUsesAssets
 {
     const float FlightSeconds = 1.3f, SecondsApart = 0.04f, GoldenAngle = 2.4f;
 
@@ -18,7 +18,11 @@ public sealed class UiBurst : Graphic
     /// <summary>Where the pieces spring from, as a share of the window.</summary>
     public Vector2 Source { get; set; } = Anchor.Centre;
 
+    public IEnumerable<Asset> Assets => [Sprite.For(PixelsPerUnit)];
+
     public bool IsPlaying => Age < FlightSeconds + Count * SecondsApart;
+
+    float PixelsPerUnit => UiCanvas.Scale * PieceSize / Sprite.Size.X;
 
     float Age => (float)(Game.Clock.RealTime - playedAt);
 
@@ -28,7 +32,7 @@ public sealed class UiBurst : Graphic
     {
         if (!IsPlaying) return;
         var source = UiFrame.Of(Node).ToLocal(Source * Game.ScreenSize);
-        var texture = Sprite.At(UiCanvas.Scale * PieceSize / Sprite.Size.X);
+        var texture = Sprite.At(PixelsPerUnit);
         for (var piece = 0; piece < Count; piece++)
         {
             var t = (Age - piece * SecondsApart) / FlightSeconds;

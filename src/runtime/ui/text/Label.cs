@@ -1,7 +1,7 @@
 namespace Mavrelle.Runtime;
 
 /// <summary>Text, wrapped to its panel's width and shrunk if it would overflow its height.</summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IUsesAssets
 {
     const float LineHeight = 1.3f, CapitalHeight = 0.727f, ShrinkStep = 0.92f, SmallestShare = 0.5f;
 
@@ -21,10 +21,28 @@ public sealed class Label : Graphic
     /// <summary>Where the text sits in its panel, as an <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
 
-    // Its letters start to be painted on a worker as soon as it is shown; until they are ready, the nearest size stands in.
+    /// <summary>
+    /// Its letters at the size that its text fits its laid-out box, so that even a hidden panel shows at once when it
+    /// opens. A text that is only set later may fit at a smaller size, which is then painted when it is first shown.
+    /// </summary>
+    public IEnumerable<Asset> Assets
+    {
+        get
+        {
+            LayOut(UiFrame.Of(Node).Size);
+            var pixelSize = fittedSize * UiCanvas.Scale;
+            return [.. layout.Letters.Select(letter => letter.Typeface).Append(Face).Distinct()
+                .Select(typeface => typeface.LettersFor(pixelSize))];
+        }
+    }
+
+    Typeface Face => IsBold ? Typeface.Bold : Typeface.Medium;
+
+    // Letters that its scene's load did not paint start to be painted on a worker as soon as it is shown; until they are
+    // ready, the nearest size stands in.
     protected override void OnEnabled()
     {
-        if (Game.Platform.Draws) _ = (IsBold ? Typeface.Bold : Typeface.Medium).Atlas(Size * UiCanvas.Scale);
+        if (Game.Platform.Draws) _ = Face.Atlas(Size * UiCanvas.Scale);
     }
 
     internal override void Draw(UiBrush brush)
@@ -48,7 +66,7 @@ public sealed class Label : Graphic
     void LayOut(Vector2 box)
     {
         laidOutFor = (Text, box, Size);
-        layout.Read(Text, IsBold ? Typeface.Bold : Typeface.Medium, IsRich);
+        layout.Read(Text, Face, IsRich);
         for (fittedSize = Size; ; fittedSize *= ShrinkStep)
         {
             layout.Wrap(box.X / fittedSize);

@@ -45,6 +45,9 @@ public sealed class Typeface
     /// <summary>The letters painted for a size, or while they are being painted, for the nearest size that is ready.</summary>
     internal GlyphAtlas Atlas(float pixelSize) => atlases.At(GlyphAtlas.SizeFor(pixelSize));
 
+    /// <summary>The texture that <see cref="Atlas"/> draws from once it is ready, for a load to make.</summary>
+    internal Texture LettersFor(float pixelSize) => atlases.For(GlyphAtlas.SizeFor(pixelSize)).Texture;
+
     // The package is an assembly with one resource: its length, an index of (path, offset, size), and then the font files.
     static SKTypeface ReadFromPackage(string weight)
     {
