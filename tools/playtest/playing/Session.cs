@@ -83,11 +83,14 @@ public sealed class Session : IDisposable
         var gap = sinceFrame.Elapsed.TotalMilliseconds;
         sinceFrame.Restart();
         window?.Listen(Engine);
+        var scene = Engine.Scenes.Active;
         Engine.Frame(seconds);
         var sim = sinceFrame.Elapsed.TotalMilliseconds;
         window?.Draw();
         var (whole, bytes) = (sinceFrame.Elapsed.TotalMilliseconds, Allocated() - allocated);
-        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : whole, bytes, Cover.IsOver), window?.Triangles ?? 0);
+        // The frame in which one scene takes the place of another is the new one's load, not play of the old.
+        var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
+        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : whole, bytes, isCovered), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
         sinceLook += Engine.Clock.RealDelta;
