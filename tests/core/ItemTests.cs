@@ -61,6 +61,17 @@ public sealed class ItemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(20, true)]
+    public void ALockedDoorKeepsItsMessageToItselfWhenTheWayLeadsUpToIt(float markerBeyond, bool isSaid)
+    {
+        var door = Doors.MakeOpenable(game.Scene.AddInView("Door"), Box, new(), lockedWith: "Stay in");
+        Registry.TriggerAble.UpdateEvent(door.Position + Registry.Main_Camera.Forward * markerBeyond, () => { });
+        game.Frames(2);
+        Assert.Equal(isSaid, Hud.Prompt_Text.Node.Shown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ALockedDoorSeenStraightAfterAnUnlockedOneOffersOnlyItsMessage(bool firstStandsOpen)

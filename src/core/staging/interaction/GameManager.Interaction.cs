@@ -76,7 +76,7 @@ public sealed partial class GameManager
         switch (_raycastHit?.Node)
         {
             case { Tag: Tags.Openable } openable:
-                OfferToOpen(openable);
+                OfferToOpen(openable, _raycastHit.Value.Point);
                 break;
             case { Tag: Tags.Pickable or Tags.Interactable } thing:
                 if (IsPickable(thing)) _UI_Handler.Pick_Button_Activate(true);
@@ -94,14 +94,14 @@ public sealed partial class GameManager
 
     static Node? HolderOf(Item_Behaviour item) => Registry._Items_Manager.GetAny_item.GetValueOrDefault(item._itemType)?.Parent;
 
-    void OfferToOpen(Node thing)
+    void OfferToOpen(Node thing, Vector3 seenAt)
     {
         var openable = _Openable_Behavioue = thing.Require<Openable_Behavior>();
         if (openable.Is_Locked && Item_In_Hand?.Get<Item_Behaviour>()?._itemType != openable.UnlockItemType)
         {
             // The aim may come straight from an unlocked door, whose buttons would swing that door and run this one's step.
             _UI_Handler.Open_Button_Activate(false);
-            _UI_Handler.Unlock_Button_Activate(false, false, openable.How_To_Open_Message);
+            _UI_Handler.Unlock_Button_Activate(false, false, IsWhereTheMarkerLeads(seenAt) ? null : openable.How_To_Open_Message);
             return;
         }
 
@@ -116,6 +116,10 @@ public sealed partial class GameManager
         _UI_Handler.Unlock_Button_Activate(false, false, null);
         _UI_Handler.Open_Button_Activate(true);
     }
+
+    // Why a door stays shut would gainsay the marker that leads the player up to it, as to a step at the front door.
+    bool IsWhereTheMarkerLeads(Vector3 point) => MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker
+        && Vector3.Distance(marker.Position, point) < Ray_length;
 
     void OfferNothing()
     {
