@@ -80,6 +80,7 @@ public sealed class NurseryShopTests
             {
                 var chosen = Room.ChoiceIn(kind.Key) is var index and >= 0 ? index : 0;
                 Assert.Contains(kind, item => item.IsNull);
+                Assert.All(kind, item => Assert.Equal(!item.IsNull, item.Badge.Pill.IsActive));
                 Assert.Equal([$"{kind.Key} {chosen}"], kind.Where(item => item.IsActive).Select(item => item.Node.Name));
             }
         }

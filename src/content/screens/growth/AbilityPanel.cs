@@ -52,7 +52,7 @@ sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
             CognitiveAbilities = ability,
             ButtonName = $"{ability}",
             Badge = badge,
-            Timer = badge.CoinNumber.Node.Parent!.Heading("", At.Fill(), 17),
+            Timer = badge.Pill.Heading("", At.Fill(), 17),
             TimerFillBar = remaining,
             ActiveMarker = disc.Emblem(Icons.Tick, At.BottomRight(-5, -4, 20, 20), Theme.Teal).Node.Parent!,
         });

@@ -25,7 +25,7 @@ static class SpeedButtons
             Doublex = top.Badge("", At.TopLeft(-8, -10, 38, 26), Theme.Gold),
             ClickText = top.Heading("", Title, 18),
             Badge = badge,
-            lowerbar = badge.CoinNumber.Node.Parent!,
+            lowerbar = badge.Pill,
             HourDisplay = hours,
             HourDisplay_GrowBtn = hours.Node.Parent!,
         });

@@ -5,6 +5,9 @@ public sealed class PriceBadge
 {
     (int Price, bool IsCovered)? shown;
 
+    /// <summary>What the badge sits on.</summary>
+    public required Node Pill { get; init; }
+
     public required Node CoinImage { get; init; }
 
     public required Node Reward { get; init; }
@@ -26,4 +29,11 @@ public sealed class PriceBadge
     }
 
     public void Clear(string text = "") => (shown, CoinImage.Shown, Reward.Shown, CoinNumber.Text) = (null, false, false, text);
+
+    /// <summary>For good, on what costs nothing, where an empty pill would read as a price left out.</summary>
+    public void Hide()
+    {
+        Clear();
+        Pill.Hide();
+    }
 }

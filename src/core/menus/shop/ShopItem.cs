@@ -51,7 +51,8 @@ public abstract class ShopItem : Component
 
     protected override void OnStarted()
     {
-        if (IsUnlock) Badge.Clear(IsNull ? "" : "Unlocked");
+        if (IsNull) Badge.Hide();
+        else if (IsUnlock) Badge.Clear("Unlocked");
         Node.Require<Button>().Clicked.Add(ClickToGet);
         Tick.Hidden().LocalScale = default;
     }
