@@ -7,7 +7,7 @@ namespace Mavrelle.Tests;
 /// <summary>What a level leaves on the screen as it plays.</summary>
 public sealed class OnScreenTests
 {
-    const int ClinicSlot = 16, PharmacySlot = 21;
+    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21;
 
     [Fact]
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
@@ -21,6 +21,31 @@ public sealed class OnScreenTests
     public void EveryObjectiveOfThePharmacyTripIsShownLongEnoughToBeRead()
     {
         using var level = new PlayedLevel(PharmacySlot);
+        var seen = LinesSeen();
+
+        // A player who stops to read when the talk has ended.
+        level.Bot.PlayUntil(HasTalked);
+        level.Session.Wait(2 * ObjectiveInfo_Handler.ReadingSeconds);
+        level.Bot.PlayUntil(IsRewarded);
+
+        AssertAllRead(seen);
+    }
+
+    [Fact]
+    public void TheLinesOfTheStepThatEndsALevelAreReadBeforeTheRewardTakesTheScreen()
+    {
+        using var level = new PlayedLevel(ChildrenSlot);
+        var seen = LinesSeen();
+        level.Bot.PlayUntil(IsRewarded);
+        AssertAllRead(seen);
+    }
+
+    static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
+
+    static bool IsRewarded() => Registry._UI_Handler.LevelCompletePanel.Shown;
+
+    static List<(string Line, float Seconds)> LinesSeen()
+    {
         var display = ObjectiveInfo_Handler.instance;
         List<(string Line, float Seconds)> seen = [];
         Registry.Node.Add(new EachFrame(() =>
@@ -29,15 +54,13 @@ public sealed class OnScreenTests
             if (seen.Count == 0 || seen[^1].Line != display.Infotext.Text) seen.Add((display.Infotext.Text, 0));
             seen[^1] = (seen[^1].Line, seen[^1].Seconds + Game.Clock.Delta);
         }));
-
-        // A player who stops to read when the talk has ended.
-        level.Bot.PlayUntil(HasTalked);
-        level.Session.Wait(2 * ObjectiveInfo_Handler.ReadingSeconds);
-        level.Bot.PlayUntil(() => Registry._GameManager.IsLevelComplete);
-
-        Assert.Equal(display.CurrentLevelObjectives.Select(objective => objective.Objective), seen.Select(line => line.Line));
-        Assert.All(seen.SkipLast(1), line => Assert.True(line.Seconds >= ObjectiveInfo_Handler.ReadingSeconds - 0.01f, $"{line}"));
+        return seen;
     }
 
-    static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
+    static void AssertAllRead(List<(string Line, float Seconds)> seen)
+    {
+        var objectives = ObjectiveInfo_Handler.instance.CurrentLevelObjectives.Select(objective => objective.Objective);
+        Assert.Equal(objectives, seen.Select(line => line.Line));
+        Assert.All(seen, line => Assert.True(line.Seconds >= ObjectiveInfo_Handler.ReadingSeconds - 0.01f, $"{line}"));
+    }
 }

@@ -16,29 +16,34 @@ public sealed partial class GameManager : Component
 
     static UI_Handler _UI_Handler => Registry._UI_Handler;
 
-    /// <param name="t">Postpones only the analytics event. The panel opens at once.</param>
+    /// <param name="t">Postpones only the analytics event. The panel opens once the objectives have been read.</param>
     public void SetLevelComplete(float t)
     {
         if (IsLevelComplete) return;
         IsLevelComplete = true;
-        // A load can end a level while it is paused, and the pause menu is about to go.
-        Game.Clock.Scale = 1;
         _UI_Handler.HideShoppingBtn();
-        _UI_Handler.UI_Update(UI_Enum.None);
         Log.Info("Level Complete Prefabs___");
-        if (StaticVariables.MainCase_ID != 0) return;
+        var endsLevel = StaticVariables.MainCase_ID == 0;
+        Run(CloseTheHud(endsLevel));
+        if (!endsLevel) return;
 
         unsentCompletion = [Level_Manager.Instance.IsIdleHost ? "idle" : "sim", "complete", $"id_{StaticVariables.Level_ID}"];
         AdvanceProgress();
-        ObjectiveInfo_Handler.instance.Node.Hide();
-        ShowLevelComplete();
         After(t + EventDelay, SendCompletion);
     }
 
     protected override void OnDestroyed() => SendCompletion();
 
-    static void ShowLevelComplete()
+    // The last step may have asked for lines of its own, which the HUD holds; they are read before it goes, unless the
+    // game stands still and they would keep it for ever.
+    static Routine CloseTheHud(bool withReward)
     {
+        while (ObjectiveInfo_Handler.instance.IsBeingRead && Game.Clock.Scale > 0) yield return Wait.Frame;
+        // A load can end a level while it is paused, and the pause menu is about to go.
+        Game.Clock.Scale = 1;
+        _UI_Handler.UI_Update(UI_Enum.None);
+        if (!withReward) yield break;
+        ObjectiveInfo_Handler.instance.Node.Hide();
         _UI_Handler.ShowLevelCompletePanel();
         _UI_Handler.ShowCoinOnlevelComp();
     }

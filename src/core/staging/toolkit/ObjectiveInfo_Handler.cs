@@ -29,6 +29,10 @@ public sealed class ObjectiveInfo_Handler : Component
     /// <summary>How far the display has gone through the list; lines asked for since wait their turn.</summary>
     public int StatusCounter { get; private set; }
 
+    /// <summary>A line in view has been up for less than its reading time, or one waits for its turn.</summary>
+    public bool IsBeingRead =>
+        Node.IsActive && (StatusCounter < asked || Game.Clock.Time < shownAt + ReadingSeconds);
+
     public void SetCurentLevelObj_Data(IReadOnlyList<LevelObjective> list) => CurrentLevelObjectives = list;
 
     public void UpdateNextObjectiveStatus()
