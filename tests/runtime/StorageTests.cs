@@ -4,6 +4,8 @@ namespace Mavrelle.Tests.Runtime;
 
 public sealed class StorageTests : IDisposable
 {
+    const string Whole = """{"ints":{"coins":7},"floats":{},"strings":{}}""", Torn = """{"ints":{"coins":7},"floats":{},"strings":{}""";
+
     readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -33,6 +35,41 @@ public sealed class StorageTests : IDisposable
             (Game.Prefs.GetInt("coins"), Game.Prefs.GetFloat("volume"), Game.Prefs.GetString("name")));
         Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.damaged")));
         Assert.Contains(again.LogLines, line => line.Contains("preferences.json was damaged"));
+    }
+
+    [Theory]
+    [InlineData(Torn, Torn, "nothing could be read, so the game starts afresh")]
+    [InlineData(null, Torn, "nothing could be read, so the game starts afresh")]
+    [InlineData(Torn, Whole, "preferences.json.bak is read")]
+    public void EveryDamagedPreferenceFileIsKeptBesideThoseKeptBeforeAndTheErrorLogSaysWhatWasRead(
+        string? file, string copy, string outcome)
+    {
+        (string Name, string? Text)[] files = [("preferences.json", file), ("preferences.json.bak", copy)];
+        foreach (var (name, text) in files)
+        {
+            File.WriteAllText(folder.File($"{name}.damaged"), "kept before");
+            if (text is not null) File.WriteAllText(folder.File(name), text);
+        }
+
+        // As the program has them: the log files hear the first lines, and outlive the engine's last save.
+        var engine = new Engine(new() { Scenes = [], DataFolder = folder.Path });
+        using (new LogFiles(engine.Journal, folder.Path))
+        {
+            Assert.Equal(outcome.Contains("afresh") ? 0 : 7, engine.Prefs.GetInt("coins"));
+            engine.Prefs.SetInt("coins", 8);
+            engine.Dispose();
+        }
+
+        var errors = File.ReadAllText(folder.File("errors.log"));
+        foreach (var (name, text) in files)
+        {
+            Assert.Equal("kept before", File.ReadAllText(folder.File($"{name}.damaged")));
+            var kept = $"{name}.damaged.2";
+            Assert.Equal(text == Torn ? Torn : null, SafeFile.Read(folder.File(kept)));
+            Assert.Equal(text == Torn, errors.Contains($"{name} was damaged, and is kept as {kept}"));
+        }
+        Assert.Contains($"; {outcome}.", errors);
+        Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Mavrelle.Runtime;
 
-public enum LogLevel { Info, Warning, Error, Exception }
+public enum LogLevel { Info, Warning, Error, Fault, Exception }
 
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
 
@@ -31,12 +31,12 @@ public sealed class Journal
         }
     }
 
-    /// <summary>While off, only exceptions get through.</summary>
+    /// <summary>While off, only faults and exceptions get through.</summary>
     public bool IsOn { get; set; } = true;
 
     internal void Write(LogEntry entry)
     {
-        if (!IsOn && entry.Level != LogLevel.Exception) return;
+        if (!IsOn && entry.Level < LogLevel.Fault) return;
         Action<LogEntry>? now;
         lock (gate)
         {

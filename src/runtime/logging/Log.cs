@@ -9,6 +9,9 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
+    /// <summary>Something amiss outside the code, such as a damaged file. Reaches errors.log even while the log is off.</summary>
+    public static void Fault(string message) => Write(new(LogLevel.Fault, message));
+
     /// <summary>Reaches errors.log even while the log is off.</summary>
     public static void Exception(Exception exception, string? message = null) =>
         Write(new(LogLevel.Exception, message ?? exception.Message, exception));

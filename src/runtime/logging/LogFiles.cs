@@ -1,6 +1,6 @@
 namespace Mavrelle.Runtime;
 
-/// <summary>Keeps a journal in the data folder: this run's lines in game.log, and every run's exceptions in errors.log.</summary>
+/// <summary>Keeps a journal in the data folder: this run's lines in game.log, and every run's faults in errors.log.</summary>
 public sealed class LogFiles : IDisposable
 {
     const long MostBytes = 2_000_000;
@@ -52,8 +52,9 @@ public sealed class LogFiles : IDisposable
         lock (gate)
         {
             Append(lines, $"{entry.Level}: {entry.Message}");
-            if (entry.Exception is not null)
-                Append(errors, $"{AppInfo.Name} {AppInfo.Version}, {Game.Clock.UtcNow:u}\n{entry.Exception}\n");
+            if (entry.Level < LogLevel.Fault) return;
+            var what = (object?)entry.Exception ?? entry.Message;
+            Append(errors, $"{AppInfo.Name} {AppInfo.Version}, {Game.Clock.UtcNow:u}\n{what}\n");
         }
     }
 }

@@ -45,13 +45,20 @@ sealed class PreferenceFile(string path)
     Task writing = Task.CompletedTask;
     string? unwritten;
 
+    /// <summary>
+    /// The file, or else its copy. A damaged one is kept for whoever would mend it by hand, beside any kept before, since
+    /// the next save would write over it; errors.log says so.
+    /// </summary>
     public PreferenceValues Load()
     {
-        if (!File.Exists(path) && !File.Exists(copyPath)) return new();
-        if (PreferenceValues.Read(SafeFile.Read(path)) is { } values) return values;
-        if (File.Exists(path) && SafeFile.Try(path, () => File.Move(path, path + ".damaged", overwrite: true)))
-            Log.Warning($"{path} was damaged, so it is kept as {Path.GetFileName(path)}.damaged and its copy is read.");
-        return PreferenceValues.Read(SafeFile.Read(copyPath)) ?? new();
+        List<string> damaged = [];
+        var values = Read(path, damaged) ?? Read(copyPath, damaged);
+        if (damaged.Count > 0)
+        {
+            var instead = values is null ? "nothing could be read, so the game starts afresh" : $"{Name(copyPath)} is read";
+            Log.Fault($"{string.Join("; ", damaged)}; {instead}.");
+        }
+        return values ?? new();
     }
 
     /// <summary>On a slow disk, only the newest of the waiting states is written.</summary>
@@ -62,6 +69,25 @@ sealed class PreferenceFile(string path)
     }
 
     public void WaitForWrites() => writing.Wait();
+
+    static PreferenceValues? Read(string file, List<string> damaged)
+    {
+        if (SafeFile.Read(file) is not { } text) return null;
+        if (PreferenceValues.Read(text) is { } values) return values;
+        damaged.Add(KeepAside(file) is { } kept
+            ? $"{Name(file)} was damaged, and is kept as {Name(kept)}"
+            : $"{Name(file)} was damaged, and cannot be kept");
+        return null;
+    }
+
+    static string? KeepAside(string file)
+    {
+        var kept = file + ".damaged";
+        for (var number = 2; File.Exists(kept); number++) kept = $"{file}.damaged.{number}";
+        return SafeFile.Try(file, () => File.Move(file, kept)) ? kept : null;
+    }
+
+    static string Name(string file) => Path.GetFileName(file);
 
     // The copy holds the same state, not the one before, so that it can never bring back what was deleted.
     void WriteNewest()
