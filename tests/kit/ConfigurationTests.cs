@@ -43,6 +43,32 @@ public class ConfigurationTests
         Assert.Equal((9, requests), (kit.Config.gameConfig.CoinsMultiplyer, server.Paths.Count));
     }
 
+    [Theory]
+    [InlineData(Answer, "System.InvalidOperationException: Broken")]
+    [InlineData("<html>", "[Kelb] JSON parsing failed: ")]
+    public void WhatGoesWrongWithAnAnswerReachesTheErrorLogAndTheKitStillStarts(string body, string said)
+    {
+        using var server = new LoopbackServer(body);
+        using var kit = new KitGame();
+        using var folder = new TempFolder();
+        LogFiles? logs = null;
+        var fetch = () => Fetch(kit, server, _ =>
+        {
+            logs = new(Game.Engine.Journal, folder.Path);
+            // The taking up of a good answer breaks.
+            Game.Engine.Journal.Written += entry =>
+            {
+                if (entry.Message.StartsWith("[Kelb] Successfully received")) throw new InvalidOperationException("Broken");
+            };
+        });
+        if (body == Answer) Assert.Equal("Broken", Assert.Throws<InvalidOperationException>(fetch).InnerException?.Message);
+        else fetch();
+        logs!.Dispose();
+
+        Assert.Contains(said, File.ReadAllText(folder.File("errors.log")));
+        Assert.True(kit.Ads.Initialized);
+    }
+
     [Fact]
     public void ASilentServerTimesOutWhileTheGameGoesOn()
     {
@@ -131,10 +157,10 @@ public class ConfigurationTests
         Assert.Equal(code == "", kit.Run.LogLines.Any(line => line.StartsWith("Failed to fetch IP geolocation: ")));
     }
 
-    static void Fetch(KitGame kit, LoopbackServer server)
+    static void Fetch(KitGame kit, LoopbackServer server, Action<Scene>? build = null)
     {
         kit.Settings.ConfigUrl = server.Address;
-        kit.Start();
+        kit.Start(build);
         LoopbackServer.Await(kit.Run, () => kit.Ads.Initialized);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Mavrelle.Kit;
 
 /// <summary>Fetches the configuration once, falls back to the stored or the built-in one, and hands it to the manager.</summary>
@@ -55,18 +57,24 @@ public sealed class Kelb_JSON_Controller : ConfigController
         ServerSideCallbackReceiver(null);
     }
 
-    // Whatever an answer breaks, in the parser or later, the kit must still start.
+    // Whatever an answer breaks, in the parser or later, the kit must still start, and errors.log must hear of it.
     void Receive(string text)
     {
         Log.Error("[Kelb] Parsing JSON");
         aPI_Variables.apiText = text;
+        var isParsed = false;
         try
         {
-            ServerSideCallbackReceiver(Records.Parse<Kelb_ConfigData>(text));
+            var fetched = Records.Parse<Kelb_ConfigData>(text);
+            isParsed = true;
+            ServerSideCallbackReceiver(fetched);
         }
         catch (Exception failure)
         {
-            Log.Error($"[Kelb] JSON parsing failed: {failure.Message}");
+            // An answer that is no configuration is amiss at the server; a fault in taking one up is the game's own.
+            var line = $"[Kelb] JSON parsing failed: {failure.Message}";
+            if (!isParsed && failure is JsonException) Log.Fault(line);
+            else Log.Exception(failure, line);
             ServerSideCallbackReceiver(null);
         }
     }
