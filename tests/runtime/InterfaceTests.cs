@@ -46,6 +46,24 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(Maths.AngleBetween(degrees, arrow.LocalAngles.Z), -30, 30);
     }
 
+    // A target in view but under a panel is as lost as one beyond the edge; under the cross-hair it is in plain sight.
+    [Theory]
+    [InlineData(600, 60, true)]
+    [InlineData(12, 12, false)]
+    public void ATargetUnderAPanelGetsTheArrowTowardsIt(float width, float height, bool isHidden)
+    {
+        var eye = game.Scene.Add("Eye").Add<Camera>();
+        game.Scene.Add("Target", new(0, 1.5f, 5)).Add<IndicatorTarget>();
+        var spot = (eye.ToScreen(new(0, 1.5f, 5)).AsVector2() - game.Engine.ScreenSize / 2) / UiCanvas.Scale;
+        canvas.Picture(null, At.Centre(spot.X, spot.Y, width, height), Theme.Paper);
+        var ring = canvas.Area("Ring", At.Centre(900, 400));
+        var arrow = ring.Area("Arrow", At.Centre(64, 64));
+        ring.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        Assert.Equal(isHidden, arrow.Shown);
+        if (isHidden) Assert.InRange(Maths.AngleBetween(90, arrow.LocalAngles.Z), -30, 30);
+    }
+
     [Fact]
     public void APressThatSlidesOffOrLosesItsButtonIsNoClick()
     {

@@ -9,6 +9,10 @@ public sealed class OffScreenIndicator : Component
     // The share of the view, from its middle, within which the target counts as seen.
     const float SeenWithin = 0.92f;
 
+    // A panel of the interface at least this many pixels of the canvas each way hides a target, which then counts as
+    // out of view. The cross-hair and other small marks do not.
+    const float HidingSize = 40, Opaque = 0.5f;
+
     /// <summary>Points to the right when it is not turned.</summary>
     public required Node Arrow { get; init; }
 
@@ -20,7 +24,7 @@ public sealed class OffScreenIndicator : Component
         Arrow.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 
-    static Vector2 WayToTarget()
+    Vector2 WayToTarget()
     {
         if (Camera.Drawing is not { } camera) return default;
         foreach (var target in Game.All<IndicatorTarget>())
@@ -29,9 +33,20 @@ public sealed class OffScreenIndicator : Component
             var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
 
             if (seen.Z <= 0) return TurnTowards(camera.Node, target.Node.Position);
-            if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin))) return Vector2.Normalize(offCentre);
+            if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin)) || IsHidden(seen.AsVector2()) && offCentre != default)
+                return Vector2.Normalize(offCentre);
         }
         return default;
+    }
+
+    /// <summary>Whether a panel of the interface, other than this one, lies over that pixel.</summary>
+    bool IsHidden(Vector2 pixel)
+    {
+        foreach (var (graphic, place) in Game.Ui.GraphicsAt(pixel))
+            if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque && !graphic.Node.IsWithin(Node)
+                && Vector2.LessThanAll(new(HidingSize * UiCanvas.Scale), place.Frame.ScreenRect.Size))
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -29,6 +29,14 @@ public sealed class Ui
         return null;
     }
 
+    /// <summary>The graphics drawn at a window pixel as last laid out, from the front to the back.</summary>
+    public IEnumerable<(Graphic Graphic, UiPlacement Place)> GraphicsAt(Vector2 pixel)
+    {
+        for (var i = layout.Graphics.Count - 1; i >= 0; i--)
+            if (layout.Graphics[i] is var (graphic, place) && place.Clip.Contains(pixel) && place.Frame.Contains(pixel))
+                yield return (graphic, place);
+    }
+
     /// <summary>The topmost button that a key would press.</summary>
     public Button? ButtonFor(Shortcut shortcut)
     {
