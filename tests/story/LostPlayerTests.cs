@@ -10,10 +10,20 @@ public sealed class LostPlayerTests
     // The morning wash: the first thing is to walk to the washroom.
     const int Slot = 1;
 
-    static readonly Dictionary<string, (Action Blind, string Fault)> Blinds = new()
+    // What each blind does in every frame of the slot, and the fault that it must bring.
+    static readonly Dictionary<string, (int Slot, Action Blind, string Fault)> Blinds = new()
     {
-        ["pin, glow and arrow"] = (HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
-        ["objective"] = (() => ObjectiveInfo_Handler.instance.Infotext.Text = "", "no objective is shown"),
+        ["pin, glow and arrow"] = (Slot, HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
+        ["pin too small to see"] = (Slot, () => ShrinkCues(0.001f), "pixels across"),
+        ["objective"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Text = "", "no objective is shown"),
+        ["objective in tiny letters"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Size = 0.5f, "its letters are 0.5 pixels high"),
+        ["objective in the card's own colour"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Tint = Theme.Paper, "stand out from"),
+        ["objective under a panel"] = (Slot, () => Cover(At.Top(0, 0, 1280, 120)), "covers it"),
+        ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
+            Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
+        ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
+            camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
 
     public static TheoryData<string> Hidden => [.. Blinds.Keys];
@@ -22,11 +32,11 @@ public sealed class LostPlayerTests
     [MemberData(nameof(Hidden))]
     public void ALevelThatLeavesThePlayerLostFails(string hidden)
     {
-        using var session = Begin();
-        var (blind, fault) = Blinds[hidden];
+        var (slot, blind, fault) = Blinds[hidden];
+        using var session = Begin(slot);
         Game.Scenes.Active.Add("Blindfold").Add(new EachFrame(blind));
 
-        var faults = Playthrough.Play(session, Slot).Faults;
+        var faults = Playthrough.Play(session, slot).Faults;
         Assert.Contains(faults, seen => seen.Contains(fault));
     }
 
@@ -51,11 +61,26 @@ public sealed class LostPlayerTests
         Assert.Equal(turnedRound, lost is LostException { Message: var why } && why.Contains("no arrow points to it"));
     }
 
-    static Session Begin()
+    static Session Begin(int slot = Slot)
     {
-        var session = Playthrough.StartAt(Slot);
+        var session = Playthrough.StartAt(slot);
         new Bot(session).PlayUntil(() => Playthrough.IsInALevel);
         return session;
+    }
+
+    /// <summary>Keeps the pin at a share of its size, with no glow and no arrow beside it.</summary>
+    static void ShrinkCues(float share)
+    {
+        foreach (var pin in Game.All<IndicatorTarget>().ToList()) pin.Node.LocalScale *= share;
+        foreach (var indicator in Game.All<OffScreenIndicator>().ToList()) (indicator.Enabled, indicator.Arrow.Shown) = (false, false);
+        foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
+    }
+
+    /// <summary>An opaque panel over the interface, once.</summary>
+    static void Cover(At at)
+    {
+        if (Game.Scenes.Active.Roots.Any(root => root.Name == "Cover")) return;
+        Game.Scenes.Active.Canvas("Cover", CanvasOrder.Menus).Picture(null, at, Theme.Sand);
     }
 
     /// <summary>Stops what places the pin and turns the arrow, as well as hiding them, so that neither comes back.</summary>

@@ -12,9 +12,18 @@ sealed class Critic
     readonly ShownTheWay way = new();
     float darkFor;
     Control? covered;
+    string? wrongEye;
 
     public static bool IsDark => Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > Dark
         || Game.All<ScreenFade>().ToList().Exists(fade => fade.Cover.Tint.A > Dark);
+
+    /// <summary>A panel of the kit or a menu lies over the whole screen, and takes every press.</summary>
+    public static bool IsUnderPanel => Game.Ui.ControlAt(Vector2.One)?.GetType() == typeof(Control);
+
+    /// <summary>The player can act in the level: it is loaded and under way, and no talk, fade or panel has the screen.</summary>
+    public static bool IsInPlay => Playthrough.IsInALevel && !IsDark && !IsUnderPanel
+        && Live<ReferenceManager>.Instance is { } registry && !registry._GameManager.IsLevelComplete
+        && Live<DialogPlayer>.Instance?.DialogPanel.IsActive != true && !registry.LoadingPanel.Shown;
 
     public static void CheckSpeaker()
     {
@@ -40,6 +49,7 @@ sealed class Critic
         darkFor = IsDark && !Game.Scenes.IsChanging && Game.Clock.Delta > 0 ? darkFor + secondsSinceLast : 0;
         if (darkFor > LongestDark) throw new LostException("The screen stays dark.");
         if (!IsDark) CheckCamera(Camera.Drawing!);
+        CheckEye();
         CheckControls();
     }
 
@@ -49,12 +59,22 @@ sealed class Critic
         var coveredBefore = covered;
         covered = null;
         // A dialog box is meant to cover what is behind it.
-        if (Game.Ui.ControlAt(Vector2.One)?.GetType() == typeof(Control)) return;
+        if (IsUnderPanel) return;
         foreach (var control in Game.All<PressableControl>())
             if (control.IsUsable && Game.Ui.ControlAt(control.Frame.Centre) is PressableControl or Joystick && !control.IsInReach)
                 covered ??= control;
         if (covered is not null && covered == coveredBefore)
             throw new LostException($"{covered.Node} lies under {Game.Ui.ControlAt(covered.Frame.Centre)!.Node}.");
+    }
+
+    /// <summary>While the player works something, they see through its camera, never through a level's or a talk's.</summary>
+    void CheckEye()
+    {
+        // Control and camera change hands in the same step, but not always in the same frame.
+        var wrongBefore = wrongEye;
+        wrongEye = InHand.Now() is var (what, rank) && Camera.Drawing is { } camera && camera.Priority != (int)rank
+            ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera." : null;
+        if (wrongEye is not null && wrongBefore is not null) throw new LostException(wrongEye);
     }
 
     void CheckCamera(Camera camera)

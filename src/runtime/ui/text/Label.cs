@@ -36,6 +36,17 @@ public sealed class Label : Graphic, IUsesAssets
         }
     }
 
+    /// <summary>The size at which its letters are drawn, once its text has been shrunk to fit its box.</summary>
+    public float DrawnSize
+    {
+        get
+        {
+            var box = UiFrame.Of(Node).Size;
+            if (laidOutFor != (Text, box, Size)) LayOut(box);
+            return fittedSize;
+        }
+    }
+
     Typeface Face => IsBold ? Typeface.Bold : Typeface.Medium;
 
     // Letters that its scene's load did not paint start to be painted on a worker as soon as it is shown; until they are

@@ -1,0 +1,98 @@
+using Gravina;
+using Mavrelle.Story;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>
+/// What the moment asks the player to find, and why the screen does not show it, if it does not. Most steps mark their
+/// thing; the swim, the pill games and the growth nights mark nothing and show it plainly instead.
+/// </summary>
+readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing)
+{
+    // Near enough over the thing, on the ground, for a pin to be read as its own.
+    const float PinOver = 0.5f;
+
+    /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
+    public static Asked? Now()
+    {
+        if (!Critic.IsInPlay || Live<ReferenceManager>.Instance is not { } registry) return null;
+        return Marked(registry) ?? Egg() ?? Sorted() ?? Dosed() ?? Grown();
+    }
+
+    static Asked? Marked(ReferenceManager registry)
+    {
+        if (!registry.Player.IsActive || !registry._FirstPersonController.Enabled
+            || Live<MakeObejct_Interactable>.Instance is not { NavigationTarget_S: { IsActive: true } marker })
+            return null;
+        var marked = marker.Parent!;
+        return new(marked, $"the way to {marked}", camera => Objective() ?? Way(marked, camera));
+    }
+
+    static Asked? Egg() => Live<ReferanceManager>.Instance?.Egg is { IsActive: true } stage
+        && stage.GetBelow<Swimmer>() is { Egg: { IsReached: false } egg }
+        ? new(egg, "the egg", camera => OffScreenArrow.PointsTo(camera, egg.Node.Position) ? null
+            : AnySeen(camera, egg.Node.AllBelow<MeshView>()))
+        : null;
+
+    static Asked? Sorted()
+    {
+        if (Live<Player>.Instance is not { IsRunning: true } || Live<InilizeMechanics>.Instance is not { } host) return null;
+        var dishes = host.SortPillManager.surfaceMatchings.Where(dish => !dish.CheckedCompletionStatus()).ToList();
+        if (dishes.Count == 0) return null;
+        return new(host, "the pills to sort", camera =>
+            AnySeen(camera, Game.All<PillState>().ToList().Where(pill => pill.IsLoose).SelectMany(pill => pill.Node.AllBelow<MeshView>()))
+            ?? AnyShown(Game.All<Button>().ToList().Where(button => dishes.Exists(dish => button.Node.Name == $"{dish.SurfaceType}"))));
+    }
+
+    static Asked? Dosed() => Live<ObjectClickHandler>.Instance is { CurrentCam.IsRunning: true } picker
+        && picker.PillCounter < picker.TotalPillsCounter
+        ? new(picker, "the pills", camera =>
+            AnySeen(camera, Game.All<PillType>().ToList().Where(pill => !pill.IsInGlass).SelectMany(pill => pill.Node.AllBelow<MeshView>())))
+        : null;
+
+    static Asked? Grown() => Live<Gravina.UI_Handler>.Instance?.uI_Gameplay.uI_GrowthButtonPanel is { IsRunning: true } panel
+        && Live<ReferanceManager>.Instance?.Egg.IsActive != true
+        ? new(panel, "the grow button", _ => panel.Grow_btn.IsUsable
+            ? Sight.Control(panel.Grow_btn) is { } why ? $"the grow button: {why}" : null
+            : Sight.Panel(panel.Node) is { } hidden ? $"the growth timer: {hidden}" : null)
+        : null;
+
+    static string? Objective() => Live<ObjectiveInfo_Handler>.Instance?.Infotext is not { } line ? "no objective is shown"
+        : Sight.Line(line) is { } why ? $"no objective is shown ({why})" : null;
+
+    static string? Way(Node marked, Camera camera)
+    {
+        var aim = marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
+        var pins = Game.All<IndicatorTarget>().ToList()
+            .Where(pin => pin.Node.IsActive && (pin.Node.Position - aim).Flat().Length() < PinOver)
+            .SelectMany(pin => pin.Node.AllBelow<MeshView>()).ToList();
+        var glows = marked.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
+        var (pinSeen, glowSeen) = (pins.ConvertAll(view => Sight.Thing(camera, view)),
+            glows.ConvertAll(view => IsWalledOff(camera, view.Bounds.Centre, marked) ? "a wall is in the way" : Sight.Thing(camera, view)));
+        if (pinSeen.Contains(null) || glowSeen.Contains(null) || OffScreenArrow.PointsTo(camera, aim)) return null;
+        return $"neither its pin nor its glow is in view, and no arrow points to it (its pin: {pinSeen.FirstOrDefault() ?? "there is none"})";
+    }
+
+    static string? AnySeen(Camera camera, IEnumerable<MeshView> views)
+    {
+        string? why = "there is none";
+        foreach (var view in views)
+            if ((why = Sight.Thing(camera, view)) is null) return null;
+        return $"none is seen ({why})";
+    }
+
+    static string? AnyShown(IEnumerable<PressableControl> controls)
+    {
+        string? why = "there is none";
+        foreach (var control in controls)
+            if ((why = Sight.Control(control)) is null) return null;
+        return $"no button for it can be pressed ({why})";
+    }
+
+    static bool IsWalledOff(Camera camera, Vector3 point, Node marked)
+    {
+        var eye = camera.Node.Position;
+        return Game.Physics.Cast(new(eye, (point - eye).Direction()), Vector3.Distance(point, eye),
+            LayerMask.Of(Layers.Wall, Layers.Door), out var hit) && !hit.Node.IsWithin(marked);
+    }
+}

@@ -1,0 +1,19 @@
+using Mavrelle.Story;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>What the player works at this moment, and the camera through which they must see it.</summary>
+static class InHand
+{
+    /// <summary>Nothing while a talk, a fade, a panel or a cut-scene has the screen.</summary>
+    public static (string What, CameraRank Camera)? Now()
+    {
+        if (!Critic.IsInPlay || Live<ReferenceManager>.Instance is not { } registry) return null;
+        if (Live<CameraManager>.Instance?.BabyRoomCamera.IsActive == true) return ("the baby room", CameraRank.Shop);
+        if (registry._Car.CarRace_Button.IsActive) return ("the car", CameraRank.Car);
+        if (Live<Player>.Instance is { IsRunning: true }) return ("the pill jar", CameraRank.PillGame);
+        if (Live<ObjectClickHandler>.Instance is { CurrentCam.IsRunning: true }) return ("the pills", CameraRank.PillGame);
+        if (registry.Player.IsActive && registry._FirstPersonController.Enabled) return ("the walk", CameraRank.Player);
+        return null;
+    }
+}

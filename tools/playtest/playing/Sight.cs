@@ -1,0 +1,134 @@
+namespace Mavrelle.Playtest;
+
+/// <summary>
+/// What a player can make out on the screen: a thing drawn big enough and not under the interface, a panel or a control
+/// that nothing covers, and letters big enough, in a colour that stands out from what lies behind them. Each check
+/// gives the reason why not, or none when it can be seen.
+/// </summary>
+static class Sight
+{
+    // Across, in pixels of a window 720 high, and scaled with its height.
+    const float SmallestThing = 8, SmallestPanel = 24;
+
+    // Letters smaller than this many pixels are a blur, whatever the window.
+    const float SmallestLetters = 10;
+
+    // The least contrast that large text needs to be read, as the usual accessibility rules have it.
+    const float LeastContrast = 3;
+
+    const float Opaque = 0.5f;
+
+    // A rectangle counts as covered when the interface hides most of these points of it.
+    const int Samples = 3;
+
+    /// <summary>A mesh as the camera shows it.</summary>
+    public static string? Thing(Camera camera, MeshView view)
+    {
+        if (!view.IsRunning || !(camera.Sees.Has(view.Node.Layer) || camera.Overlay.Has(view.Node.Layer)))
+            return "it is not drawn";
+        if (ScreenRect(camera, view.Bounds) is not { } rect) return "it is out of view";
+        var across = MathF.Max(rect.Size.X, rect.Size.Y);
+        if (across < Scaled(SmallestThing)) return $"it is {across:0.#} pixels across";
+        return Cover(rect, null);
+    }
+
+    /// <summary>A panel of the interface, with whatever it draws.</summary>
+    public static string? Panel(Node panel)
+    {
+        if (!panel.IsActive) return "it is hidden";
+        var rect = UiFrame.Of(panel).ScreenRect;
+        if (!IsOnScreen(rect)) return "it is not wholly on the screen";
+        if (Drawn(panel, rect.Centre) is not { } place || place.Alpha < Opaque) return "it is faded out";
+        var across = MathF.Min(rect.Size.X, rect.Size.Y);
+        if (across < Scaled(SmallestPanel)) return $"it is {across:0.#} pixels across";
+        return Cover(rect, panel);
+    }
+
+    /// <summary>A control that the player is to press: the panel, and nothing over it that takes the press.</summary>
+    public static string? Control(PressableControl control)
+    {
+        if (!control.IsUsable) return "it cannot be pressed";
+        if (Panel(control.Node) is { } why) return why;
+        return Game.Ui.ControlAt(control.Frame.Centre) is { } top && !top.Node.IsWithin(control.Node)
+            ? $"{top.Node} takes its press" : null;
+    }
+
+    /// <summary>A line of text, to be read.</summary>
+    public static string? Line(Label line)
+    {
+        if (!line.IsRunning || string.IsNullOrWhiteSpace(line.Text)) return "it has no text";
+        var rect = UiFrame.Of(line.Node).ScreenRect;
+        if (!IsOnScreen(rect)) return "it is not wholly on the screen";
+        var behind = Game.Ui.GraphicsAt(rect.Centre).SkipWhile(drawn => drawn.Graphic != line).ToList();
+        if (behind.Count == 0 || line.Tint.A * behind[0].Place.Alpha < Opaque) return "it is faded out";
+
+        var frame = UiFrame.Of(line.Node).ToScreen;
+        var letters = line.DrawnSize * float.Hypot(frame.M21, frame.M22);
+        if (letters < SmallestLetters) return $"its letters are {letters:0.#} pixels high";
+        if (behind.Skip(1).FirstOrDefault(drawn => drawn.Graphic is Picture && Alpha(drawn) >= Opaque) is { Graphic: var ground }
+            && Contrast(line.Tint, ground.Tint) is var contrast && contrast < LeastContrast)
+            return $"its letters stand out from {ground.Node} only {contrast:0.0} to 1";
+        return Cover(rect, line.Node);
+    }
+
+    /// <summary>The ratio of the lighter colour's luminance to the darker's, each with a little flare.</summary>
+    public static float Contrast(Colour a, Colour b)
+    {
+        var (x, y) = (Luminance(a) + 0.05f, Luminance(b) + 0.05f);
+        return MathF.Max(x, y) / MathF.Min(x, y);
+    }
+
+    static float Luminance(Colour colour) => Vector3.Dot(colour.Linear, new(0.2126f, 0.7152f, 0.0722f));
+
+    static float Alpha((Graphic Graphic, UiPlacement Place) drawn) => drawn.Graphic.Tint.A * drawn.Place.Alpha;
+
+    static float Scaled(float pixels) => pixels * Game.ScreenSize.Y / UiCanvas.DesignSize.Y;
+
+    static bool IsOnScreen(Rect rect) => Screen.Contains(rect.Min) && Screen.Contains(rect.Max);
+
+    static Rect Screen => new(-Vector2.One, Game.ScreenSize + Vector2.One);
+
+    /// <summary>How the first of the panel's own graphics at that pixel is placed, if it draws any there.</summary>
+    static UiPlacement? Drawn(Node panel, Vector2 pixel) =>
+        Game.Ui.GraphicsAt(pixel).Where(drawn => drawn.Graphic.Node.IsWithin(panel)).Select(drawn => (UiPlacement?)drawn.Place)
+            .FirstOrDefault();
+
+    /// <summary>
+    /// Why a rectangle cannot be seen for the interface, if most of it lies under a picture drawn over it that is not
+    /// part of what is looked at. Letters are too thin to hide anything.
+    /// </summary>
+    static string? Cover(Rect rect, Node? shown)
+    {
+        var (hidden, cover) = (0, default(Node));
+        for (var i = 0; i < Samples; i++)
+            for (var j = 0; j < Samples; j++)
+            {
+                var point = rect.Min + rect.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples;
+                foreach (var drawn in Game.Ui.GraphicsAt(point))
+                {
+                    if (shown is not null && drawn.Graphic.Node.IsWithin(shown)) break;
+                    if (drawn.Graphic is not Picture { Fill: > 0 } || Alpha(drawn) < Opaque) continue;
+                    (hidden, cover) = (hidden + 1, drawn.Graphic.Node);
+                    break;
+                }
+            }
+        return hidden * 2 > Samples * Samples ? $"{cover} covers it" : null;
+    }
+
+    /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>
+    static Rect? ScreenRect(Camera camera, Bounds box)
+    {
+        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var seen = camera.ToScreen(point);
+            if (seen.Z <= camera.Near) continue;
+            (min, max, any) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()), true);
+        }
+        if (!any) return null;
+        var cut = new Rect(min, max).Within(new(default, Game.ScreenSize));
+        return cut.Size.X > 0 && cut.Size.Y > 0 ? cut : null;
+    }
+}
