@@ -12,7 +12,7 @@ public sealed record MoveControls(Node Walking, Joystick Stick, HoldButton Jump,
     public static MoveControls Build(Node play)
     {
         var look = play.AddChild("Look").Add<LookField>();
-        Lesson.Add(look.Node, Words.LearnToLook, Icons.Mouse, At.Bottom(0, 84, 270, 48), () => look.Drag != default);
+        Lesson.Add(look.Node, Words.LearnToLook, Icons.Mouse, At.BottomLeft(24, 282, 270, 48), () => look.Drag != default);
 
         var walking = play.AddChild("Walking");
         var stick = AddStick(walking);
