@@ -16,7 +16,7 @@ static class Sight
     // The least contrast that large text needs to be read, as the usual accessibility rules have it.
     const float LeastContrast = 3;
 
-    const float Opaque = 0.5f;
+    const float Opaque = 0.5f, Faint = 0.15f;
 
     // A rectangle counts as covered when the interface hides most of these points of it.
     const int Samples = 3;
@@ -26,6 +26,8 @@ static class Sight
     {
         if (!view.IsRunning || !(camera.Sees.Has(view.Node.Layer) || camera.Overlay.Has(view.Node.Layer)))
             return "it is not drawn";
+        if (view.Materials.TrueForAll(material => material.Blending != Blending.Opaque && material.Colour.A < Faint))
+            return "it is see-through";
         if (ScreenRect(camera, view.Bounds) is not { } rect) return "it is out of view";
         var across = MathF.Max(rect.Size.X, rect.Size.Y);
         if (across < Scaled(SmallestThing)) return $"it is {across:0.#} pixels across";
