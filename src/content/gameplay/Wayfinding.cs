@@ -7,6 +7,9 @@ public sealed class Wayfinding
 {
     const float RingRadius = 0.42f, HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
 
+    // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
+    const float RingLift = 0.06f;
+
     static readonly Model Pin = new(m =>
     {
         var lit = m.In(Finish.Lit) with { Sides = 16 };
@@ -40,6 +43,7 @@ public sealed class Wayfinding
         });
 
         var trigger = Ring.AddTo(root.AddChild(new Node("Walk-to trigger") { Layer = Layers.Guide }.Hidden()));
+        trigger.Require<MeshView>().Material.Lift = RingLift;
         trigger.Add(new CapsuleCollider { Radius = RingRadius - 0.1f, Height = 2, Centre = Vector3.UnitY, IsTrigger = true });
         Trigger = trigger.Add<Trigger_Handler>();
     }
