@@ -46,4 +46,9 @@ public sealed class Material
     /// never flickers through it. Its outline on the screen does not move.
     /// </summary>
     public float Lift { get; set; }
+
+    /// <summary>
+    /// Of a solid surface, how strongly it shows, faintly, where something else hides it: 0 not at all, 1 as if nothing did.
+    /// </summary>
+    public float ShowsThrough { get; set; }
 }
