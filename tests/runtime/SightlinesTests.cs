@@ -18,7 +18,8 @@ public class SightlinesTests
     [InlineData("Corridor", true)]
     [InlineData("Near room", true)]
     [InlineData("Far room", false)]
-    public void ARoom_IsSeenOnlyThroughTheDoorwaysThatLineUp_EvenWhenADoorIsSeenAslant(string room, bool isSeen)
+    public void ARoom_IsSeenOnlyThroughTheDoorwaysThatLineUp_EvenWhenADoorIsSeenAslant_ThoughAllAreInView(string room,
+        bool isSeen)
     {
         using var game = new TestGame(scene =>
         {
@@ -31,5 +32,6 @@ public class SightlinesTests
 
         var zone = game.Scene.Roots.Single(root => root.Name == room).Require<Zone>();
         Assert.Equal(isSeen, sight.Sees(zone.Bounds.Grown(-0.1f)));
+        Assert.True(sight.InView(zone.Bounds.Grown(-0.1f)));
     }
 }

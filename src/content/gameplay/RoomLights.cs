@@ -7,9 +7,28 @@ public sealed class RoomLights
 {
     const float Brightness = 0.75f;
 
+    // A frosted dome in a white rim. Its glass is whitest in the middle, so that lit up it still reads as a dome.
+    const float DomeRadius = 0.26f, DomeDepth = 0.15f, RimWidth = 0.035f;
+
+    static readonly (float Out, Colour Colour)[] Glass = [(0.12f, 0xFFFDF6), (0.2f, 0xFFF1D2), (DomeRadius, 0xFBE1AC)];
+
     static readonly Model Shade = new(m =>
-        (m with { Sides = 20 }).In(Finish.Plaster)
-            .Lathe(default, Butter, (0, -0.17f), (0.16f, -0.15f), (0.27f, -0.08f), (0.3f, 0)));
+    {
+        var glass = (m with { Sides = 32 }).In(Finish.Plaster);
+        var from = 0f;
+        foreach (var (to, colour) in Glass)
+        {
+            glass.Lathe(default, colour, [.. Enumerable.Range(0, 5).Select(i => Dome(float.Lerp(from, to, i / 4f)))]);
+            from = to;
+        }
+
+        static (float R, float Y) Dome(float r) =>
+            (r, -0.02f - (DomeDepth - 0.02f) * MathF.Sqrt(1 - r * r / (DomeRadius * DomeRadius)));
+    });
+
+    static readonly Model Rim = new(m => (m with { Sides = 32 }).In(Finish.Plaster).Lathe(default, White,
+        (DomeRadius - 0.005f, -0.025f), (DomeRadius + RimWidth * 0.6f, -0.02f), (DomeRadius + RimWidth, -0.006f),
+        (DomeRadius + RimWidth, 0)));
 
     static readonly Model Switch = new(m =>
     {
@@ -52,6 +71,7 @@ public sealed class RoomLights
     SingleLight Lamp(Room room, RoomPlan plan)
     {
         var shade = Shade.AddTo(root.AddChild(plan.Name, new(plan.Centre + Vector3.UnitY * RoomPlan.Height))).Require<MeshView>();
+        Rim.AddTo(shade.Node.AddChild("Rim"));
         var glow = shade.Node.AddChild("Glow", new(0, -0.9f, 0)).Add<Lamp>();
         shade.Node.Add(new EachFrame(() => glow.Strength = shade.Material.Emission.R));
         return new()

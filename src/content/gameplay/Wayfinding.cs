@@ -2,10 +2,16 @@ using static Mavrelle.Content.Palette;
 
 namespace Mavrelle.Content;
 
-/// <summary>What shows the player where to go: the glow, the walk-to ring, and the pin that is seen even through walls.</summary>
+/// <summary>What shows the player where to go: the glow, the walk-to ring, and the pin that shows faintly through walls.</summary>
 public sealed class Wayfinding
 {
     const float RingRadius = 0.42f, HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
+
+    // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
+    const float RingLift = 0.06f;
+
+    // A pin behind a wall shows faintly through it, so that it reads as over there and not as standing on the wall.
+    const float PinThroughWalls = 0.4f;
 
     static readonly Model Pin = new(m =>
     {
@@ -27,7 +33,8 @@ public sealed class Wayfinding
     {
         var root = scene.Add("Wayfinding");
         marker = root.AddChild("Marker").Hidden();
-        pin = Pin.AddTo(root.AddChild(new Node("Pin") { Layer = Layers.Held }.Hidden()));
+        pin = Pin.AddTo(root.AddChild(new Node("Pin") { Layer = Layers.Guide }.Hidden()));
+        pin.Require<MeshView>().Material.ShowsThrough = PinThroughWalls;
         pin.Add<IndicatorTarget>();
         root.Add(new EachFrame(HoverOverMarker));
         root.Add(new MakeObejct_Interactable
@@ -40,6 +47,7 @@ public sealed class Wayfinding
         });
 
         var trigger = Ring.AddTo(root.AddChild(new Node("Walk-to trigger") { Layer = Layers.Guide }.Hidden()));
+        trigger.Require<MeshView>().Material.Lift = RingLift;
         trigger.Add(new CapsuleCollider { Radius = RingRadius - 0.1f, Height = 2, Centre = Vector3.UnitY, IsTrigger = true });
         Trigger = trigger.Add<Trigger_Handler>();
     }

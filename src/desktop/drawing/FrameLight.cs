@@ -42,6 +42,7 @@ sealed class FrameLight
         program.Set("emission", material.Emission.Linear);
         program.Set("rim", material.Rim.Linear);
         program.Set("fill", material.Fill);
+        program.Set("lift", material.Lift);
         program.Set("gloss", material.Gloss);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("textureShift", material.TextureOffset);

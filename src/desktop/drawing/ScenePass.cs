@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Mavrelle.Desktop;
 
-/// <summary>Draws what a camera sees: solid things from the front, then see-through ones from the back, then particles.</summary>
+/// <summary>
+/// Draws what a camera sees: solid things from the front, then those that show through walls, then see-through ones from
+/// the back, then particles.
+/// </summary>
 sealed class ScenePass(Gpu gpu)
 {
     // Held things get the front of the depth buffer to themselves, so that nothing in the world can cover them.
@@ -20,6 +23,7 @@ sealed class ScenePass(Gpu gpu)
     {
         Gather(camera, sight);
         foreach (var (view, _, isSmall) in seen) Draw(camera, view, isSmall, solid: true);
+        foreach (var (view, _, isSmall) in seen) DrawShowingThrough(camera, view, isSmall);
 
         gpu.Gl.Enable(EnableCap.Blend);
         gpu.Gl.DepthMask(false);
@@ -40,8 +44,10 @@ sealed class ScenePass(Gpu gpu)
         seen.Clear();
         foreach (var view in Game.All<MeshView>())
         {
-            if (!camera.Sees.Has(view.Node.Layer)
-                || (view.Bounds is var bounds && !camera.Overlay.Has(view.Node.Layer) && !sight.Sees(bounds))) continue;
+            if (!camera.Sees.Has(view.Node.Layer)) continue;
+            var bounds = view.Bounds;
+            if (!camera.Overlay.Has(view.Node.Layer) && !(ShowsThrough(view) ? sight.InView(bounds) : sight.Sees(bounds)))
+                continue;
 
             // Measured to the far side, so that a room's walls come after the furniture that hides them.
             var distance = Vector3.Distance(bounds.Centre, camera.Node.Position);
@@ -56,9 +62,32 @@ sealed class ScenePass(Gpu gpu)
         var variant = view is SkinnedMeshView ? Variant.Skinned : Variant.Plain;
         foreach (var material in view.Materials)
         {
-            if (material.Blending == Blending.Opaque != solid) continue;
+            if (material.Blending == Blending.Opaque != solid || solid && material.ShowsThrough > 0) continue;
             if (!solid && material.HidesOwnInside)
                 DrawDepth(Prepare(camera, view.Node, material, variant | Variant.Depth), view, isSmall);
+            gpu.Draw(Prepare(camera, view.Node, material, variant), view, isSmall);
+        }
+    }
+
+    static bool ShowsThrough(MeshView view) => view.Materials.Exists(static material => material.ShowsThrough > 0);
+
+    /// <summary>After everything else that is solid: first faintly where that hides it, then whole where not.</summary>
+    void DrawShowingThrough(Camera camera, MeshView view, bool isSmall)
+    {
+        var variant = view is SkinnedMeshView ? Variant.Skinned : Variant.Plain;
+        foreach (var material in view.Materials)
+        {
+            if (material.ShowsThrough <= 0 || material.Blending != Blending.Opaque) continue;
+            gpu.Gl.Enable(EnableCap.Blend);
+            gpu.Gl.DepthMask(false);
+            gpu.Gl.DepthFunc(DepthFunction.Greater);
+            var faint = Prepare(camera, view.Node, material, variant);
+            faint.Set("tint", material.Colour.Vector * new Vector4(1, 1, 1, material.ShowsThrough));
+            gpu.Draw(faint, view, isSmall);
+
+            gpu.Gl.DepthFunc(DepthFunction.Lequal);
+            gpu.Gl.DepthMask(true);
+            gpu.Gl.Disable(EnableCap.Blend);
             gpu.Draw(Prepare(camera, view.Node, material, variant), view, isSmall);
         }
     }

@@ -20,7 +20,7 @@ static class Shaders
         uniform vec4 tint, sunward, lampAt[{{MostLamps}}];
         uniform vec3 eye, sunlight, skylight, emission, rim, lamplight[{{MostLamps}}];
         uniform vec2 textureShift, haze;
-        uniform float fill;
+        uniform float fill, lift;
         out vec4 ambientAlpha, directHaze;
         out vec3 shadowAt, facing, halfway;
         out vec2 uv;
@@ -33,7 +33,8 @@ static class Shaders
             mat4 place = toWorld[0];
         #endif
             vec4 p = place * vec4(position, 1);
-            gl_Position = toClip * vec4(p.xyz - eye, 1); // From the eye, or close faces would flicker far from the origin.
+            vec3 seen = p.xyz - eye; // From the eye, or close faces would flicker far from the origin.
+            gl_Position = toClip * vec4(seen * max(1 - lift * inversesqrt(dot(seen, seen) + 1e-8), .5), 1);
         #ifndef DEPTH
             vec4 own = paint * tint;
             vec3 fromHere = eye - p.xyz;

@@ -124,6 +124,7 @@ sealed unsafe class ShadowPass
         var program = gpu.Surface(view is SkinnedMeshView ? Variant.Depth | Variant.Skinned : Variant.Depth);
         program.Set("toClip", aim.ToClip);
         program.Set("eye", Vector3.Zero);
+        program.Set("lift", 0);
         gpu.Draw(program, view, coarsely: true);
     }
 

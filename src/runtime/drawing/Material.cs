@@ -40,4 +40,15 @@ public sealed class Material
     public bool HidesOwnInside { get; set; }
 
     public bool TwoSided { get; set; }
+
+    /// <summary>
+    /// Metres by which it is drawn nearer the eye than it is, along the line of sight, so that a thing laid on a surface
+    /// never flickers through it. Its outline on the screen does not move.
+    /// </summary>
+    public float Lift { get; set; }
+
+    /// <summary>
+    /// Of a solid surface, how strongly it shows, faintly, where something else hides it: 0 not at all, 1 as if nothing did.
+    /// </summary>
+    public float ShowsThrough { get; set; }
 }

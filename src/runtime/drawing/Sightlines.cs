@@ -23,6 +23,9 @@ public sealed class Sightlines
             if (zone.Bounds.Contains(camera.Node.Position)) Enter(zone, null, WholeView, 0);
     }
 
+    /// <summary>Whether a box lies in the view, behind a wall or not.</summary>
+    public bool InView(Bounds bounds) => OnScreen(bounds)?.Overlaps(WholeView) == true;
+
     public bool Sees(Bounds bounds)
     {
         if (OnScreen(bounds) is not { } area || !area.Overlaps(WholeView)) return false;

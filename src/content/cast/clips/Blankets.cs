@@ -62,7 +62,7 @@ static class Blankets
     /// <summary>Rolls over the mattress's edge and hangs down its side. Beside another sleeper it falls out of sight.</summary>
     static (float X, float Y) OverTheSide(float share)
     {
-        const float roll = 0.045f, hang = 0.3f, rolled = 0.25f;
+        const float roll = 0.1f, hang = 0.3f, rolled = 0.25f;
         if (share < rolled)
         {
             var angle = share / rolled * MathF.PI / 2;

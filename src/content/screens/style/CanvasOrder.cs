@@ -6,8 +6,10 @@ public enum CanvasOrder
     /// <summary>Also the main canvas of a menu.</summary>
     Hud,
     Shop,
-    Fades,
+
+    /// <summary>Under the fades, so that a talk begun in the dark comes into sight with the picture.</summary>
     Dialog,
+    Fades,
     LevelComplete,
     Header,
 
