@@ -6,7 +6,7 @@ source "$root/tools/needs.sh"
 
 build "$root/tools/playtest"
 playtest=(dotnet "$root/artifacts/bin/Mavrelle.Playtest/release/Mavrelle.Playtest.dll" "$@")
-if [[ " $* " =~ \ --(shots|gallery)\  ]]; then
+if [[ " $* " =~ \ --(shots|gallery|references)\  ]]; then
   needs_window
   [[ -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || playtest=(on_virtual_screen "${playtest[@]}")
 fi

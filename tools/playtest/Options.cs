@@ -5,7 +5,8 @@ public sealed record Options
 {
     public const string Usage =
         "playtest.sh [--levels 4,9-12] [--seed N] [--mischief N] [--reloads N] [--shots DIR] [--report FILE] [--size WxH]\n" +
-        "playtest.sh --gallery DIR [--only PREFIX] [--size WxH]";
+        "playtest.sh --gallery DIR [--only PREFIX] [--size WxH]\n" +
+        "playtest.sh --references check|renew";
 
     /// <summary>None plays the whole story.</summary>
     public int[]? Levels { get; private init; }
@@ -26,6 +27,9 @@ public sealed record Options
 
     public string Only { get; private init; } = "";
 
+    /// <summary>"check" holds a few exhibits to their kept pictures; "renew" keeps them afresh.</summary>
+    public string? References { get; private init; }
+
     public (int Width, int Height) Size { get; private init; } = (1280, 720);
 
     /// <exception cref="FormatException">The words make no sense.</exception>
@@ -39,6 +43,7 @@ public sealed record Options
         ["--report", var file] => options with { Report = file },
         ["--gallery", var folder] => options with { Gallery = folder },
         ["--only", var prefix] => options with { Only = prefix },
+        ["--references", var mode] when mode is "check" or "renew" => options with { References = mode },
         ["--size", var size] when size.Split('x') is [var width, var height] =>
             options with { Size = (int.Parse(width), int.Parse(height)) },
         _ => throw new FormatException($"What is \"{string.Join(' ', pair)}\"?"),

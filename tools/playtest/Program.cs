@@ -4,7 +4,13 @@ using Mavrelle.Playtest;
 try
 {
     var options = Options.Parse(args);
-    return (options.Gallery is null ? Playthrough.Run(options) : GalleryRun.Save(options)) ? 0 : 1;
+    var isSound = options switch
+    {
+        { References: { } mode } => ReferenceRun.Run(renew: mode == "renew"),
+        { Gallery: not null } => GalleryRun.Save(options),
+        _ => Playthrough.Run(options),
+    };
+    return isSound ? 0 : 1;
 }
 catch (Exception failure) when (failure is FormatException or NoWindowException)
 {

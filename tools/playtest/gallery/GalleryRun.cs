@@ -14,14 +14,17 @@ static class GalleryRun
     {
         var folder = Directory.CreateDirectory(options.Gallery!).FullName;
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
-        var exhibits = typeof(GalleryRun).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibits)))
-            .SelectMany(type => ((IExhibits)Activator.CreateInstance(type)!).All)
-            .Where(exhibit => exhibit.Name.StartsWith(options.Only, StringComparison.Ordinal));
+        var exhibits = Exhibits.Where(exhibit => exhibit.Name.StartsWith(options.Only, StringComparison.Ordinal));
         return exhibits.Count(exhibit => !Save(exhibit, window, folder)) == 0;
     }
 
-    static bool Save(Exhibit exhibit, GameWindow window, string folder)
+    public static IEnumerable<Exhibit> Exhibits => typeof(GalleryRun).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibits)))
+        .SelectMany(type => ((IExhibits)Activator.CreateInstance(type)!).All);
+
+    /// <summary>Saves the picture as NAME.png in the folder.</summary>
+    /// <returns>Whether the scene ran without an exception.</returns>
+    public static bool Save(Exhibit exhibit, GameWindow window, string folder)
     {
         var isSound = true;
         using var data = new TempFolder();

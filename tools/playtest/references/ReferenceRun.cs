@@ -1,0 +1,89 @@
+using Mavrelle.Desktop;
+using SkiaSharp;
+
+namespace Mavrelle.Playtest;
+
+/// <summary>
+/// Draws a few exhibits in the window and holds each to the picture kept for it in the repository, so that a renderer
+/// that draws the wrong thing fails even where the picture is neither black nor blank.
+/// </summary>
+static class ReferenceRun
+{
+    // Small, so that the kept pictures are small; a scene drawn wrong is wrong at any size.
+    const int Width = 640, Height = 360;
+
+    // The places, the people, a thing in the hand and the interface over play.
+    static readonly string[] Chosen =
+    [
+        "house-parents-bedroom-north", "cast-at-home", "city-counter", "hospital-doctors-room-north", "womb-month-6",
+        "cast-face-mother", "cast-figure-father", "gesture-mug", "screen-hud", "screen-talk",
+    ];
+
+    static string Root => field ??= FindRoot(AppContext.BaseDirectory);
+
+    /// <summary>Where the references are kept, with the repository.</summary>
+    static string Kept => Path.Combine(Root, "tests", "references");
+
+    /// <summary>Where the pictures just drawn, and the maps of what differs, are left for a person.</summary>
+    static string Drawn => Path.Combine(Root, "artifacts", "references");
+
+    /// <param name="renew">Keeps what is drawn as the new references, after a change of look made on purpose.</param>
+    public static bool Run(bool renew)
+    {
+        if (Directory.Exists(Drawn)) Directory.Delete(Drawn, recursive: true);
+        Directory.CreateDirectory(Drawn);
+        var exhibits = GalleryRun.Exhibits.ToDictionary(exhibit => exhibit.Name);
+        using var window = new GameWindow(Width, Height) { WaitsForDisplay = false };
+        var isSound = Chosen.Count(name => !GalleryRun.Save(exhibits[name], window, Drawn)) == 0;
+        if (renew)
+        {
+            Directory.CreateDirectory(Kept);
+            foreach (var name in Chosen) Keep(name);
+            Console.WriteLine($"Kept {Chosen.Length} references in {Shown(Kept)}.");
+            return isSound;
+        }
+        return Chosen.Count(name => !Matches(name)) == 0 && isSound;
+    }
+
+    static bool Matches(string name)
+    {
+        if (!File.Exists(Picture(Kept, name)))
+        {
+            Console.Error.WriteLine($"{name} has no reference picture: ./playtest.sh --references renew keeps one.");
+            return false;
+        }
+        using var drawn = SKBitmap.Decode(Picture(Drawn, name));
+        using var kept = SKBitmap.Decode(Picture(Kept, name));
+        var likeness = PictureLikeness.Between(drawn, kept);
+        var figures = $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
+            + $"and it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError})";
+        if (likeness.IsClose)
+        {
+            Console.WriteLine($"{name} matches its reference: {figures}.");
+            return true;
+        }
+        using var map = PictureLikeness.Map(drawn, kept);
+        var mapPath = Path.Combine(Drawn, $"{name}-difference.png");
+        using (var file = File.Create(mapPath)) map.Encode(file, SKEncodedImageFormat.Png, 100);
+        Console.Error.WriteLine($"{name} differs from its reference: {figures}. See {Shown(Picture(Drawn, name))} and {Shown(mapPath)}.");
+        return false;
+    }
+
+    /// <summary>Packs the drawn picture as tightly as the encoder can, since it stays in the repository's history.</summary>
+    static void Keep(string name)
+    {
+        using var drawn = SKBitmap.Decode(Picture(Drawn, name));
+        using var pixels = drawn.PeekPixels();
+        using var file = File.Create(Picture(Kept, name));
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
+    }
+
+    static string Picture(string folder, string name) => Path.Combine(folder, $"{name}.png");
+
+    static string Shown(string path) => Path.GetRelativePath(Environment.CurrentDirectory, path);
+
+    /// <summary>The repository that the playtest was built in, from anywhere in it.</summary>
+    static string FindRoot(string folder) => File.Exists(Path.Combine(folder, "Mavrelle.slnx")) ? folder
+        : FindRoot(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder))
+            ?? throw new DirectoryNotFoundException("The playtest is not within the game's repository."));
+}
