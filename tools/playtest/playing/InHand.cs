@@ -13,6 +13,7 @@ static class InHand
         if (registry._Car.CarRace_Button.IsActive) return ("the car", CameraRank.Car);
         if (Live<Player>.Instance is { IsRunning: true }) return ("the pill jar", CameraRank.PillGame);
         if (Live<ObjectClickHandler>.Instance is { CurrentCam.IsRunning: true }) return ("the pills", CameraRank.PillGame);
+        if (Live<Gravina.ReferanceManager>.Instance is not null) return ("the growth", CameraRank.Idle);
         if (registry.Player.IsActive && registry._FirstPersonController.Enabled) return ("the walk", CameraRank.Player);
         return null;
     }
