@@ -98,6 +98,36 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void ADoorSwingingShutStopsShortOfThePlayerInItsWayAndShutsOnceTheyStepAside()
+    {
+        var (player, hinge) = (Registry.Player, Registry.Player.Pose.Moved(-0.5f, 0, 0));
+        var shut = hinge.Rotation.ToAngles();
+        var door = Doors.MakeOpenable(game.Scene.Add("Door", hinge.Turned(90)), new(new(0, 0, -0.02f), new(1, 2, 0.02f)), new()
+        {
+            _Animation_Handler = new()
+            {
+                Ini_Position = hinge.Position,
+                Final_Position = hinge.Position,
+                Ini_Rotation = shut,
+                Final_Rotation = shut + Vector3.UnitY * 90,
+                open = true,
+                Current_Time = 1,
+            },
+        }, isSolid: true);
+        var swing = door.Require<Custom_Animator>();
+
+        swing.Close_Anim();
+        game.Seconds(1.5f);
+        Assert.False(door.Require<Collider>().Solid.Overlaps(player.Require<CharacterBody>().Solid));
+        Assert.True(swing._Animation_Handler.Is_Enable);
+
+        player.Position = player.Pose.Point(new(1.5f, 0, 0));
+        game.Seconds(1.5f);
+        Assert.False(swing.IsOpen);
+        Near.Equal(hinge.Rotation, door.Rotation);
+    }
+
+    [Fact]
     public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
     {
         var tray = AddItem(ItemType.ServingTray);
