@@ -188,6 +188,20 @@ public sealed class ItemTests : IDisposable
         Assert.False(trigger.Node.Shown);
     }
 
+    // Measured from the middle of the ring to the middle of the player's feet, whose body is a little wider than them.
+    [Theory]
+    [InlineData(-0.02f, true)]
+    [InlineData(0.08f, false)]
+    public void TheWalkToRingCountsThePlayerWhoseBodyTouchesItsDrawnEdge(float pastTouching, bool counts)
+    {
+        var (trigger, player, steps) = (Registry.TriggerAble, Registry.Player, 0);
+        var body = player.Require<CharacterBody>();
+        var touching = Wayfinding.RingRadius + body.Radius * player.Scale.X;
+        trigger.UpdateEvent(player.Pose.Point(new(0, 0, touching + pastTouching)), () => steps++);
+        game.Frames(3);
+        Assert.Equal((counts ? 1 : 0, !counts), (steps, trigger.Node.Shown));
+    }
+
     [Fact]
     public void ABreakableBurstsAtTheLastStrikeAndItsShardsFallAndSettle()
     {
