@@ -12,12 +12,8 @@ public sealed class FirstViewTests
     // What is marked lies no further than this to either side of straight ahead.
     const float WidestTurn = 45;
 
-    // Every slot that hands the player the controls.
-    public static TheoryData<int> Slots =>
-        [0, 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 19, 20, 21, 22, 24, 25, 27, 29, 30, 32, 33, 35, 37];
-
     [Theory]
-    [MemberData(nameof(Slots))]
+    [MemberData(nameof(PlayedLevel.WithControls), MemberType = typeof(PlayedLevel))]
     public void EachNewPlaceOpensOntoTheWayAheadWithNobodyInThePlayersFace(int slot)
     {
         using var level = new PlayedLevel(slot);

@@ -10,15 +10,8 @@ public sealed class WalkToRingTests
     const float Feet = 0.2f;
     static readonly float[] Heights = [0.3f, 0.6f, 0.9f, 1.2f, 1.5f];
 
-    // The face washes, the goodbye at the door, the clinic and the pharmacy trip.
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(16)]
-    [InlineData(19)]
-    [InlineData(21)]
+    [MemberData(nameof(PlayedLevel.WithControls), MemberType = typeof(PlayedLevel))]
     public void NoRingLiesUnderAPersonOrAPieceOfFurniture(int slot)
     {
         using var level = new PlayedLevel(slot);
@@ -27,9 +20,10 @@ public sealed class WalkToRingTests
         {
             if (!ring.IsActive) return;
             var centre = ring.Position;
-            // Whoever is on stage.
+            // Whoever is on stage, besides the player's own arms.
             foreach (var person in Game.All<IKControl>())
-                if ((person.Node.Position - centre).Flat().Length() < Wayfinding.RingRadius + Feet)
+                if (!person.Node.IsWithin(PlayedLevel.Registry.Player)
+                    && (person.Node.Position - centre).Flat().Length() < Wayfinding.RingRadius + Feet)
                     faults.Add($"The ring at {centre} lies under {person.Node}.");
             Game.Physics.FindSolids(new Bounds(centre, centre + Vector3.UnitY * Heights[^1]).Grown(Wayfinding.RingRadius), near);
             foreach (var solid in near)
