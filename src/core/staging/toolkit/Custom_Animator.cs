@@ -77,7 +77,7 @@ public sealed class Custom_Animator : Component
         Node.LocalPosition = Vector3.Lerp(State.Ini_Position, State.Final_Position, share);
         Node.LocalAngles = Smooth_lerp_Angle(State.Ini_Rotation, State.Final_Rotation, share);
         Node.LocalScale = Vector3.Lerp(State.Ini_Scale, State.Final_Scale, share);
-        // One that already touches somebody, as a drawer that a player was put against, may still move away.
+        // One that already touches somebody, as a door that a player was put against, may still move away.
         if (!wasInTheWay && IsInSomeonesWay())
             (State.Current_Time, Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (time, position, angles, scale);
         else if (State.Current_Time is >= 1 or < 0) ReachEnd();
