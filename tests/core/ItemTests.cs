@@ -109,6 +109,36 @@ public sealed class ItemTests : IDisposable
     }
 
     [Fact]
+    public void ADoorSwingingShutStopsShortOfThePlayerInItsWayAndShutsOnceTheyStepAside()
+    {
+        var (player, hinge) = (Registry.Player, Registry.Player.Pose.Moved(-0.5f, 0, 0));
+        var shut = hinge.Rotation.ToAngles();
+        var door = Doors.MakeOpenable(game.Scene.Add("Door", hinge.Turned(90)), new(new(0, 0, -0.02f), new(1, 2, 0.02f)), new()
+        {
+            _Animation_Handler = new()
+            {
+                Ini_Position = hinge.Position,
+                Final_Position = hinge.Position,
+                Ini_Rotation = shut,
+                Final_Rotation = shut + Vector3.UnitY * 90,
+                open = true,
+                Current_Time = 1,
+            },
+        }, isSolid: true);
+        var swing = door.Require<Custom_Animator>();
+
+        swing.Close_Anim();
+        game.Seconds(1.5f);
+        Assert.False(door.Require<Collider>().Solid.Overlaps(player.Require<CharacterBody>().Solid));
+        Assert.True(swing._Animation_Handler.Is_Enable);
+
+        player.Position = player.Pose.Point(new(1.5f, 0, 0));
+        game.Seconds(1.5f);
+        Assert.False(swing.IsOpen);
+        Near.Equal(hinge.Rotation, door.Rotation);
+    }
+
+    [Fact]
     public void AnItemWithNoPlaceInTheHandStaysWhereItIs()
     {
         var tray = AddItem(ItemType.ServingTray);
@@ -167,6 +197,20 @@ public sealed class ItemTests : IDisposable
         game.Frames(3);
         Assert.Equal(["first pick", "second pick", "first walk", "second walk"], steps);
         Assert.False(trigger.Node.Shown);
+    }
+
+    // Measured from the middle of the ring to the middle of the player's feet, whose body is a little wider than them.
+    [Theory]
+    [InlineData(-0.02f, true)]
+    [InlineData(0.08f, false)]
+    public void TheWalkToRingCountsThePlayerWhoseBodyTouchesItsDrawnEdge(float pastTouching, bool counts)
+    {
+        var (trigger, player, steps) = (Registry.TriggerAble, Registry.Player, 0);
+        var body = player.Require<CharacterBody>();
+        var touching = Wayfinding.RingRadius + body.Radius * player.Scale.X;
+        trigger.UpdateEvent(player.Pose.Point(new(0, 0, touching + pastTouching)), () => steps++);
+        game.Frames(3);
+        Assert.Equal((counts ? 1 : 0, !counts), (steps, trigger.Node.Shown));
     }
 
     [Fact]

@@ -13,6 +13,10 @@ sealed class PlayedLevel : IDisposable
         AwaitStart();
     }
 
+    /// <summary>Every slot that hands the player the controls.</summary>
+    public static TheoryData<int> WithControls =>
+        [0, 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12, 13, 15, 16, 17, 18, 19, 20, 21, 22, 24, 25, 27, 29, 30, 32, 33, 35, 37];
+
     public Session Session { get; }
 
     public Bot Bot { get; }

@@ -33,7 +33,8 @@ static class FamilyCar
                 OnDriver(root, new(1.1f, 0.35f, 1.9f))],
             DriverSeatPos = root.AddChild("Driver's seat", CarModel.DriverSeat),
             MotherSideSeat = passengerSeat,
-            CarDrivigDoor_Pos = root.AddChild("On the pavement", new(2.7f, 0.1f, -1, 85)),
+            // Abreast of the car, which parks with the door that it has come to straight across the pavement.
+            CarDrivigDoor_Pos = root.AddChild("On the pavement", new(2.7f, 0.1f, 0, 90)),
             CarRace_Button = driveButton,
             Mother = people.Passenger.Root.Require<Mother>(),
             ToPharmacy = TownPlan.ToPharmacy,

@@ -5,7 +5,10 @@ namespace Mavrelle.Content;
 /// <summary>What shows the player where to go: the glow, the walk-to ring, and the pin that shows faintly through walls.</summary>
 public sealed class Wayfinding
 {
-    const float RingRadius = 0.42f, HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
+    /// <summary>Of the walk-to ring as it is drawn on the floor.</summary>
+    public const float RingRadius = 0.42f;
+
+    const float HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
 
     // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
     const float RingLift = 0.06f;
@@ -48,7 +51,8 @@ public sealed class Wayfinding
 
         var trigger = Ring.AddTo(root.AddChild(new Node("Walk-to trigger") { Layer = Layers.Guide }.Hidden()));
         trigger.Require<MeshView>().Material.Lift = RingLift;
-        trigger.Add(new CapsuleCollider { Radius = RingRadius - 0.1f, Height = 2, Centre = Vector3.UnitY, IsTrigger = true });
+        // A player who cannot see their feet takes any touch of the drawn ring as standing on it.
+        trigger.Add(new CapsuleCollider { Radius = RingRadius, Height = 2, Centre = Vector3.UnitY, IsTrigger = true });
         Trigger = trigger.Add<Trigger_Handler>();
     }
 

@@ -12,7 +12,7 @@ static class CallingDad
 
         stage.Play(Stage.HomeAndTown, new Level_03_CallHusband
         {
-            WashBasin_Trigger_Pos = stage.Mark(Washrooms.AtBasin.Moved(0, 0, -0.1f)),
+            WashBasin_Trigger_Pos = stage.Mark(Washrooms.BeforeBasin),
             Facewashing_Anim_Pos = stage.Mark(Washrooms.AtBasin),
             Facewashing_Anim_CamLookAt_target = stage.Gaze(Washrooms.AtBasin, 42),
             MobileIniPos = stage.Mark(LivingRoom.TableTop.Turned(20)),

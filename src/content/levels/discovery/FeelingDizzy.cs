@@ -35,7 +35,7 @@ static class FeelingDizzy
             speed = 6,
             CutSceneCam = camera,
             IniCamtarget = stage.Mark(Pose.Looking(new(-3.1f, 1.35f, -5.6f), start.Point(Vector3.UnitY * 1.25f))),
-            WashBasin = stage.Mark(atBasin),
+            WashBasin = stage.Mark(Washrooms.BeforeBasin),
             WashBasinStandingPos = stage.Mark(overBasin),
             VomitCamPos = stage.Mark(Pose.Looking(atBasin.Point(new(1.9f, 1.4f, 0.6f)), overBasin.Point(new(0, 1.2f, 0.2f)))),
             ComodeLookAttarget = stage.Mark(Washrooms.Basin.Moved(0, 0.85f, 0.2f)),

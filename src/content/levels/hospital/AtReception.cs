@@ -12,17 +12,17 @@ static class AtReception
         var (father, receptionist) = (Cast.Father.Standing(atDesk, scale), Cast.Receptionist.Standing(behindDesk, scale));
         var (onFather, onReceptionist) =
             (Shots.OnBoth(father, receptionist, -72, 31, 1.4f), Shots.OnBoth(father, receptionist, -112, 31, 1.4f));
-        var parents = entrance.Point(new(0.4f, 1.05f, 0.3f));
+        var parents = entrance.Point(new(0.5f, 1.05f, 0.4f));
 
         stage.Play(Stage.AtClinic, new GoToDoctor
         {
             AnimationCam = stage.Dolly(Pose.Looking(entrance.Point(new(-3.2f, 2.2f, 5.5f)), parents),
                 Pose.Looking(entrance.Point(new(0.2f, 1.35f, 2.5f)), parents), 4),
             PlayerInHosStartPos = stage.InClinic(entrance.Moved(0, 0, 0.2f).Turned(10)),
-            MotherInHosStartPos = stage.InClinic(entrance.Moved(0.75f, 0, 0.4f)),
+            MotherInHosStartPos = stage.InClinic(entrance.Moved(1, 0, 0.6f)),
             RecepationTriggalePos = stage.Mark(atDesk.Moved(0, 0, -0.15f)),
             FatherOnRecPos = stage.InClinic(atDesk),
-            MothersTargets = [stage.InClinic(atDesk.Moved(0.8f, 0, -0.05f).Turned(-25)),
+            MothersTargets = [stage.InClinic(atDesk.Moved(1, 0, -0.05f).Turned(-25)),
                 stage.InClinic(DoctorsRoom.MotherSeat.Moved(0, 0, -0.9f))],
             On_Recepation = stage.Talk(onFather),
             CamTargts = [stage.Mark(onFather), stage.Mark(onReceptionist)],

@@ -14,7 +14,7 @@ static class DadsWash
         {
             Start_pos = stage.Start(start),
             StartCamAnim = stage.Dolly(Shots.On(head, 10, 45, 2), Shots.On(head, -12, 45, 1), seconds: 4),
-            WashBasin_Trigger_Pos = stage.Mark(Washrooms.AtBasin),
+            WashBasin_Trigger_Pos = stage.Mark(Washrooms.BeforeBasin),
             Facewashing_Anim_Pos = stage.Mark(Washrooms.AtBasin),
             Facewashing_Anim_CamLookAt_target = stage.Gaze(Washrooms.AtBasin, 42),
         });

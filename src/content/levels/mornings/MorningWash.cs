@@ -11,7 +11,7 @@ static class MorningWash
             Start_pos = stage.Start(Scenery.Bedside.Turned(-35)),
             AllarmClock_pos = stage.Mark(ParentsBedroom.Nightstand),
             FatherSleepingPos = stage.Mark(ParentsBedroom.FatherPillow),
-            WashBasin_Trigger_Pos = stage.Mark(Washrooms.AtBasin),
+            WashBasin_Trigger_Pos = stage.Mark(Washrooms.BeforeBasin),
             Facewashing_Anim_Pos = stage.Mark(Washrooms.AtBasin),
             Facewashing_Anim_CamLookAt_target = stage.Gaze(Washrooms.AtBasin, 42),
         });

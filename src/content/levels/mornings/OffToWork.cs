@@ -6,18 +6,24 @@ static class OffToWork
     {
         stage.Begin("off-to-work", Cast.Father);
         stage.People.Father.BodyMaterial.Texture = Wardrobe.FatherOffice;
-        // Close enough for her hands to rest on his arms, and turned a little to the camera.
-        Pose mother = new(-0.66f, 0, -4.7f, 80), father = new(-0.18f, 0, -4.7f, -80);
+        // Close enough for her hands to rest on his arms, and turned a little to the camera. Until the cut to the goodbye
+        // she waits a step back, off the ring on his spot.
+        Pose mother = new(-0.66f, 0, -4.7f, 80), father = new(-0.18f, 0, -4.7f, -80), waiting = mother.Moved(0, 0, -0.3f);
         var camera = stage.Camera(Pose.Origin, 42);
         camera.Add(new SimpleLookat { speed = 0.4f });
         var hearts = Effects.Hearts(stage.Mark(new(-0.42f, 1.6f, -4.7f)));
-        camera.Add(new WhenShown(hearts.Show));
-        HoldOnUntilHeGoes(stage, camera, stage.Mark(mother), stage.Mark(father));
+        var hugging = stage.Mark(mother);
+        camera.Add(new WhenShown(() =>
+        {
+            hearts.Show();
+            stage.People.Mother.Root.Copy_Transform_PosRot(hugging);
+        }));
+        HoldOnUntilHeGoes(stage, camera, hugging, stage.Mark(father));
 
         stage.Play(Stage.AtHome, new level_07_FatherGoToOffice
         {
             Start_pos = stage.Start(new(2.6f, 0, -3.9f, -68)),
-            MotherStanding = stage.Mark(mother),
+            MotherStanding = stage.Mark(waiting),
             MotherKiss_Pos = stage.Mark(father),
             FatherWalkedToPos = stage.Mark(HouseDoors.Living.Pose.Turned(180)),
             FatherSuitcaseInhand =

@@ -22,7 +22,8 @@ public static class Chemist
 
     public static readonly Pose Pharmacist = Counter.Moved(0, 0, -0.62f), Customer = Counter.Moved(0, 0, 0.8f).Turned(180);
 
-    public static readonly Pose Stall = Site.Before(3.2f, 6.3f).Turned(180), FlowerLady = Stall.Moved(1.5f, 0, 0.2f).Turned(20);
+    /// <summary>The flower lady stands at the end of her stall away from the door, out of the way of those who go in.</summary>
+    public static readonly Pose Stall = Site.Before(3.2f, 6.3f).Turned(180), FlowerLady = Stall.Moved(-1.5f, 0, 0.2f).Turned(-20);
 
     internal static readonly Model Model = new(m =>
     {

@@ -11,6 +11,9 @@ public static class Washrooms
     /// <summary>The parents' basin faces their door.</summary>
     public static readonly Pose Basin = ParentsPlan.West(2.3f), AtBasin = Basin.Moved(0, 0, 0.86f).Turned(180);
 
+    /// <summary>Where the walk-to ring before the basin lies, just clear of it.</summary>
+    public static readonly Pose BeforeBasin = AtBasin.Moved(0, 0, -0.15f);
+
     /// <summary>Inside, clear of the door's swing, facing it.</summary>
     public static readonly Pose Inside = new(-10.6f, 0, 2.4f, 90);
 

@@ -16,7 +16,10 @@ public sealed class Animation_Handler
     public float Time_To_Complete = 1, Current_Time;
 }
 
-/// <summary>Opens and closes a prop. A call in mid-flight turns the motion round where it is.</summary>
+/// <summary>
+/// Opens and closes a prop. A call in mid-flight turns the motion round where it is. A solid prop stops short of whoever
+/// stands in its way, and goes on once they step aside.
+/// </summary>
 public sealed class Custom_Animator : Component
 {
     const float HalfCycle = 0.5f;
@@ -67,12 +70,25 @@ public sealed class Custom_Animator : Component
 
     void Do_Animation()
     {
+        var (time, position, angles, scale) = (State.Current_Time, Node.LocalPosition, Node.LocalAngles, Node.LocalScale);
+        var wasInTheWay = IsInSomeonesWay();
         State.Current_Time += Game.Clock.Delta / State.Time_To_Complete * State.Invert;
         var share = Maths.Clamp01(State._Animation_Behaviour.At(State.Current_Time));
         Node.LocalPosition = Vector3.Lerp(State.Ini_Position, State.Final_Position, share);
         Node.LocalAngles = Smooth_lerp_Angle(State.Ini_Rotation, State.Final_Rotation, share);
         Node.LocalScale = Vector3.Lerp(State.Ini_Scale, State.Final_Scale, share);
-        if (State.Current_Time is >= 1 or < 0) ReachEnd();
+        // One that already touches somebody, as a door that a player was put against, may still move away.
+        if (!wasInTheWay && IsInSomeonesWay())
+            (State.Current_Time, Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (time, position, angles, scale);
+        else if (State.Current_Time is >= 1 or < 0) ReachEnd();
+    }
+
+    bool IsInSomeonesWay()
+    {
+        if (Node.Get<Collider>() is not { IsTrigger: false, IsRunning: true } solid) return false;
+        foreach (var body in Game.All<CharacterBody>())
+            if (body.IsRunning && body.Bounds.Overlaps(solid.Bounds) && body.Solid.Overlaps(solid.Solid)) return true;
+        return false;
     }
 
     void ReachEnd()

@@ -1,0 +1,40 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+
+namespace Mavrelle.Tests;
+
+/// <summary>Where the levels lay the walk-to ring: on clear floor, which a player can step onto from any side.</summary>
+public sealed class WalkToRingTests
+{
+    // How far a person's feet reach from the middle of their stance, and the heights at which furniture is looked for.
+    const float Feet = 0.2f;
+    static readonly float[] Heights = [0.3f, 0.6f, 0.9f, 1.2f, 1.5f];
+
+    [Theory]
+    [MemberData(nameof(PlayedLevel.WithControls), MemberType = typeof(PlayedLevel))]
+    public void NoRingLiesUnderAPersonOrAPieceOfFurniture(int slot)
+    {
+        using var level = new PlayedLevel(slot);
+        var (ring, near, faults) = (PlayedLevel.Registry.TriggerAble.Node, new List<Collider>(), new HashSet<string>());
+        PlayedLevel.Registry.Node.Add(new EachFrame(() =>
+        {
+            if (!ring.IsActive) return;
+            var centre = ring.Position;
+            // Whoever is on stage, besides the player's own arms.
+            foreach (var person in Game.All<IKControl>())
+                if (!person.Node.IsWithin(PlayedLevel.Registry.Player)
+                    && (person.Node.Position - centre).Flat().Length() < Wayfinding.RingRadius + Feet)
+                    faults.Add($"The ring at {centre} lies under {person.Node}.");
+            Game.Physics.FindSolids(new Bounds(centre, centre + Vector3.UnitY * Heights[^1]).Grown(Wayfinding.RingRadius), near);
+            foreach (var solid in near)
+                foreach (var height in Heights)
+                    // What is no nearer to a point than the floor is, is the floor.
+                    if (solid is not CharacterBody && solid.Solid.DistanceTo(centre + Vector3.UnitY * height, out _) is var gap
+                        && gap < Wayfinding.RingRadius && gap < height - 0.05f)
+                        faults.Add($"The ring at {centre} lies under {solid.Node}.");
+        }));
+
+        level.Bot.PlayUntil(() => PlayedLevel.Registry._GameManager.IsLevelComplete);
+        Assert.Empty(faults);
+    }
+}
