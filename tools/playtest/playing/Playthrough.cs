@@ -15,7 +15,7 @@ public static class Playthrough
     {
         using var window = options.Shots is null
             ? null
-            : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
+            : new GameWindow(options.Size.Width, options.Size.Height);
         var album = options.Shots is null ? null : new Album(options.Shots);
         List<LevelRecord> records = options.Levels is null
             ? [.. WholeStory(options, window, album)]
