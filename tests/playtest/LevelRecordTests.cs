@@ -44,4 +44,16 @@ public class LevelRecordTests
     [InlineData(false, "bytesPerFrameP99", "1000000")]
     public void TheFiguresOfPlayLeaveOutTheLoadingAndCatchTheHitches(bool window, string figure, string? expected) =>
         Assert.Equal(expected, Played(window).ToJson()[figure]?.ToJsonString());
+
+    /// <summary>The slow pictures of the load and the hitches do not count; how often the pictures of play come does.</summary>
+    [Theory]
+    [InlineData(17, null)]
+    [InlineData(66, null)]
+    [InlineData(77, "Frames come at 13 a second, under the 15 a player needs.")]
+    public void FramesShownTooSeldomForAPlayerAreAFault(double shownMs, string? fault)
+    {
+        var record = Played(window: true, shownMs);
+        record.JudgeFrames();
+        Assert.Equal(fault, record.Faults.SingleOrDefault());
+    }
 }

@@ -14,6 +14,9 @@ public readonly record struct FrameCost(float Seconds, double GapMs, double SimM
 /// <summary>How one level went, and what it cost.</summary>
 public sealed class LevelRecord(int slot, bool window = false)
 {
+    /// <summary>Fewer pictures than this a second, most of the time, and a player feels the game drag.</summary>
+    const double FewestFramesASecond = 15;
+
     readonly List<double> simMs = [], shownMs = [], bytes = [];
     double playSeconds, loadMs, memoryMb, peakMemoryMb;
     int triangles;
@@ -67,6 +70,14 @@ public sealed class LevelRecord(int slot, bool window = false)
     {
         process.Refresh();
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
+    }
+
+    /// <summary>Finds fault with frames shown too seldom for a player, once the level is over.</summary>
+    public void JudgeFrames()
+    {
+        var perSecond = 1000 / Percentile(shownMs, 0.5);
+        if (perSecond >= FewestFramesASecond) return;
+        lock (Faults) Faults.Add($"Frames come at {perSecond:0.#} a second, under the {FewestFramesASecond} a player needs.");
     }
 
     public JsonObject ToJson()

@@ -67,6 +67,7 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
+        record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
         return record;
