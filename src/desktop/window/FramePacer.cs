@@ -17,7 +17,7 @@ public sealed class FramePacer(GameWindow window)
     /// </summary>
     public bool StopsBetweenFrames { get; init; }
 
-    /// <summary>From the frame shown before the last to the last: how long a player saw each picture.</summary>
+    /// <summary>From the picture shown before the last frame's to the last frame's: that frame's length to a player.</summary>
     public TimeSpan ShownInterval { get; private set; }
 
     /// <param name="frame">Runs the game for the seconds that it is given, if not the engine's frame alone.</param>
