@@ -6,9 +6,10 @@ public class LevelRecordTests
 {
     /// <summary>
     /// Menus and a load, then a hundred frames of play with two hitches, broken by a loading screen whose frames are
-    /// slow enough to spoil every figure of play if they were counted in it.
+    /// slow enough to spoil every figure of play if they were counted in it. A picture is shown a little sooner or later
+    /// than the frame's beginning would say.
     /// </summary>
-    static LevelRecord Played(bool window)
+    static LevelRecord Played(bool window, double shownMs = 17)
     {
         var record = new LevelRecord(3, window);
         for (var i = 0; i < 2; i++) record.NoteFrame(new(0.1f, 100, 500, 500, 9_000_000, IsCovered: false));
@@ -18,8 +19,8 @@ public class LevelRecordTests
             if (i == 50)
                 for (var covered = 0; covered < 3; covered++) record.NoteFrame(new(0.05f, 50, 500, 500, 9_000_000, true));
             var hitch = i is 10 or 90 ? i / 10 : 0;
-            record.NoteFrame(new(hitch > 0 ? 0.1f : 0.02f, 20, hitch > 0 ? 30 + hitch : 2, hitch > 0 ? 50 + 3 * hitch : 5,
-                hitch > 0 ? 1_000_000 : 1_000, false), drawn: 100 + i);
+            record.NoteFrame(new(hitch > 0 ? 0.06f : 0.02f, hitch > 0 ? 60 : 20, hitch > 0 ? 30 + hitch : 2,
+                hitch > 0 ? 50 + 3 * hitch : shownMs, hitch > 0 ? 1_000_000 : 1_000, false), drawn: 100 + i);
         }
         return record;
     }
@@ -27,10 +28,10 @@ public class LevelRecordTests
     [Theory]
     [InlineData(true, "window", "true")]
     [InlineData(false, "window", "false")]
-    [InlineData(true, "playSeconds", "2.2")]
+    [InlineData(true, "playSeconds", "2.1")]
     [InlineData(true, "loadMs", "350")]
     [InlineData(false, "loadMs", "350")]
-    [InlineData(true, "frameMsMedian", "5")]
+    [InlineData(true, "frameMsMedian", "17")]
     [InlineData(true, "frameMsP99", "53")]
     [InlineData(true, "frameMsMax", "77")]
     [InlineData(true, "triangles", "199")]
@@ -43,4 +44,16 @@ public class LevelRecordTests
     [InlineData(false, "bytesPerFrameP99", "1000000")]
     public void TheFiguresOfPlayLeaveOutTheLoadingAndCatchTheHitches(bool window, string figure, string? expected) =>
         Assert.Equal(expected, Played(window).ToJson()[figure]?.ToJsonString());
+
+    /// <summary>The slow pictures of the load and the hitches do not count; how often the pictures of play come does.</summary>
+    [Theory]
+    [InlineData(17, null)]
+    [InlineData(66, null)]
+    [InlineData(77, "Frames come at 13 a second, under the 15 a player needs.")]
+    public void FramesShownTooSeldomForAPlayerAreAFault(double shownMs, string? fault)
+    {
+        var record = Played(window: true, shownMs);
+        record.JudgeFrames();
+        Assert.Equal(fault, record.Faults.SingleOrDefault());
+    }
 }

@@ -37,7 +37,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     public bool Draws => true;
 
-    /// <summary>Off, frames are shown as fast as they are drawn, which is how they are timed.</summary>
+    /// <summary>Off, frames are shown as soon as they are drawn, for pictures that no one watches.</summary>
     public bool WaitsForDisplay { set => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
     /// <summary>In the last frame, shadows included.</summary>

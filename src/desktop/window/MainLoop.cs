@@ -7,13 +7,6 @@ public static class MainLoop
     {
         using var audio = new AudioDevice(engine.Audio);
         var pacer = new FramePacer(window);
-        while (!engine.IsQuitting)
-        {
-            var seconds = pacer.Begin();
-            window.Listen(engine);
-            engine.Frame(seconds);
-            window.Draw();
-            pacer.Rest();
-        }
+        while (!engine.IsQuitting) pacer.Frame(engine);
     }
 }

@@ -6,15 +6,18 @@ namespace Mavrelle.Playtest;
 /// <summary>What one frame cost.</summary>
 /// <param name="Seconds">The time that the game was given.</param>
 /// <param name="GapMs">The real time since the last frame began.</param>
-/// <param name="WholeMs">The simulation and the drawing, if it was drawn.</param>
+/// <param name="ShownMs">With a window, from the last picture shown to this frame's.</param>
 /// <param name="Bytes">Allocated on every thread during the frame.</param>
 /// <param name="IsCovered">A loading screen or a full fade hid the game.</param>
-public readonly record struct FrameCost(float Seconds, double GapMs, double SimMs, double? WholeMs, long Bytes, bool IsCovered);
+public readonly record struct FrameCost(float Seconds, double GapMs, double SimMs, double? ShownMs, long Bytes, bool IsCovered);
 
 /// <summary>How one level went, and what it cost.</summary>
 public sealed class LevelRecord(int slot, bool window = false)
 {
-    readonly List<double> simMs = [], wholeMs = [], bytes = [];
+    /// <summary>Fewer pictures than this a second, most of the time, and a player feels the game drag.</summary>
+    const double FewestFramesASecond = 15;
+
+    readonly List<double> simMs = [], shownMs = [], bytes = [];
     double playSeconds, loadMs, memoryMb, peakMemoryMb;
     int triangles;
 
@@ -58,7 +61,7 @@ public sealed class LevelRecord(int slot, bool window = false)
         playSeconds += frame.Seconds;
         simMs.Add(frame.SimMs);
         bytes.Add(frame.Bytes);
-        if (frame.WholeMs is { } whole) wholeMs.Add(whole);
+        if (frame.ShownMs is { } shown) shownMs.Add(shown);
         triangles = Math.Max(triangles, drawn);
     }
 
@@ -67,6 +70,14 @@ public sealed class LevelRecord(int slot, bool window = false)
     {
         process.Refresh();
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
+    }
+
+    /// <summary>Finds fault with frames shown too seldom for a player, once the level is over.</summary>
+    public void JudgeFrames()
+    {
+        var perSecond = 1000 / Percentile(shownMs, 0.5);
+        if (perSecond >= FewestFramesASecond) return;
+        lock (Faults) Faults.Add($"Frames come at {perSecond:0.#} a second, under the {FewestFramesASecond} a player needs.");
     }
 
     public JsonObject ToJson()
@@ -82,7 +93,7 @@ public sealed class LevelRecord(int slot, bool window = false)
         };
         if (window)
             (json["frameMsMedian"], json["frameMsP99"], json["frameMsMax"], json["triangles"]) =
-                (Percentile(wholeMs, 0.5), Percentile(wholeMs, 0.99), Percentile(wholeMs, 1), triangles);
+                (Percentile(shownMs, 0.5), Percentile(shownMs, 0.99), Percentile(shownMs, 1), triangles);
         (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
             (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));

@@ -15,7 +15,7 @@ public static class Playthrough
     {
         using var window = options.Shots is null
             ? null
-            : new GameWindow(options.Size.Width, options.Size.Height) { WaitsForDisplay = false };
+            : new GameWindow(options.Size.Width, options.Size.Height);
         var album = options.Shots is null ? null : new Album(options.Shots);
         List<LevelRecord> records = options.Levels is null
             ? [.. WholeStory(options, window, album)]
@@ -67,6 +67,7 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
+        record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
         return record;

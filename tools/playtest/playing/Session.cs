@@ -8,8 +8,8 @@ namespace Mavrelle.Playtest;
 public sealed class LostException(string message) : Exception(message);
 
 /// <summary>
-/// One run of the real game. Without a window, on a hand-driven clock and drawing nothing; with one, as a player gets it,
-/// each frame given the real time since the last and drawn.
+/// One run of the real game. Without a window, on a hand-driven clock and drawing nothing; with one, paced, drawn and
+/// shown as the game's own loop does it.
 /// </summary>
 public sealed class Session : IDisposable
 {
@@ -22,12 +22,16 @@ public sealed class Session : IDisposable
     readonly FramePacer? pacer;
     readonly Critic critic = new();
     readonly Stopwatch sinceFrame = Stopwatch.StartNew();
-    float sinceLook;
+    readonly Action<float> simulate;
+    float sinceLook, given;
+    double simMs;
 
     /// <param name="saved">Writes the progress to start from.</param>
     public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
     {
-        (this.window, pacer, Seed) = (window, window is null ? null : new FramePacer(window), seed);
+        (this.window, Seed, simulate) = (window, seed, Simulate);
+        // What the playtest does between frames, thinking or keeping a picture, is no time that a player waits through.
+        pacer = window is null ? null : new FramePacer(window) { StopsBetweenFrames = true };
         Engine = Launch(saved);
     }
 
@@ -76,21 +80,15 @@ public sealed class Session : IDisposable
     {
         // The kit switches the log off, but it is how an objective list is seen to run out.
         Engine.Journal.IsOn = true;
-        // Resting here rather than after the last frame leaves the playtest's own thinking inside the display's interval.
-        pacer?.Rest();
-        var seconds = pacer?.Begin() ?? FrameSeconds;
-        var allocated = Allocated();
-        var gap = sinceFrame.Elapsed.TotalMilliseconds;
+        var (scene, allocated, sinceLast) = (Engine.Scenes.Active, Allocated(), sinceFrame.Elapsed.TotalMilliseconds);
         sinceFrame.Restart();
-        window?.Listen(Engine);
-        var scene = Engine.Scenes.Active;
-        Engine.Frame(seconds);
-        var sim = sinceFrame.Elapsed.TotalMilliseconds;
-        window?.Draw();
-        var (whole, bytes) = (sinceFrame.Elapsed.TotalMilliseconds, Allocated() - allocated);
+        if (pacer is null) Simulate(FrameSeconds);
+        else pacer.Frame(Engine, simulate);
+        var bytes = Allocated() - allocated;
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
         var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
-        Record.NoteFrame(new(seconds, gap, sim, window is null ? null : whole, bytes, isCovered), window?.Triangles ?? 0);
+        var (gap, shown) = (pacer is null ? sinceLast : given * 1000d, pacer?.ShownInterval.TotalMilliseconds);
+        Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
         sinceLook += Engine.Clock.RealDelta;
@@ -123,9 +121,13 @@ public sealed class Session : IDisposable
         var picture = Album.NextPicture(Record.Slot);
         window.Draw(picture);
         lock (Record.Faults) Record.Faults.AddRange(PictureCheck.Faults(picture));
-        // Keeping and checking the picture is the playtest's own time, which no player waits through.
-        pacer!.Begin();
-        sinceFrame.Restart();
+    }
+
+    void Simulate(float seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Engine.Frame(given = seconds);
+        simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose()

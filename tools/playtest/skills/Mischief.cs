@@ -53,7 +53,7 @@ sealed class Mischief(int acts, int seed) : ISkill
                 Drag(bot, Anywhere, Anywhere);
                 break;
             case 4:
-                Game.Input.Post(new WheelTurned(random.Next(-3, 4)));
+                bot.Session.Send(new WheelTurned(random.Next(-3, 4)));
                 break;
             case 5:
                 hands.Press(Keys[random.Next(Keys.Length)]);
