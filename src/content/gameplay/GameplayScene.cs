@@ -20,7 +20,12 @@ public static class GameplayScene
         foreach (var (index, slot) in StoryOrder.Slots.Index())
         {
             var node = slots.AddChild($"Slot {index}").Hidden();
-            node.Add(new WhenShown(() => slot(new(node, set, index))));
+            // What the staging adds comes after the scene's load, so it is made now rather than where it is first seen.
+            node.Add(new WhenShown(() =>
+            {
+                slot(new(node, set, index));
+                scene.PrepareAssets();
+            }));
         }
         slots.Add(new Level_Manager
         {

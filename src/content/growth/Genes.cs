@@ -14,6 +14,8 @@ static class Genes
     {
         var root = womb.AddChild("Genes");
         root.Add<SaveAbilities>();
+        // The genes are copied only once the womb is shown, after its scene's load.
+        root.Add(new SpareAssets([.. Helices.SelectMany(helix => helix.Meshes, (_, made) => made.Mesh)]));
         root.Add(new CognitiveAbilitiesManager
         {
             cognitiveAbilitiesCatograys = [.. Enum.GetValues<CognitiveAbilities>().Select(ability => Category(root, ability))],

@@ -35,6 +35,17 @@ public sealed class Scene
         return root;
     }
 
+    /// <summary>Starts making, on worker threads, the assets that its things use. Without a window, nothing.</summary>
+    /// <returns>What is being made.</returns>
+    public Asset[] PrepareAssets()
+    {
+        if (!Game.Platform.Draws) return [];
+        Asset[] needed =
+            [.. roots.SelectMany(root => root.AllBelow<IUsesAssets>()).SelectMany(user => user.Assets).Distinct()];
+        foreach (var asset in needed) asset.Prepare();
+        return needed;
+    }
+
     internal void Adopt(Node root)
     {
         roots.Add(root);

@@ -49,11 +49,7 @@ public sealed class SceneLoad : SceneChange
     Asset[] Prepare()
     {
         Log.Guard(scene, recipe.Build);
-        if (!Game.Platform.Draws) return [];
-        Asset[] needed = [.. scene.Roots.SelectMany(root => root.AllBelow<IUsesAssets>())
-            .SelectMany(user => user.Assets).Distinct()];
-        foreach (var asset in needed) asset.Prepare();
-        return needed;
+        return scene.PrepareAssets();
     }
 }
 
