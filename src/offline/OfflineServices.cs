@@ -20,6 +20,7 @@ public sealed class OfflineServices : IDevice
     public void Connect()
     {
         var file = new AnalyticsFile(Path.Combine(Game.Engine.DataFolder, AnalyticsFile.Name));
+        file.Prepare();
         OutsideServices.Current = new(
             FirstNetwork, SecondNetwork, Consent, new FirstAnalytics(file),
             new SecondAnalytics(file), new Attribution(file), this);

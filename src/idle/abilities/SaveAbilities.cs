@@ -33,5 +33,9 @@ public sealed class SaveAbilities : Component
             Manager.GetAbilites(entry.cognitiveAbilities, entry.ActiveIndex, entry.IsItemUnlocked);
     }
 
-    protected override void OnCreated() => Live<SaveAbilities>.Instance = this;
+    protected override void OnCreated()
+    {
+        Live<SaveAbilities>.Instance = this;
+        Records.Rehearse(new BabyAbilitiesUpgradeInfoData { abilitiesUpgradeInfos = [new(default)] });
+    }
 }

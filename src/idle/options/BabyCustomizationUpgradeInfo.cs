@@ -38,7 +38,11 @@ public sealed class BabyCustomizationUpgradeInfo : Component
         Log.Info("File Load _Baby Customization__");
     }
 
-    protected override void OnCreated() => Live<BabyCustomizationUpgradeInfo>.Instance = this;
+    protected override void OnCreated()
+    {
+        Live<BabyCustomizationUpgradeInfo>.Instance = this;
+        Records.Rehearse(new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [new(default)] });
+    }
 
     static List<BabyPartsUpgradeInfo>? Read() =>
         FileHandler.ReadFromJSON<BabyPartsUpgradeInfoData>(FileName)?.babyPartsUpgradeInfos;

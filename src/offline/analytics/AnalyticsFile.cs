@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Mavrelle.Offline;
@@ -18,15 +19,29 @@ public sealed class AnalyticsFile(string path)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    // The first line of each kind builds its writer, which took the main thread milliseconds when the first advert paid;
+    // so a line of each kind that the back-ends write is rehearsed on a worker, once a process.
+    static readonly Lazy<Task> Rehearsal = new(() => Task.Run(() =>
+    {
+        object?[] kinds = [new RevenueRecord(0, "", default, "", "", null), new Dictionary<string, object>(),
+            new Dictionary<ConsentKind, bool>(), JsonNode.Parse("""{"a":{"b":"c"}}"""), null];
+        foreach (var data in kinds) JsonSerializer.Serialize(Line(default, "", "", data), Options);
+    }));
+
     readonly Lock gate = new();
     bool isWritable = true;
 
     /// <summary>From any thread.</summary>
     public void Append(string service, string name, object? data = null)
     {
-        var line = JsonSerializer.Serialize(new { time = Game.Clock.UtcNow, service, name, data }, Options) + '\n';
+        var line = JsonSerializer.Serialize(Line(Game.Clock.UtcNow, service, name, data), Options) + '\n';
         lock (gate) isWritable = isWritable && SafeFile.Try(path, () => Write(line));
     }
+
+    /// <summary>Starts the rehearsal of the lines, if no file has yet.</summary>
+    public void Prepare() => _ = Rehearsal.Value;
+
+    static object Line(DateTime time, string service, string name, object? data) => new { time, service, name, data };
 
     void Write(string line)
     {

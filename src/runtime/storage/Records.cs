@@ -19,6 +19,12 @@ public static class Records
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>
+    /// Writes a sample on a worker and throws it away. The first write of a type builds its writer, which takes
+    /// milliseconds; rehearsed as the scene starts, it is not the main thread's in play.
+    /// </summary>
+    public static void Rehearse<T>(T sample) => Task.Run(() => Write(sample));
+
     /// <summary>None for empty text. Any other text that is not such a record throws a <see cref="JsonException"/>.</summary>
     public static T? Parse<T>(string? json) where T : class =>
         string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json, Options);

@@ -37,7 +37,11 @@ public sealed class BabyRoomManager : Component
 
     protected override void OnCreated() => Live<BabyRoomManager>.Instance = this;
 
-    protected override void OnStarted() => UpgradeData.Load(this);
+    protected override void OnStarted()
+    {
+        UpgradeData.Rehearse();
+        UpgradeData.Load(this);
+    }
 }
 
 /// <summary>The room's file. What is valid in it is applied, and the rest is skipped.</summary>
@@ -51,6 +55,8 @@ public static class UpgradeData
             .Select(things => new RoomUpgradeInfo(things.BabySubRoomCatagory, things.babySubRoomType, things.CurentActiveIndex));
         FileHandler.SaveToJSON(new RoomUpgradeInfoData { roomUpgradeInfos = [.. entries] }, FileName);
     }
+
+    internal static void Rehearse() => Records.Rehearse(new RoomUpgradeInfoData { roomUpgradeInfos = [new(default, default, 0)] });
 
     internal static void Load(BabyRoomManager room)
     {
