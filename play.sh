@@ -5,5 +5,5 @@ root=$(dirname "$0")
 source "$root/tools/needs.sh"
 
 needs_window
-build "$root/src/app"
-exec dotnet "$root/artifacts/bin/Mavrelle/release/Mavrelle.dll"
+publish "$root/src/app" "$root/artifacts/publish/Mavrelle"
+exec dotnet "$root/artifacts/publish/Mavrelle/Mavrelle.dll"

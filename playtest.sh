@@ -4,8 +4,8 @@ set -euo pipefail
 root=$(dirname "$0")
 source "$root/tools/needs.sh"
 
-build "$root/tools/playtest"
-playtest=(dotnet "$root/artifacts/bin/Mavrelle.Playtest/release/Mavrelle.Playtest.dll" "$@")
+publish "$root/tools/playtest" "$root/artifacts/publish/Mavrelle.Playtest"
+playtest=(dotnet "$root/artifacts/publish/Mavrelle.Playtest/Mavrelle.Playtest.dll" "$@")
 if [[ " $* " =~ \ --(shots|gallery|references)\  ]]; then
   needs_window
   [[ -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] || playtest=(on_virtual_screen "${playtest[@]}")

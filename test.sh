@@ -15,4 +15,5 @@ rm -rf artifacts/window
 ./playtest.sh --levels 30,10,19,7,39 --shots artifacts/window
 # A few fixed scenes held to the pictures kept in tests/references; what differs is left in artifacts/references.
 ./playtest.sh --references check
+publish src/app artifacts/publish/Mavrelle
 on_virtual_screen tools/window-check.sh

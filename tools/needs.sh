@@ -24,8 +24,9 @@ on_virtual_screen() {
   xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' "$@"
 }
 
-# build PROJECT: quiet unless it fails.
-build() {
+# publish PROJECT FOLDER: as a player gets it, compiled ahead for this machine.
+publish() {
   local output
-  output=$(dotnet build "$1" --configuration Release --nologo --verbosity quiet) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet publish "$1" --configuration Release --use-current-runtime --self-contained false --output "$2" \
+    --nologo --verbosity quiet) || { echo "$output" >&2; exit 1; }
 }

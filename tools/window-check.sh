@@ -38,7 +38,7 @@ keep() { [[ -z $pictures ]] || import -window "$window" "$pictures/$1.png"; }
 
 start() {
   data=$folder/$1
-  MAVRELLE_DATADIR=$data dotnet "$root/artifacts/bin/Mavrelle/release/Mavrelle.dll" &
+  MAVRELLE_DATADIR=$data dotnet "$root/artifacts/publish/Mavrelle/Mavrelle.dll" &
   game=$!
   eventually "the window's opening" find_window
 }

@@ -20,11 +20,16 @@ public sealed class AnalyticsFile(string path)
     };
 
     // The first line of each kind builds its writer, which took the main thread milliseconds when the first advert paid;
-    // so a line of each kind that the back-ends write is rehearsed on a worker, once a process.
+    // so a line of each kind that the back-ends write, with each kind of value in it, is rehearsed on a worker, once a
+    // process.
     static readonly Lazy<Task> Rehearsal = new(() => Task.Run(() =>
     {
-        object?[] kinds = [new RevenueRecord(0, "", default, "", "", null), new Dictionary<string, object>(),
-            new Dictionary<ConsentKind, bool>(), JsonNode.Parse("""{"a":{"b":"c"}}"""), null];
+        object?[] kinds =
+        [
+            new RevenueRecord(0, "", default, "", "", null),
+            new Dictionary<string, object> { ["s"] = "", ["d"] = 0d, ["f"] = 0f, ["i"] = 0, ["l"] = 0L, ["b"] = false },
+            new Dictionary<ConsentKind, bool>(), JsonNode.Parse("""{"a":{"b":"c"}}"""), null,
+        ];
         foreach (var data in kinds) JsonSerializer.Serialize(Line(default, "", "", data), Options);
     }));
 

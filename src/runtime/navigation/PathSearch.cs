@@ -3,7 +3,8 @@ using Cell = (int X, int Z);
 namespace Mavrelle.Runtime;
 
 /// <summary>A* over the walk grid, and then the pulling straight of its staircase.</summary>
-sealed class PathSearch(WalkGrid grid)
+/// <param name="isOpen">Whether one can stand in a cell.</param>
+sealed class PathSearch(Func<Cell, bool> isOpen)
 {
     const int MostCells = 200_000, ReachInCells = 12;
 
@@ -11,6 +12,14 @@ sealed class PathSearch(WalkGrid grid)
     const float Greed = 1.3f;
 
     static readonly Cell[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+
+    // Its collections of cells are compiled on first use, which stalled the frame of the first walk of a run by some
+    // milliseconds; so a walk round a wall in an empty room is rehearsed on a worker, once a process.
+    static readonly Lazy<Task> Rehearsal = new(() => Task.Run(() =>
+        new PathSearch(cell => Math.Abs(cell.X) < 20 && Math.Abs(cell.Z) < 20 && (cell.X != 0 || cell.Z > 10))
+            .Find(new(-1, 0, 0), new(1, 0, 0))));
+
+    public static void RehearseOnce() => _ = Rehearsal.Value;
 
     public List<Vector3>? Find(Vector3 start, Vector3 goal)
     {
@@ -40,7 +49,7 @@ sealed class PathSearch(WalkGrid grid)
             foreach (var step in Steps)
             {
                 var (next, cost) = ((cell.X + step.X, cell.Z + step.Z), here.Cost + Distance(default, step));
-                if (!grid.IsOpen(next) || (reached.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)))
+                if (!isOpen(next) || (reached.TryGetValue(next, out var known) && (known.Closed || known.Cost <= cost)))
                     continue;
                 reached[next] = (cost, cell, false);
                 frontier.Enqueue(next, cost + Greed * Distance(next, last));
@@ -62,7 +71,7 @@ sealed class PathSearch(WalkGrid grid)
     {
         var samples = (int)(Vector3.Distance(from, to) / WalkGrid.CellSize * 2) + 1;
         for (var i = 1; i <= samples; i++)
-            if (!grid.IsOpen(WalkGrid.CellOf(Vector3.Lerp(from, to, (float)i / samples)))) return false;
+            if (!isOpen(WalkGrid.CellOf(Vector3.Lerp(from, to, (float)i / samples)))) return false;
         return true;
     }
 
@@ -73,7 +82,7 @@ sealed class PathSearch(WalkGrid grid)
             for (var z = -ReachInCells; z <= ReachInCells; z++)
             {
                 Cell cell = (centre.X + x, centre.Z + z);
-                if ((nearest is not { } best || Distance(cell, centre) < Distance(best, centre)) && grid.IsOpen(cell))
+                if ((nearest is not { } best || Distance(cell, centre) < Distance(best, centre)) && isOpen(cell))
                     nearest = cell;
             }
         return nearest;

@@ -22,7 +22,7 @@ public sealed class WalkGrid
     /// <summary>
     /// The corners of a way, from the start to the goal or to as near it as one can stand. None if there is no way.
     /// </summary>
-    public List<Vector3>? FindPath(Vector3 start, Vector3 goal) => new PathSearch(this).Find(start, goal);
+    public List<Vector3>? FindPath(Vector3 start, Vector3 goal) => new PathSearch(IsOpen).Find(start, goal);
 
     internal static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));

@@ -15,7 +15,11 @@ public sealed class Physics
     readonly TriggerContacts contacts = new();
     RigidWorld? rigid;
 
-    public Physics() => RigidWorld.RehearseOnce();
+    public Physics()
+    {
+        RigidWorld.RehearseOnce();
+        PathSearch.RehearseOnce();
+    }
 
     public WalkGrid Ground { get; } = new();
 

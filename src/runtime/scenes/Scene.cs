@@ -9,6 +9,7 @@ public sealed record SceneRecipe(string Name, Action<Scene> Build);
 public sealed class Scene
 {
     readonly List<Node> roots = [];
+    Asset[] preparing = [];
 
     internal Scene(string name, int index) => (Name, Index) = (name, index);
 
@@ -43,8 +44,11 @@ public sealed class Scene
         Asset[] needed =
             [.. roots.SelectMany(root => root.AllBelow<IUsesAssets>()).SelectMany(user => user.Assets).Distinct()];
         foreach (var asset in needed) asset.Prepare();
-        return needed;
+        return preparing = needed;
     }
+
+    /// <summary>Whether the assets that it last began to prepare have all been made.</summary>
+    public bool AreAssetsReady => Array.TrueForAll(preparing, static asset => asset.IsReady);
 
     internal void Adopt(Node root)
     {

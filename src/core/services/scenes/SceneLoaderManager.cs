@@ -44,6 +44,8 @@ public sealed class SceneLoaderManager : Component
                 if (change.IsCancelled) yield break;
                 yield return Wait.Frame;
             }
+        // What the level's staging added to the gameplay scene is made meanwhile, and must not be made in sight.
+        while (!Game.Scenes.Active.AreAssetsReady) yield return Wait.Frame;
         onDone?.Invoke();
     }
 
