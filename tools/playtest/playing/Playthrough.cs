@@ -35,16 +35,22 @@ public static class Playthrough
     {
         var session = new Session(seed, window, prefs =>
         {
-            prefs.SetInt("PolicyAgreed", 1);
-            prefs.SetInt(DataStrings.Coin, slot * CoinsALevel);
-            StaticVariables.StoreLevel(slot);
-            GrownSoFar.Store(prefs, slot);
+            SaveProgress(prefs, slot);
             saved?.Invoke(prefs);
         })
         { Album = album };
         session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");
         Game.Scenes.Load(SceneNames.Gameplay);
         return session;
+    }
+
+    /// <summary>Writes what a player who has come as far as the slot has earned and grown.</summary>
+    public static void SaveProgress(Preferences prefs, int slot)
+    {
+        prefs.SetInt("PolicyAgreed", 1);
+        prefs.SetInt(DataStrings.Coin, slot * CoinsALevel);
+        StaticVariables.StoreLevel(slot);
+        GrownSoFar.Store(prefs, slot);
     }
 
     /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>

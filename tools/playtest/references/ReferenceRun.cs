@@ -12,13 +12,6 @@ static class ReferenceRun
     // Small, so that the kept pictures are small; a scene drawn wrong is wrong at any size.
     const int Width = 640, Height = 360;
 
-    // The places, the people, a thing in the hand and the interface over play.
-    static readonly string[] Chosen =
-    [
-        "house-parents-bedroom-north", "cast-at-home", "city-counter", "hospital-doctors-room-north", "womb-month-6",
-        "cast-face-mother", "cast-figure-father", "gesture-mug", "screen-hud", "screen-talk",
-    ];
-
     static string Root => field ??= FindRoot(AppContext.BaseDirectory);
 
     /// <summary>Where the references are kept, with the repository.</summary>
@@ -32,17 +25,17 @@ static class ReferenceRun
     {
         if (Directory.Exists(Drawn)) Directory.Delete(Drawn, recursive: true);
         Directory.CreateDirectory(Drawn);
-        var exhibits = GalleryRun.Exhibits.ToDictionary(exhibit => exhibit.Name);
+        var references = Reference.All.ToList();
         using var window = new GameWindow(Width, Height) { WaitsForDisplay = false };
-        var isSound = Chosen.Count(name => !GalleryRun.Save(exhibits[name], window, Drawn)) == 0;
+        var isSound = references.Count(reference => !reference.Draw(window, Drawn)) == 0;
         if (renew)
         {
             Directory.CreateDirectory(Kept);
-            foreach (var name in Chosen) Keep(name);
-            Console.WriteLine($"Kept {Chosen.Length} references in {Shown(Kept)}.");
+            foreach (var reference in references) Keep(reference.Name);
+            Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
             return isSound;
         }
-        return Chosen.Count(name => !Matches(name)) == 0 && isSound;
+        return references.Count(reference => !Matches(reference.Name)) == 0 && isSound;
     }
 
     static bool Matches(string name)
