@@ -4,12 +4,16 @@ namespace Mavrelle.Playtest;
 
 /// <summary>
 /// How far a drawn picture is from the one kept for it. Both are shrunk into cells first, each the mean of its pixels,
-/// so that a driver that rounds an edge or a gradient another way moves a cell by a level or two, while a lost mesh,
-/// picture, shadow or depth test changes whole cells by far more, and a light gone wrong moves every cell a little.
+/// so that a driver that rounds an edge or a gradient another way, or smooths its edges another way, moves a cell by a
+/// level or a few, while a lost mesh, picture, word or shadow changes whole cells by far more. What is lost is judged by
+/// the largest patch of such cells that touch, so a small thing gone counts however large the picture. A light gone
+/// wrong moves every cell a little, and a picture drawn coarse or blurred loses the detail within the cells.
 /// </summary>
 /// <param name="Share">The share of cells that differ by more than <see cref="CellThreshold"/> in some channel.</param>
 /// <param name="MeanError">The mean difference of a channel, 0..255, over all cells.</param>
-public sealed record PictureLikeness(float Share, float MeanError)
+/// <param name="Patch">The most cells that differ and touch one another, side or corner.</param>
+/// <param name="Detail">How much the pixels differ from their cells' means, against the same in the kept picture.</param>
+public sealed record PictureLikeness(float Share, float MeanError, int Patch, float Detail)
 {
     /// <summary>The side of a cell, in pixels.</summary>
     public const int CellSize = 4;
@@ -18,23 +22,37 @@ public sealed record PictureLikeness(float Share, float MeanError)
     public const int CellThreshold = 20;
 
     /// <summary>
-    /// The share of different cells that a picture may have and still pass. Drawn without smoothing its edges, a scene
-    /// has under a third of this; one lost mesh, face or shadow has ten times as much in some picture.
+    /// The share of different cells that a picture may have and still pass. Drawn by a driver that smooths no edges, a
+    /// scene has under a third of this; one lost mesh, face or shadow has ten times as much in some picture.
     /// </summary>
     public const float AllowedShare = 0.005f;
 
     /// <summary>How far the picture may differ on average, 0..255: twice what a scene drawn without smooth edges does.</summary>
     public const float AllowedMeanError = 1.2f;
 
-    /// <summary>Pictures of different sizes are wholly different.</summary>
-    static readonly PictureLikeness None = new(1, 255);
+    /// <summary>
+    /// The largest patch of different cells that passes. Another driver's rounding leaves lone cells and pairs along
+    /// edges; a word changed, a pin or an arrow turned makes a patch of a dozen cells or more.
+    /// </summary>
+    public const int AllowedPatch = 8;
 
-    public bool IsClose => Share <= AllowedShare && MeanError <= AllowedMeanError;
+    /// <summary>How far the detail within cells may fall or rise, as a share of what the kept picture has.</summary>
+    public const float AllowedDetailChange = 0.25f;
+
+    /// <summary>Pictures of different sizes are wholly different.</summary>
+    static readonly PictureLikeness None = new(1, 255, int.MaxValue, 0);
+
+    public bool IsClose => Share <= AllowedShare && MeanError <= AllowedMeanError && Patch <= AllowedPatch
+        && MathF.Abs(Detail - 1) <= AllowedDetailChange;
 
     public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept)
     {
         if (Errors(drawn, kept) is not { } errors) return None;
-        return new((float)errors.Count(error => error.Most > CellThreshold) / errors.Length, errors.Average(error => error.Mean));
+        var isOff = Array.ConvertAll(errors, error => error.Most > CellThreshold);
+        var keptDetail = DetailOf(kept);
+        return new((float)isOff.Count(off => off) / errors.Length, errors.Average(error => error.Mean),
+            LargestPatch(Solid(isOff, CellColumns(drawn)), CellColumns(drawn)),
+            keptDetail == 0 ? 1 : DetailOf(drawn) / keptDetail);
     }
 
     /// <summary>
@@ -68,6 +86,36 @@ public sealed record PictureLikeness(float Share, float MeanError)
             .Select(error => (MathF.Max(error.X, MathF.Max(error.Y, error.Z)), (error.X + error.Y + error.Z) / 3))];
     }
 
+    /// <summary>
+    /// The cells that differ together with the cells right of them, below them and between: a thin line of cells, as
+    /// along an edge that another driver places a pixel over, has none.
+    /// </summary>
+    static bool[] Solid(bool[] isOff, int columns) => [.. isOff.Select((off, cell) => off && cell % columns + 1 < columns
+        && cell + columns + 1 < isOff.Length && isOff[cell + 1] && isOff[cell + columns] && isOff[cell + columns + 1])];
+
+    /// <summary>The most cells in one patch that touch by a side or a corner.</summary>
+    static int LargestPatch(bool[] isOff, int columns)
+    {
+        var (seen, largest, waiting) = (new bool[isOff.Length], 0, new Stack<int>());
+        for (var start = 0; start < isOff.Length; start++)
+        {
+            if (!isOff[start] || seen[start]) continue;
+            var size = 0;
+            for (waiting.Push(start), seen[start] = true; waiting.TryPop(out var cell); size++)
+                for (var dy = -1; dy <= 1; dy++)
+                    for (var dx = -1; dx <= 1; dx++)
+                    {
+                        var (x, y) = (cell % columns + dx, cell / columns + dy);
+                        var next = y * columns + x;
+                        if (x < 0 || x >= columns || next < 0 || next >= isOff.Length || !isOff[next] || seen[next]) continue;
+                        seen[next] = true;
+                        waiting.Push(next);
+                    }
+            largest = Math.Max(largest, size);
+        }
+        return largest;
+    }
+
     static int CellColumns(SKBitmap picture) => (picture.Width + CellSize - 1) / CellSize;
 
     /// <summary>The mean colour of each cell, row by row; a cell cut by the edge is the mean of what it holds.</summary>
@@ -81,12 +129,26 @@ public sealed record PictureLikeness(float Share, float MeanError)
         for (var y = 0; y < picture.Height; y++)
             for (var x = 0; x < picture.Width; x++)
             {
-                var pixel = pixels[y * picture.Width + x];
                 var cell = y / CellSize * columns + x / CellSize;
-                sums[cell] += new Vector3(pixel.Red, pixel.Green, pixel.Blue);
+                sums[cell] += Colour(pixels[y * picture.Width + x]);
                 counts[cell]++;
             }
         for (var i = 0; i < sums.Length; i++) sums[i] /= counts[i];
         return sums;
     }
+
+    /// <summary>The mean distance of a pixel's channels from its cell's mean: what drawing the cell as one colour loses.</summary>
+    static float DetailOf(SKBitmap picture)
+    {
+        var (cells, columns, pixels, sum) = (Cells(picture), CellColumns(picture), picture.Pixels, 0f);
+        for (var y = 0; y < picture.Height; y++)
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var off = Vector3.Abs(Colour(pixels[y * picture.Width + x]) - cells[y / CellSize * columns + x / CellSize]);
+                sum += off.X + off.Y + off.Z;
+            }
+        return sum / (3f * pixels.Length);
+    }
+
+    static Vector3 Colour(SKColor pixel) => new(pixel.Red, pixel.Green, pixel.Blue);
 }

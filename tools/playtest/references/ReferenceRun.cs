@@ -20,7 +20,10 @@ static class ReferenceRun
     /// <summary>Where the pictures just drawn, and the maps of what differs, are left for a person.</summary>
     static string Drawn => Path.Combine(Root, "artifacts", "references");
 
-    /// <param name="renew">Keeps what is drawn as the new references, after a change of look made on purpose.</param>
+    /// <param name="renew">
+    /// Keeps what is drawn as the new references, after a change of look made on purpose; none if any picture is black or
+    /// blank, or any scene failed.
+    /// </param>
     public static bool Run(bool renew)
     {
         if (Directory.Exists(Drawn)) Directory.Delete(Drawn, recursive: true);
@@ -30,10 +33,15 @@ static class ReferenceRun
         var isSound = references.Count(reference => !reference.Draw(window, Drawn)) == 0;
         if (renew)
         {
+            var empty = references.Select(reference => (reference.Name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, reference.Name))))
+                .Where(picture => picture.Emptiness is not null).ToList();
+            foreach (var (name, emptiness) in empty)
+                Console.Error.WriteLine($"{name} is {emptiness}, so no reference is kept. See {Shown(Picture(Drawn, name))}.");
+            if (empty.Count > 0 || !isSound) return false;
             Directory.CreateDirectory(Kept);
             foreach (var reference in references) Keep(reference.Name);
             Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
-            return isSound;
+            return true;
         }
         return references.Count(reference => !Matches(reference.Name)) == 0 && isSound;
     }
@@ -49,7 +57,9 @@ static class ReferenceRun
         using var kept = SKBitmap.Decode(Picture(Kept, name));
         var likeness = PictureLikeness.Between(drawn, kept);
         var figures = $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
-            + $"and it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError})";
+            + $"{likeness.Patch} such cells touch (at most {PictureLikeness.AllowedPatch}), "
+            + $"it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError}), "
+            + $"and it has {likeness.Detail:P0} of the detail (within {PictureLikeness.AllowedDetailChange:P0})";
         if (likeness.IsClose)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
