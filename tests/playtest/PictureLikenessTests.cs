@@ -18,6 +18,7 @@ public sealed class PictureLikenessTests
         { "flat", false },
         { "darker", false },
         { "smaller", false },
+        { "blocks", false },
     };
 
     [Theory]
@@ -32,6 +33,7 @@ public sealed class PictureLikenessTests
             "flat" => Flat(kept),
             "smaller" => new SKBitmap(Width - 4, Height),
             "rounding" => Altered(Scene(edgesMoved: 0.25f), Rounded),
+            "blocks" => Altered(kept, (_, i) => kept.GetPixel(i % Width / 4 * 4, i / Width / 4 * 4)),
             _ => Altered(kept, Darker),
         };
 

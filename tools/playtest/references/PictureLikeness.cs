@@ -11,7 +11,7 @@ namespace Mavrelle.Playtest;
 /// </summary>
 /// <param name="Share">The share of cells that differ by more than <see cref="CellThreshold"/> in some channel.</param>
 /// <param name="MeanError">The mean difference of a channel, 0..255, over all cells.</param>
-/// <param name="Patch">The most cells that differ and touch one another, side or corner.</param>
+/// <param name="Patch">The most solid different cells that touch one another, side or corner.</param>
 /// <param name="Detail">How much the pixels differ from their cells' means, against the same in the kept picture.</param>
 public sealed record PictureLikeness(float Share, float MeanError, int Patch, float Detail)
 {
@@ -31,10 +31,10 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     public const float AllowedMeanError = 1.2f;
 
     /// <summary>
-    /// The largest patch of different cells that passes. Another driver's rounding leaves lone cells and pairs along
-    /// edges; a word changed, a pin or an arrow turned makes a patch of a dozen cells or more.
+    /// The largest patch of solid different cells (see <see cref="Solid"/>) that passes. Another driver's rounding leaves
+    /// lone cells and thin lines along edges; an arrow turned or a pin gone leaves a solid patch of two or more.
     /// </summary>
-    public const int AllowedPatch = 8;
+    public const int AllowedPatch = 1;
 
     /// <summary>How far the detail within cells may fall or rise, as a share of what the kept picture has.</summary>
     public const float AllowedDetailChange = 0.25f;
