@@ -17,7 +17,7 @@ sealed record LevelStill(string Name, int Slot, Action? Act = null, float Second
     /// <summary>Whether the level, or the growth night, is under way and in view.</summary>
     static bool IsUnderWay => !Cover.IsOver && (Playthrough.IsInALevel || Game.Scenes.Active.Name == SceneNames.Idle);
 
-    /// <summary>Saves the picture as NAME.png in the folder.</summary>
+    /// <summary>Saves the picture as NAME.png in the folder, and the interface alone beside it.</summary>
     /// <returns>Whether the level came into view without an exception.</returns>
     public bool Save(GameWindow window, string folder)
     {
@@ -43,6 +43,7 @@ sealed record LevelStill(string Name, int Slot, Action? Act = null, float Second
         for (var time = 0f; time < Seconds; time += FrameSeconds) engine.Frame(FrameSeconds);
         window.Draw(Path.Combine(folder, $"{Name}.png"));
         Console.WriteLine($"{Name}: slot {Slot} in view in {loadMs} ms, {window.Triangles} triangles");
+        InterfaceAlone.Save(window, folder, Name);
         return isSound;
     }
 

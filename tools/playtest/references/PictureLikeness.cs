@@ -31,7 +31,7 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     public const float AllowedMeanError = 1.2f;
 
     /// <summary>
-    /// The largest patch of solid different cells (see <see cref="Solid"/>) that passes. Another driver's rounding leaves
+    /// The largest patch of solid different cells (see <see cref="Patches.Solid"/>) that passes. Another driver's rounding leaves
     /// lone cells and thin lines along edges; an arrow turned or a pin gone leaves a solid patch of two or more.
     /// </summary>
     public const int AllowedPatch = 1;
@@ -45,13 +45,18 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     public bool IsClose => Share <= AllowedShare && MeanError <= AllowedMeanError && Patch <= AllowedPatch
         && MathF.Abs(Detail - 1) <= AllowedDetailChange;
 
-    public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept)
+    /// <param name="overWorld">
+    /// The interface alone, if it is held to a measure of its own: cells where any of it shows count as never far off,
+    /// since the seams of its panels fall a pixel apart on different drivers.
+    /// </param>
+    public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept, SKBitmap? overWorld = null)
     {
         if (Errors(drawn, kept) is not { } errors) return None;
-        var isOff = Array.ConvertAll(errors, error => error.Most > CellThreshold);
+        var isCovered = overWorld is null ? new bool[errors.Length] : Covered(overWorld);
+        var isOff = errors.Select((error, cell) => error.Most > CellThreshold && !isCovered[cell]).ToArray();
         var keptDetail = DetailOf(kept);
         return new((float)isOff.Count(off => off) / errors.Length, errors.Average(error => error.Mean),
-            LargestPatch(Solid(isOff, CellColumns(drawn)), CellColumns(drawn)),
+            Patches.Of(Patches.Solid(isOff, CellColumns(drawn)), CellColumns(drawn)).Select(patch => patch.Count).DefaultIfEmpty().Max(),
             keptDetail == 0 ? 1 : DetailOf(drawn) / keptDetail);
     }
 
@@ -86,34 +91,14 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
             .Select(error => (MathF.Max(error.X, MathF.Max(error.Y, error.Z)), (error.X + error.Y + error.Z) / 3))];
     }
 
-    /// <summary>
-    /// The cells that differ together with the cells right of them, below them and between: a thin line of cells, as
-    /// along an edge that another driver places a pixel over, has none.
-    /// </summary>
-    static bool[] Solid(bool[] isOff, int columns) => [.. isOff.Select((off, cell) => off && cell % columns + 1 < columns
-        && cell + columns + 1 < isOff.Length && isOff[cell + 1] && isOff[cell + columns] && isOff[cell + columns + 1])];
-
-    /// <summary>The most cells in one patch that touch by a side or a corner.</summary>
-    static int LargestPatch(bool[] isOff, int columns)
+    /// <summary>The cells where the picture, drawn over black, is anything but black.</summary>
+    static bool[] Covered(SKBitmap overBlack)
     {
-        var (seen, largest, waiting) = (new bool[isOff.Length], 0, new Stack<int>());
-        for (var start = 0; start < isOff.Length; start++)
-        {
-            if (!isOff[start] || seen[start]) continue;
-            var size = 0;
-            for (waiting.Push(start), seen[start] = true; waiting.TryPop(out var cell); size++)
-                for (var dy = -1; dy <= 1; dy++)
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        var (x, y) = (cell % columns + dx, cell / columns + dy);
-                        var next = y * columns + x;
-                        if (x < 0 || x >= columns || next < 0 || next >= isOff.Length || !isOff[next] || seen[next]) continue;
-                        seen[next] = true;
-                        waiting.Push(next);
-                    }
-            largest = Math.Max(largest, size);
-        }
-        return largest;
+        var (covered, columns, pixels) = (new bool[Cells(overBlack).Length], CellColumns(overBlack), overBlack.Pixels);
+        for (var i = 0; i < pixels.Length; i++)
+            if (pixels[i] is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
+                covered[i / overBlack.Width / CellSize * columns + i % overBlack.Width / CellSize] = true;
+        return covered;
     }
 
     static int CellColumns(SKBitmap picture) => (picture.Width + CellSize - 1) / CellSize;

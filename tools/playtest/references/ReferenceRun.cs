@@ -39,37 +39,62 @@ static class ReferenceRun
                 Console.Error.WriteLine($"{name} is {emptiness}, so no reference is kept. See {Shown(Picture(Drawn, name))}.");
             if (empty.Count > 0 || !isSound) return false;
             Directory.CreateDirectory(Kept);
-            foreach (var reference in references) Keep(reference.Name);
+            foreach (var reference in references)
+            {
+                Keep(reference.Name);
+                Keep(InterfaceAlone.Of(reference.Name));
+                File.Copy(Path.Combine(Drawn, InterfaceAlone.WordsOf(reference.Name)), Path.Combine(Kept, InterfaceAlone.WordsOf(reference.Name)), overwrite: true);
+            }
             Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
             return true;
         }
         return references.Count(reference => !Matches(reference.Name)) == 0 && isSound;
     }
 
+    /// <summary>Whether the picture, and the interface alone, are each close to theirs.</summary>
     static bool Matches(string name)
     {
-        if (!File.Exists(Picture(Kept, name)))
+        var interfaceName = InterfaceAlone.Of(name);
+        var words = InterfaceAlone.WordsOf(name);
+        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)) || !File.Exists(Path.Combine(Kept, words)))
         {
             Console.Error.WriteLine($"{name} has no reference picture: ./playtest.sh --references renew keeps one.");
             return false;
         }
         using var drawn = SKBitmap.Decode(Picture(Drawn, name));
         using var kept = SKBitmap.Decode(Picture(Kept, name));
-        var likeness = PictureLikeness.Between(drawn, kept);
+        using var drawnInterface = SKBitmap.Decode(Picture(Drawn, interfaceName));
+        using var keptInterface = SKBitmap.Decode(Picture(Kept, interfaceName));
+        var likeness = PictureLikeness.Between(drawn, kept, keptInterface);
         var figures = $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
             + $"{likeness.Patch} such cells touch (at most {PictureLikeness.AllowedPatch}), "
             + $"it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError}), "
             + $"and it has {likeness.Detail:P0} of the detail (within {PictureLikeness.AllowedDetailChange:P0})";
-        if (likeness.IsClose)
+        var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
+        figures += $"; its interface has {interfaceLikeness.Changed} pixels changed, "
+            + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
+        var (drawnWords, keptWords) = (File.ReadAllLines(Path.Combine(Drawn, words)), File.ReadAllLines(Path.Combine(Kept, words)));
+        var wordsDrawn = string.Join(", ", drawnWords.Except(keptWords).Select(text => $"\"{text}\"")
+            .Concat(keptWords.Except(drawnWords).Select(text => $"no \"{text}\"")));
+        figures += wordsDrawn.Length == 0 ? "; its words are the same" : $"; its words differ: {wordsDrawn}";
+        if (likeness.IsClose && interfaceLikeness.IsClose && wordsDrawn.Length == 0)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
             return true;
         }
+        var maps = $"{MapOf(name, drawn, kept)} and {MapOf(interfaceName, drawnInterface, keptInterface)}";
+        Console.Error.WriteLine($"{name} differs from its reference: {figures}. See {maps}.");
+        return false;
+    }
+
+    /// <summary>Leaves a map of where the picture differs beside it.</summary>
+    /// <returns>Where the picture and its map are, to be shown.</returns>
+    static string MapOf(string name, SKBitmap drawn, SKBitmap kept)
+    {
         using var map = PictureLikeness.Map(drawn, kept);
         var mapPath = Path.Combine(Drawn, $"{name}-difference.png");
         using (var file = File.Create(mapPath)) map.Encode(file, SKEncodedImageFormat.Png, 100);
-        Console.Error.WriteLine($"{name} differs from its reference: {figures}. See {Shown(Picture(Drawn, name))} and {Shown(mapPath)}.");
-        return false;
+        return $"{Shown(Picture(Drawn, name))} ({Shown(mapPath)})";
     }
 
     /// <summary>Packs the drawn picture as tightly as the encoder can, since it stays in the repository's history.</summary>

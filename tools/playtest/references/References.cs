@@ -50,5 +50,5 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
     static Reference Level(string name, int slot, Action? act = null, float seconds = 2) =>
         new(name, new LevelStill(name, slot, act, seconds).Save);
 
-    static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder));
+    static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder, withInterface: true));
 }
