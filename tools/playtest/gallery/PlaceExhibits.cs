@@ -7,7 +7,7 @@ sealed class PlaceExhibits : IExhibits
         .. House.Rooms.SelectMany(room => Studio.Tour("house", room.Plan, House.AddTo)),
         .. Hospital.Rooms.SelectMany(room => Studio.Tour("hospital", room.Plan, Hospital.AddTo)),
         .. Studio.Tour("city", Chemist.Plan, City.AddTo),
-        Town("park", new(TownPlan.Pharmacy.Position.X + 5, 0, 0), new(0, 1.7f, 9), new(0, 1.5f, 25)),
+        Town("park", new(TownPlan.Pharmacy.Position.X + 5, 0, 0), new(0, 2.2f, 13), new(0, 0.2f, 25)),
         Town("flower-stall", TownPlan.Pharmacy, new(0, 1.6f, -3), new(-2, 1.4f, -7)),
         Town("counter", TownPlan.Pharmacy, new(1.3f, 1.6f, -13.3f), new(0, 1.3f, -10)),
         Front("home", TownPlan.Home),
