@@ -28,7 +28,7 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 Level("house-washroom", 9),
                 Level("house-sofa-call", 13),
                 Level("house-corridor-pin", 24),
-                Level("pill-sorting", 24, () => InilizeMechanics.instance.SortPillManager.MoveCameraToWardsDrawer(), 3),
+                Level("pill-taking", 25, () => InilizeMechanics.instance.MedManager.MoveCameraToWardsDrawerInTakePills(), 3),
                 Level("town-drive", 10),
                 Level("town-pharmacy-door", 22),
                 Level("town-pharmacy-street", 21),
