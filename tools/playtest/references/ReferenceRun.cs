@@ -43,7 +43,7 @@ static class ReferenceRun
             {
                 Keep(reference.Name);
                 Keep(InterfaceAlone.Of(reference.Name));
-                File.Copy(Path.Combine(Drawn, InterfaceAlone.WordsOf(reference.Name)), Path.Combine(Kept, InterfaceAlone.WordsOf(reference.Name)), overwrite: true);
+                File.Copy(Path.Combine(Drawn, InterfaceAlone.TextOf(reference.Name)), Path.Combine(Kept, InterfaceAlone.TextOf(reference.Name)), overwrite: true);
             }
             Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
             return true;
@@ -55,8 +55,8 @@ static class ReferenceRun
     static bool Matches(string name)
     {
         var interfaceName = InterfaceAlone.Of(name);
-        var words = InterfaceAlone.WordsOf(name);
-        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)) || !File.Exists(Path.Combine(Kept, words)))
+        var textName = InterfaceAlone.TextOf(name);
+        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)) || !File.Exists(Path.Combine(Kept, textName)))
         {
             Console.Error.WriteLine($"{name} has no reference picture: ./playtest.sh --references renew keeps one.");
             return false;
@@ -73,11 +73,11 @@ static class ReferenceRun
         var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
         figures += $"; its interface has {interfaceLikeness.Changed} pixels changed, "
             + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
-        var (drawnWords, keptWords) = (File.ReadAllLines(Path.Combine(Drawn, words)), File.ReadAllLines(Path.Combine(Kept, words)));
-        var wordsDrawn = string.Join(", ", drawnWords.Except(keptWords).Select(text => $"\"{text}\"")
-            .Concat(keptWords.Except(drawnWords).Select(text => $"no \"{text}\"")));
-        figures += wordsDrawn.Length == 0 ? "; its words are the same" : $"; its words differ: {wordsDrawn}";
-        if (likeness.IsClose && interfaceLikeness.IsClose && wordsDrawn.Length == 0)
+        var (drawnLines, keptLines) = (File.ReadAllLines(Path.Combine(Drawn, textName)), File.ReadAllLines(Path.Combine(Kept, textName)));
+        var textChanged = string.Join(", ", drawnLines.Except(keptLines).Select(text => $"\"{text}\"")
+            .Concat(keptLines.Except(drawnLines).Select(text => $"no \"{text}\"")));
+        figures += textChanged.Length == 0 ? "; its textName and turns are the same" : $"; its textName or turns differ: {textChanged}";
+        if (likeness.IsClose && interfaceLikeness.IsClose && textChanged.Length == 0)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
             return true;
