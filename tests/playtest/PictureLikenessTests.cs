@@ -6,7 +6,7 @@ namespace Mavrelle.Tests;
 /// <summary>The playtest's judgement of a drawn picture against the one kept for it.</summary>
 public sealed class PictureLikenessTests
 {
-    const int Width = 160, Height = 90;
+    internal const int Width = 160, Height = 90;
 
     static readonly SKPointI Ball = new(120, 30);
 
@@ -51,6 +51,23 @@ public sealed class PictureLikenessTests
         Assert.True(map.GetPixel(10, 80) is { Red: var red, Green: var green } && red == green);
     }
 
+    [Fact]
+    public void CellsUnderTheInterfaceAreLeftToItsOwnMeasure()
+    {
+        using var kept = Scene();
+        using var overWorld = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(overWorld))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.DrawRect(10, 10, 140, 20, new SKPaint { Color = SKColors.White });
+        }
+        // The seams of a panel, which another driver draws a pixel apart.
+        using var drawn = Altered(kept, (pixel, i) => i / Width is 12 or 13 && i % Width >= 10 && i % Width < 150 ? SKColors.White : pixel);
+
+        Assert.False(PictureLikeness.Between(drawn, kept).IsClose);
+        Assert.True(PictureLikeness.Between(drawn, kept, overWorld).IsClose);
+    }
+
     /// <summary>A sky, a floor with a box on it, and a small ball: about a two-hundredth of the picture.</summary>
     /// <param name="edgesMoved">How far the box is moved, in pixels, as another driver might place its edges.</param>
     static SKBitmap Scene(bool withBall = true, float edgesMoved = 0)
@@ -82,7 +99,7 @@ public sealed class PictureLikenessTests
     static SKColor Darker(SKColor pixel, int _) =>
         new((byte)(pixel.Red * 0.95f), (byte)(pixel.Green * 0.95f), (byte)(pixel.Blue * 0.95f));
 
-    static SKBitmap Altered(SKBitmap picture, Func<SKColor, int, SKColor> change)
+    internal static SKBitmap Altered(SKBitmap picture, Func<SKColor, int, SKColor> change)
     {
         var altered = picture.Copy();
         for (var i = 0; i < Width * Height; i++) altered.SetPixel(i % Width, i / Width, change(picture.GetPixel(i % Width, i / Width), i));

@@ -36,24 +36,29 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     /// </summary>
     public const int AllowedPatch = 1;
 
-    /// <summary>How far the detail within cells may fall or rise, as a share of what the kept picture has.</summary>
-    public const float AllowedDetailChange = 0.25f;
+    /// <summary>
+    /// The least detail within cells that passes, as a share of what the kept picture has. A driver that smooths no edges
+    /// draws more, where fine grooves or rails alias, and that is not a fault.
+    /// </summary>
+    public const float LeastDetail = 0.75f;
 
     /// <summary>Pictures of different sizes are wholly different.</summary>
     static readonly PictureLikeness None = new(1, 255, int.MaxValue, 0);
 
     public bool IsClose => Share <= AllowedShare && MeanError <= AllowedMeanError && Patch <= AllowedPatch
-        && MathF.Abs(Detail - 1) <= AllowedDetailChange;
+        && Detail >= LeastDetail;
 
     /// <param name="overWorld">
-    /// The interface alone, if it is held to a measure of its own: cells where any of it shows count as never far off,
-    /// since the seams of its panels fall a pixel apart on different drivers.
+    /// The interface alone, if it is held to a measure of its own: cells where any of it shows are taken as kept, since
+    /// the seams of its panels fall a pixel apart on different drivers.
     /// </param>
     public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept, SKBitmap? overWorld = null)
     {
+        using var uncovered = overWorld is null || !IsSameSize(overWorld, drawn) || !IsSameSize(kept, drawn) ? null
+            : Uncovered(drawn, kept, overWorld);
+        drawn = uncovered ?? drawn;
         if (Errors(drawn, kept) is not { } errors) return None;
-        var isCovered = overWorld is null ? new bool[errors.Length] : Covered(overWorld);
-        var isOff = errors.Select((error, cell) => error.Most > CellThreshold && !isCovered[cell]).ToArray();
+        var isOff = Array.ConvertAll(errors, error => error.Most > CellThreshold);
         var keptDetail = DetailOf(kept);
         return new((float)isOff.Count(off => off) / errors.Length, errors.Average(error => error.Mean),
             Patches.Of(Patches.Solid(isOff, CellColumns(drawn)), CellColumns(drawn)).Select(patch => patch.Count).DefaultIfEmpty().Max(),
@@ -85,21 +90,27 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     /// <summary>For each cell, the greatest difference of a channel and the mean of the three; none for other sizes.</summary>
     static (float Most, float Mean)[]? Errors(SKBitmap drawn, SKBitmap kept)
     {
-        if (drawn.Width != kept.Width || drawn.Height != kept.Height) return null;
+        if (!IsSameSize(drawn, kept)) return null;
         var (a, b) = (Cells(drawn), Cells(kept));
         return [.. a.Zip(b, (one, other) => Vector3.Abs(one - other))
             .Select(error => (MathF.Max(error.X, MathF.Max(error.Y, error.Z)), (error.X + error.Y + error.Z) / 3))];
     }
 
-    /// <summary>The cells where the picture, drawn over black, is anything but black.</summary>
-    static bool[] Covered(SKBitmap overBlack)
+    /// <summary>The drawn picture with the kept one's pixels in every cell where the interface, over black, is not black.</summary>
+    static SKBitmap Uncovered(SKBitmap drawn, SKBitmap kept, SKBitmap overBlack)
     {
-        var (covered, columns, pixels) = (new bool[Cells(overBlack).Length], CellColumns(overBlack), overBlack.Pixels);
+        var (columns, cover) = (CellColumns(drawn), overBlack.Pixels);
+        var isCovered = new bool[Cells(overBlack).Length];
+        for (var i = 0; i < cover.Length; i++)
+            if (cover[i] is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
+                isCovered[i / drawn.Width / CellSize * columns + i % drawn.Width / CellSize] = true;
+        var (pixels, keptPixels) = (drawn.Pixels, kept.Pixels);
         for (var i = 0; i < pixels.Length; i++)
-            if (pixels[i] is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
-                covered[i / overBlack.Width / CellSize * columns + i % overBlack.Width / CellSize] = true;
-        return covered;
+            if (isCovered[i / drawn.Width / CellSize * columns + i % drawn.Width / CellSize]) pixels[i] = keptPixels[i];
+        return new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Opaque) { Pixels = pixels };
     }
+
+    static bool IsSameSize(SKBitmap a, SKBitmap b) => a.Width == b.Width && a.Height == b.Height;
 
     static int CellColumns(SKBitmap picture) => (picture.Width + CellSize - 1) / CellSize;
 

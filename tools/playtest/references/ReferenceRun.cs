@@ -69,14 +69,14 @@ static class ReferenceRun
         var figures = $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
             + $"{likeness.Patch} such cells touch (at most {PictureLikeness.AllowedPatch}), "
             + $"it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError}), "
-            + $"and it has {likeness.Detail:P0} of the detail (within {PictureLikeness.AllowedDetailChange:P0})";
+            + $"and it has {likeness.Detail:P0} of the detail (at least {PictureLikeness.LeastDetail:P0})";
         var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
         figures += $"; its interface has {interfaceLikeness.Changed} pixels changed, "
             + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
         var (drawnLines, keptLines) = (File.ReadAllLines(Path.Combine(Drawn, textName)), File.ReadAllLines(Path.Combine(Kept, textName)));
         var textChanged = string.Join(", ", drawnLines.Except(keptLines).Select(text => $"\"{text}\"")
             .Concat(keptLines.Except(drawnLines).Select(text => $"no \"{text}\"")));
-        figures += textChanged.Length == 0 ? "; its textName and turns are the same" : $"; its textName or turns differ: {textChanged}";
+        figures += textChanged.Length == 0 ? "; its words and turns are the same" : $"; its words or turns differ: {textChanged}";
         if (likeness.IsClose && interfaceLikeness.IsClose && textChanged.Length == 0)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
