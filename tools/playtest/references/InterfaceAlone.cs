@@ -15,7 +15,7 @@ static class InterfaceAlone
     /// <summary>The name of the file of a reference's words and turns, one a line.</summary>
     public static string TextOf(string name) => $"{name}-interface.txt";
 
-    /// <summary>Saves the picture as the interface's picture of NAME in the folder, with its words, and shows the world again.</summary>
+    /// <summary>Saves the interface's picture of NAME in the folder, with its words and turns, and shows the world again.</summary>
     public static void Save(GameWindow window, string folder, string name)
     {
         var lines = new List<string>();
@@ -24,7 +24,7 @@ static class InterfaceAlone
         {
             var toScreen = UiFrame.Of(picture.Node).ToScreen;
             var turn = MathF.Round(float.RadiansToDegrees(MathF.Atan2(toScreen.M12, toScreen.M11)));
-            if (turn is not (0 or -0f)) lines.Add($"{picture.Node} turned {turn} degrees");
+            if (turn != 0) lines.Add($"{picture.Node} turned {turn} degrees");
         }
         lines.Sort(StringComparer.Ordinal);
         File.WriteAllLines(Path.Combine(folder, TextOf(name)), lines);
