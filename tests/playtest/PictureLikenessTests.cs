@@ -55,11 +55,12 @@ public sealed class PictureLikenessTests
     public void CellsUnderTheInterfaceAreLeftToItsOwnMeasure()
     {
         using var kept = Scene();
-        using var overWorld = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        // The interface is drawn at twice the size of the world's picture.
+        using var overWorld = new SKBitmap(2 * Width, 2 * Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using (var canvas = new SKCanvas(overWorld))
         {
             canvas.Clear(SKColors.Black);
-            canvas.DrawRect(10, 10, 140, 20, new SKPaint { Color = SKColors.White });
+            canvas.DrawRect(20, 20, 280, 40, new SKPaint { Color = SKColors.White });
         }
         // The seams of a panel, which another driver draws a pixel apart.
         using var drawn = Altered(kept, (pixel, i) => i / Width is 12 or 13 && i % Width >= 10 && i % Width < 150 ? SKColors.White : pixel);

@@ -14,8 +14,12 @@ public sealed record InterfaceLikeness(int Changed, int Breadth)
     /// <summary>How far a channel, 0..255, may move before the pixel counts as changed.</summary>
     public const int PixelThreshold = 48;
 
-    /// <summary>The broadest patch that passes: a seam is one or two pixels thick, a letter far more.</summary>
-    public const int AllowedBreadth = 2;
+    /// <summary>
+    /// The broadest patch that passes. A seam, or the edge of a mark moved by a pixel, is one or two pixels thick, so
+    /// what is solid of it is at most a line one thick; at the size the interface is drawn, the stroke of a letter is
+    /// three or more, so a letter changed into another leaves a patch at least two across.
+    /// </summary>
+    public const int AllowedBreadth = 1;
 
     static readonly InterfaceLikeness None = new(int.MaxValue, int.MaxValue);
 

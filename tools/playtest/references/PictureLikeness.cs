@@ -50,11 +50,12 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
 
     /// <param name="overWorld">
     /// The interface alone, if it is held to a measure of its own: cells where any of it shows are taken as kept, since
-    /// the seams of its panels fall a pixel apart on different drivers.
+    /// the seams of its panels fall a pixel apart on different drivers. It may be drawn larger than the picture, by a
+    /// whole number of times.
     /// </param>
     public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept, SKBitmap? overWorld = null)
     {
-        using var uncovered = overWorld is null || !IsSameSize(overWorld, drawn) || !IsSameSize(kept, drawn) ? null
+        using var uncovered = overWorld is null || !IsWholeTimes(overWorld, drawn) || !IsSameSize(kept, drawn) ? null
             : Uncovered(drawn, kept, overWorld);
         drawn = uncovered ?? drawn;
         if (Errors(drawn, kept) is not { } errors) return None;
@@ -99,11 +100,11 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     /// <summary>The drawn picture with the kept one's pixels in every cell where the interface, over black, is not black.</summary>
     static SKBitmap Uncovered(SKBitmap drawn, SKBitmap kept, SKBitmap overBlack)
     {
-        var (columns, cover) = (CellColumns(drawn), overBlack.Pixels);
-        var isCovered = new bool[Cells(overBlack).Length];
+        var (columns, cover, times) = (CellColumns(drawn), overBlack.Pixels, overBlack.Width / drawn.Width);
+        var isCovered = new bool[Cells(drawn).Length];
         for (var i = 0; i < cover.Length; i++)
             if (cover[i] is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
-                isCovered[i / drawn.Width / CellSize * columns + i % drawn.Width / CellSize] = true;
+                isCovered[i / overBlack.Width / times / CellSize * columns + i % overBlack.Width / times / CellSize] = true;
         var (pixels, keptPixels) = (drawn.Pixels, kept.Pixels);
         for (var i = 0; i < pixels.Length; i++)
             if (isCovered[i / drawn.Width / CellSize * columns + i % drawn.Width / CellSize]) pixels[i] = keptPixels[i];
@@ -111,6 +112,9 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     }
 
     static bool IsSameSize(SKBitmap a, SKBitmap b) => a.Width == b.Width && a.Height == b.Height;
+
+    static bool IsWholeTimes(SKBitmap large, SKBitmap small) =>
+        large.Width % small.Width == 0 && large.Height == large.Width / small.Width * small.Height;
 
     static int CellColumns(SKBitmap picture) => (picture.Width + CellSize - 1) / CellSize;
 

@@ -9,8 +9,9 @@ namespace Mavrelle.Playtest;
 /// </summary>
 static class ReferenceRun
 {
-    // Small, so that the kept pictures are small; a scene drawn wrong is wrong at any size.
-    const int Width = 640, Height = 360;
+    // Large enough that a word's letter or a mark's turn in the interface alone changes a patch of pixels broader than
+    // a seam; the world is kept at half this, where a scene drawn wrong is as plainly wrong.
+    const int Width = 1280, Height = 720;
 
     static string Root => field ??= FindRoot(AppContext.BaseDirectory);
 
@@ -31,6 +32,7 @@ static class ReferenceRun
         var references = Reference.All.ToList();
         using var window = new GameWindow(Width, Height) { WaitsForDisplay = false };
         var isSound = references.Count(reference => !reference.Draw(window, Drawn)) == 0;
+        foreach (var reference in references) if (File.Exists(Picture(Drawn, reference.Name))) HalfSize.Shrink(Picture(Drawn, reference.Name));
         if (renew)
         {
             var empty = references.Select(reference => (reference.Name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, reference.Name))))
@@ -43,7 +45,6 @@ static class ReferenceRun
             {
                 Keep(reference.Name);
                 Keep(InterfaceAlone.Of(reference.Name));
-                File.Copy(Path.Combine(Drawn, InterfaceAlone.TextOf(reference.Name)), Path.Combine(Kept, InterfaceAlone.TextOf(reference.Name)), overwrite: true);
             }
             Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
             return true;
@@ -55,8 +56,7 @@ static class ReferenceRun
     static bool Matches(string name)
     {
         var interfaceName = InterfaceAlone.Of(name);
-        var textName = InterfaceAlone.TextOf(name);
-        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)) || !File.Exists(Path.Combine(Kept, textName)))
+        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)))
         {
             Console.Error.WriteLine($"{name} has no reference picture: ./playtest.sh --references renew keeps one.");
             return false;
@@ -73,11 +73,7 @@ static class ReferenceRun
         var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
         figures += $"; its interface has {interfaceLikeness.Changed} pixels changed, "
             + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
-        var (drawnLines, keptLines) = (File.ReadAllLines(Path.Combine(Drawn, textName)), File.ReadAllLines(Path.Combine(Kept, textName)));
-        var textChanged = string.Join(", ", drawnLines.Except(keptLines).Select(text => $"\"{text}\"")
-            .Concat(keptLines.Except(drawnLines).Select(text => $"no \"{text}\"")));
-        figures += textChanged.Length == 0 ? "; its words and turns are the same" : $"; its words or turns differ: {textChanged}";
-        if (likeness.IsClose && interfaceLikeness.IsClose && textChanged.Length == 0)
+        if (likeness.IsClose && interfaceLikeness.IsClose)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
             return true;
