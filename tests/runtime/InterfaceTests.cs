@@ -77,7 +77,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AModalTakesClicksAndKeysFromWhatItCovers()
+    public void AModalTakesClicksAndKeysFromWhatItCoversAndKeepsThoseHeldForIt()
     {
         AddButton(canvas, "Under", At.Centre(100, 50)).On(Shortcut.Main);
         var stick = canvas.Area("Stick", At.BottomLeft(0, 0, 100, 100)).Add(new Joystick { Knob = new("Knob") });
@@ -94,7 +94,27 @@ public sealed class InterfaceTests : IDisposable
         game.Press(Key.Escape);
         game.Press(Key.E);
         Assert.Equal(["Under"], pressed);
+
+        // W was pressed for the modal, so it moves nothing under it until it is pressed again.
+        game.Frames(2);
+        Assert.Equal(default, stick.Value);
+        game.Do(new KeyButton(Key.W, false), new KeyButton(Key.W, true));
         Assert.Equal(Vector2.UnitY, stick.Value);
+    }
+
+    [Fact]
+    public void TapsThatWaitedThroughAStallAreNotSpentOnTheScreenThatTheFirstOpened()
+    {
+        var modal = Modal.Build(game.Scene.Canvas("Menus", CanvasOrder.Menus), "Modal", 400, 300);
+        AddButton(modal.Card, "Over", At.Centre(100, 50)).On(Shortcut.Main);
+        AddButton(canvas, "Under", At.Centre(100, 50)).On(Shortcut.Main).Does(modal.Root.Show);
+        for (var tap = 0; tap < 3; tap++)
+            foreach (var down in (bool[])[true, false]) game.Engine.Input.Post(new KeyButton(Key.Enter, down));
+        game.Frames(8);
+        Assert.Equal(["Under"], pressed);
+
+        game.Press(Key.Enter);
+        Assert.Equal(["Under", "Over"], pressed);
     }
 
     [Fact]
