@@ -124,6 +124,23 @@ public class GrowthTests
     }
 
     [Fact]
+    public void TheBarIsFullOnlyAtTheTargetAndNothingHidesItsEnd()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1422));
+        var bar = BabyProgressCalculator.Instance.BarFillAmount;
+        game.Grow();
+        game.Run.Seconds(1);
+        Assert.True(bar.Fill < 1);
+        game.Grow();
+        game.Run.Seconds(1);
+        Assert.Equal((1, false), (bar.Fill, game.IsComplete));
+
+        var end = UiFrame.Of(bar.Node).ScreenRect;
+        var (top, _) = Game.Ui.GraphicsAt(new(end.Max.X - 3, end.Centre.Y)).First();
+        Assert.Same(bar, top);
+    }
+
+    [Fact]
     public void TheEggNeedsSteeringAndCannotBeLost()
     {
         using var game = new IdleGame(EggSlot);
