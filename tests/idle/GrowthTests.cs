@@ -140,6 +140,21 @@ public class GrowthTests
         Assert.Same(bar, top);
     }
 
+    [Theory]
+    [InlineData(EggSlot, "Swim faster")]
+    [InlineData(SecondMonth, "Grow, or press E")]
+    public void HowToPlayInTheWombGivesTheNightsOwnControls(int slot, string row)
+    {
+        using var game = new IdleGame(slot);
+        var help = Game.All<Button>().ToList().Find(button => button.Node.Name == "Help" && button.Node.Scene?.Name != SceneNames.Idle)!;
+        game.Run.Until(() => help.IsInReach);
+        game.Run.Click(help.Frame.Centre);
+        game.Run.Seconds(0.5f);
+        var shown = Game.All<Label>().ToList().Where(label => label.IsRunning).Select(label => label.Text).ToList();
+        Assert.Contains(row, shown);
+        Assert.DoesNotContain("Walk", shown);
+    }
+
     [Fact]
     public void TheEggNeedsSteeringAndCannotBeLost()
     {
