@@ -7,7 +7,7 @@ namespace Mavrelle.Tests;
 /// <summary>What a level leaves on the screen as it plays.</summary>
 public sealed class OnScreenTests
 {
-    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21;
+    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21, HomeAgainSlot = 22;
 
     [Fact]
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
@@ -38,6 +38,23 @@ public sealed class OnScreenTests
         var seen = LinesSeen();
         level.Bot.PlayUntil(IsRewarded);
         AssertAllRead(seen);
+    }
+
+    [Fact]
+    public void TheMotherWaitsInTheCarForAsLongAsThePlayerIsAskedToGetIn()
+    {
+        using var level = new PlayedLevel(HomeAgainSlot);
+        var (display, car, asked, empty) = (ObjectiveInfo_Handler.instance, Registry._Car, 0, 0);
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (display.CurrentLevelObjectives is not [var getIn, ..] || display.Infotext.Text != getIn.Objective) return;
+            asked++;
+            CharacterHolder[] mothers = [Registry._Mother, car.Mother];
+            if (!mothers.Any(m => m.Root.IsActive && Vector3.Distance(m.Root.Position, car.root.Position) < 1)) empty++;
+        }));
+        level.Bot.PlayUntil(() => car.CarCamera.Shown);
+        Assert.True(asked > 0);
+        Assert.Equal(0, empty);
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
