@@ -7,7 +7,7 @@ namespace Mavrelle.Tests;
 /// <summary>What a level leaves on the screen as it plays.</summary>
 public sealed class OnScreenTests
 {
-    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21, HomeAgainSlot = 22;
+    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21, HomeAgainSlot = 22, WakeDadSlot = 30;
 
     [Fact]
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
@@ -55,6 +55,21 @@ public sealed class OnScreenTests
         level.Bot.PlayUntil(() => car.CarCamera.Shown);
         Assert.True(asked > 0);
         Assert.Equal(0, empty);
+    }
+
+    [Fact]
+    public void TheFatherIsSeenToWakeBeforeTheRewardTakesTheScreen()
+    {
+        using var level = new PlayedLevel(WakeDadSlot);
+        var father = Registry.Father.Require<Animator>();
+        var (woke, awake) = (false, 0f);
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (IsRewarded()) woke |= father.State.Name == "AwakeUp" && father.Time >= father.State.Seconds;
+            else if (father.State.Name == "AwakeUp") awake = father.Time;
+        }));
+        level.Bot.PlayUntil(IsRewarded);
+        Assert.True(woke, $"The reward came {awake:F1} s into his waking.");
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
