@@ -16,14 +16,16 @@ static class Sleeping
     /// <summary>How far down the bed the hip joints lie.</summary>
     public static float HipsAlong(Physique body) => body.Joint(Bone.Head).Y + body.Skull.Y - body.HipHeight - 0.04f;
 
-    public static void Sleep(Poser p, float time) => Lie(p, Wave(time / BreathSeconds), 0, 0, 0);
+    /// <param name="bump">How far the belly has grown, 0..1: the hands rest on the blanket over it.</param>
+    public static void Sleep(Poser p, float time, float bump) => Lie(p, Wave(time / BreathSeconds), 0, 0, 0, bump);
 
     /// <summary>Sat up against the pillow, with the legs along the bed.</summary>
-    public static void SatUp(Poser p, float time) => Lie(p, Wave(time / BreathSeconds), 1, 0, 0);
+    public static void SatUp(Poser p, float time) => Lie(p, Wave(time / BreathSeconds), 1, 0, 0, 0);
 
-    public static void Wake(Poser p, float time) => Lie(p, 0, SitUp.At(time), Stretch.At(time), Glance.At(time));
+    public static void Wake(Poser p, float time, float bump) =>
+        Lie(p, 0, SitUp.At(time), Stretch.At(time), Glance.At(time), bump);
 
-    static void Lie(Poser p, float breath, float up, float stretch, float glance)
+    static void Lie(Poser p, float breath, float up, float stretch, float glance, float bump)
     {
         // The smaller the body, the further its head must bow to get on to the pillow.
         var (body, down) = (p.Body, 1 - up);
@@ -38,7 +40,7 @@ static class Sleeping
         foreach (var side in Bones.Sides)
         {
             p.Foot(side, new(p.Stance(side).X, body.SeatDepth * 0.8f, HipsAlong(body) + body.HipHeight - body.AnkleHeight), -35);
-            var resting = p.Near(Bone.Spine, side, OnTummy.Moved(new(0, 0.035f * (int)side, 0)));
+            var resting = p.Near(Bone.Spine, side, OnTummy.Moved(new(0, 0.035f * (int)side, Blankets.OverTheBump(bump))));
             var lap = p.OnThigh(side).Moved(new(0, 0.05f, -0.03f));
             var arc = Vector3.UnitZ * 0.2f * body.Stature * MathF.Sin(stretch * MathF.PI);
             p.Hand(side, resting.Towards(lap, up).Towards(p.FromShoulder(side, Stretched), stretch).Moved(arc));
