@@ -7,6 +7,9 @@ static class Sleeping
 {
     public const float BreathSeconds = 4.5f, WakingSeconds = 6;
 
+    // Degrees that the head tips back for each share of girth beyond the woman's.
+    const float HeadBack = 56;
+
     static readonly Curve SitUp = new((0.1f, 0), (1.3f, 1));
     static readonly Curve Stretch = new((1.1f, 0), (2, 1), (2.9f, 1), (3.8f, 0));
     static readonly Curve Glance = new((3.8f, 0), (4.5f, 22), (5.2f, -16), (WakingSeconds, 0));
@@ -30,12 +33,15 @@ static class Sleeping
         // The smaller the body, the further its head must bow to get on to the pillow.
         var (body, down) = (p.Body, 1 - up);
         var propped = down / body.Stature;
+
+        // A broader back holds the head higher, so it tips further back to rest on the pillow.
+        var broad = MathF.Max(body.Girth - 1, 0) * down;
         p.Turn(Bone.Hips, -90 + 72 * up);
         p.PutHips(new(0, float.Lerp(body.BackDepth, body.SeatDepth, up), HipsAlong(body)));
         p.Turn(Bone.Spine, 5 * propped + 16 * up - 9 * stretch, 0, 4 * stretch);
         p.Turn(Bone.Chest, 7 * propped + 5 * up - 6 * stretch);
         p.Turn(Bone.Neck, 9 * propped);
-        p.Turn(Bone.Head, -8 * propped - 14 * stretch, 16 * down + glance, 5 * stretch);
+        p.Turn(Bone.Head, -8 * propped - HeadBack * broad - 14 * stretch, 16 * down + glance, 5 * stretch);
         p.Breathe(1.3f * breath + 3 * stretch);
         foreach (var side in Bones.Sides)
         {
