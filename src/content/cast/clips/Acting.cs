@@ -79,9 +79,8 @@ public sealed class Acting : Component
         var state = Animator.State.Name;
         handset.Shown = state == phone.Name && Animator.Time > Resting.PhoneOutAt;
         blanket.Shown = state == sleep.Name || state == wake.Name;
-        if (!blanket.Shown || Blankets.Step(bump()) == fitted) return;
-        fitted = Blankets.Step(bump());
-        Blankets.Fit(blanket, body, fitted);
+        if (blanket.Shown && Blankets.Step(bump()) is var step && step != fitted)
+            Blankets.Fit(blanket, body, fitted = step);
     }
 
     void Phone(Poser p, float time)
