@@ -57,19 +57,23 @@ public sealed class OnScreenTests
         Assert.Equal(0, empty);
     }
 
-    [Fact]
-    public void TheFatherIsSeenToWakeBeforeTheRewardTakesTheScreen()
+    [Theory, InlineData(ChildrenSlot), InlineData(WakeDadSlot)]
+    public void WhoeverIsWokenIsSeenToSitUpBeforeTheRewardTakesTheScreen(int slot)
     {
-        using var level = new PlayedLevel(WakeDadSlot);
-        var father = Registry.Father.Require<Animator>();
-        var (woke, awake) = (false, 0f);
+        using var level = new PlayedLevel(slot);
+        Animator[] sleepers = [.. new[] { Registry.Father, Registry.Boy, Registry.Girl }.Select(node => node.Require<Animator>())];
+        var waking = sleepers.Where(IsWaking);
+        string? early = null;
         Registry.Node.Add(new EachFrame(() =>
         {
-            if (IsRewarded()) woke |= father.State.Name == "AwakeUp" && father.Time >= father.State.Seconds;
-            else if (father.State.Name == "AwakeUp") awake = father.Time;
+            if (IsRewarded() && waking.FirstOrDefault(who => who.Time < who.State.Seconds) is { } sleeper)
+                early ??= $"{sleeper.Node.Name}, {sleeper.Time:F1} s into waking";
         }));
         level.Bot.PlayUntil(IsRewarded);
-        Assert.True(woke, $"The reward came {awake:F1} s into his waking.");
+        Assert.NotEmpty(waking);
+        Assert.Null(early);
+
+        static bool IsWaking(Animator sleeper) => sleeper.State.Name == "AwakeUp";
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };
