@@ -10,8 +10,12 @@ public sealed class OffScreenIndicator : Component
     const float SeenWithin = 0.92f;
 
     // A panel of the interface at least this many pixels of the canvas each way hides a target, which then counts as
-    // out of view. The cross-hair and other small marks do not.
-    const float HidingSize = 40, Opaque = 0.5f;
+    // out of view. The cross-hair and other small marks do not; even a dimmed pad, such as the stick's, does.
+    const float HidingSize = 40, Opaque = 0.25f;
+
+    // The arrow keeps clear of the panels on its way round, such as a lesson's words, coming in towards the middle by
+    // these shares of the way. It reaches this many pixels of the canvas from its centre.
+    const float Inward = 0.1f, Innermost = 0.2f, ArrowReach = 30;
 
     /// <summary>Points to the right when it is not turned.</summary>
     public required Node Arrow { get; init; }
@@ -20,7 +24,8 @@ public sealed class OffScreenIndicator : Component
     {
         var way = WayToTarget();
         Arrow.Shown = way != default;
-        Arrow.LocalPosition = new(way * UiFrame.Of(Node).Size / 2, 0);
+        if (!Arrow.Shown) return;
+        Arrow.LocalPosition = new(ClearSpot(way * UiFrame.Of(Node).Size / 2), 0);
         Arrow.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 
@@ -37,6 +42,23 @@ public sealed class OffScreenIndicator : Component
                 return Vector2.Normalize(offCentre);
         }
         return default;
+    }
+
+    /// <summary>The spot nearest the edge, along the way from the middle, where no panel lies over or under the arrow.</summary>
+    Vector2 ClearSpot(Vector2 edge)
+    {
+        var middle = UiFrame.Of(Node).ScreenRect.Centre;
+        for (var share = 1f; share > Innermost; share -= Inward)
+            if (!IsCrowded(middle + edge * share * UiCanvas.Scale)) return edge * share;
+        return edge;
+    }
+
+    /// <summary>Whether a panel lies at the middle or a corner of the arrow, there.</summary>
+    bool IsCrowded(Vector2 pixel)
+    {
+        var (across, up) = (new Vector2(ArrowReach * UiCanvas.Scale, 0), new Vector2(0, ArrowReach * UiCanvas.Scale));
+        return IsHidden(pixel) || IsHidden(pixel + across + up) || IsHidden(pixel - across + up) || IsHidden(pixel + across - up)
+            || IsHidden(pixel - across - up);
     }
 
     /// <summary>Whether a panel of the interface, other than this one, lies over that pixel.</summary>
