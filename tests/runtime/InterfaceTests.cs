@@ -67,6 +67,24 @@ public sealed class InterfaceTests : IDisposable
         if (isHidden) Assert.InRange(Maths.AngleBetween(90, arrow.LocalAngles.Z), -30, 30);
     }
 
+    // A pin stands on its point: with its head under the objective card, it is hidden, though its point is not.
+    [Fact]
+    public void ATargetIsSeenAtTheMiddleOfWhatItDraws()
+    {
+        var eye = game.Scene.Add("Eye").Add<Camera>();
+        var pin = game.Scene.Add("Pin", new(0, 1, 5));
+        pin.Add<IndicatorTarget>();
+        Vertex Up(float y) => new(new(0, y, 0), -Vector3.UnitZ, Colour.White);
+        pin.Add(new MeshView(new(() => new([Up(0), Up(1), Up(2)], [0, 1, 2]))));
+        var head = (eye.ToScreen(new(0, 2, 5)).AsVector2() - game.Engine.ScreenSize / 2) / UiCanvas.Scale;
+        canvas.Picture(null, At.Centre(head.X, head.Y, 600, 100), Theme.Paper);
+        var ring = canvas.Area("Ring", At.Centre(900, 400));
+        var arrow = ring.Area("Arrow", At.Centre(64, 64));
+        ring.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        Assert.True(arrow.Shown);
+    }
+
     // A lesson's words lie where the arrow would come to rest on its way round, so it comes in towards the middle.
     [Fact]
     public void TheArrowKeepsClearOfAPanelOnItsWayRound()

@@ -34,10 +34,12 @@ public sealed class OffScreenIndicator : Component
         if (Camera.Drawing is not { } camera) return default;
         foreach (var target in Game.All<IndicatorTarget>())
         {
-            var seen = camera.ToScreen(target.Node.Position);
+            // A pin stands on its point, so what a player sees of it is the middle of what it draws.
+            var place = target.Node.Get<MeshView>()?.Bounds.Centre ?? target.Node.Position;
+            var seen = camera.ToScreen(place);
             var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
 
-            if (seen.Z <= 0) return TurnTowards(camera.Node, target.Node.Position);
+            if (seen.Z <= 0) return TurnTowards(camera.Node, place);
             if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin)) || IsHidden(seen.AsVector2()) && offCentre != default)
                 return Vector2.Normalize(offCentre);
         }
