@@ -27,8 +27,8 @@ public sealed class Wayfinding
         var lit = m.In(Finish.Lit) with { Sides = 16 };
         lit.Lathe(default, 0xE8412F, (0, 0), (0.052f, 0.085f), (0.064f, 0.125f), (0.055f, 0.162f), (0.032f, 0.184f), (0, 0.19f));
         lit.Egg(new(0, 0.126f, 0.056f), new(0.028f, 0.028f, 0.012f), White);
-        lit.Lathe(new(0, 0, -0.03f), 0x6B1A2A, (0, -0.022f), (0.068f, 0.082f), (0.08f, 0.125f), (0.07f, 0.172f), (0.042f, 0.198f),
-            (0, 0.206f));
+        lit.Lathe(new(0, 0, -0.024f), 0x6B1A2A, (0, -0.02f), (0.066f, 0.083f), (0.078f, 0.125f), (0.068f, 0.17f), (0.04f, 0.195f),
+            (0, 0.203f));
     });
 
     static readonly Model Ring = new(m =>
@@ -78,7 +78,8 @@ public sealed class Wayfinding
             : MathF.Min(target.Max.Y + 0.03f, HighestPin);
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
         pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
-        (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing((eye.Position - pin.Position).Flat()));
+        // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
+        (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
     }
 
     static float OverRing(Vector3 eye, Vector3 ring) =>
