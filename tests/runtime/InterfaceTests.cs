@@ -47,12 +47,13 @@ public sealed class InterfaceTests : IDisposable
     }
 
     // A target in view but under a panel, even a dimmed one like the stick's pad, is as lost as one beyond the edge;
-    // under the cross-hair, or a mere veil, it is in plain sight.
+    // under the cross-hair, a mere veil or a fade over the whole screen, it is where it was.
     [Theory]
     [InlineData(600, 60, 1, true)]
     [InlineData(168, 168, 0.3f, true)]
     [InlineData(600, 60, 0.1f, false)]
     [InlineData(12, 12, 1, false)]
+    [InlineData(1280, 720, 0.4f, false)]
     public void ATargetUnderAPanelGetsTheArrowTowardsIt(float width, float height, float opacity, bool isHidden)
     {
         var eye = game.Scene.Add("Eye").Add<Camera>();

@@ -10,7 +10,8 @@ public sealed class OffScreenIndicator : Component
     const float SeenWithin = 0.92f;
 
     // A panel of the interface at least this many pixels of the canvas each way hides a target, which then counts as
-    // out of view. The cross-hair and other small marks do not; even a dimmed pad, such as the stick's, does.
+    // out of view. The cross-hair and other small marks do not; even a dimmed pad, such as the stick's, does. A veil over
+    // the whole screen, such as a fade, hides nothing in particular, and the arrow would say nothing more.
     const float HidingSize = 40, Opaque = 0.25f;
 
     // The arrow keeps clear of the panels on its way round, such as a lesson's words, coming in towards the middle by
@@ -68,7 +69,8 @@ public sealed class OffScreenIndicator : Component
     {
         foreach (var (graphic, place) in Game.Ui.GraphicsAt(pixel))
             if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque && !graphic.Node.IsWithin(Node)
-                && Vector2.LessThanAll(new(HidingSize * UiCanvas.Scale), place.Frame.ScreenRect.Size))
+                && Vector2.LessThanAll(new(HidingSize * UiCanvas.Scale), place.Frame.ScreenRect.Size)
+                && !Vector2.LessThanOrEqualAll(Game.ScreenSize, place.Frame.ScreenRect.Size))
                 return true;
         return false;
     }

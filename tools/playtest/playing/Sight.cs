@@ -122,6 +122,8 @@ static class Sight
             {
                 if (shown is not null && drawn.Graphic.Node.IsWithin(shown)) return false;
                 if (drawn.Graphic is not Picture { Fill: > 0 } || Alpha(drawn) < opaque) continue;
+                // A dimming veil over the whole screen, such as a fade on its way, leaves everything as plain as the rest.
+                if (Alpha(drawn) < Opaque && Vector2.LessThanOrEqualAll(Game.ScreenSize, drawn.Place.Frame.ScreenRect.Size)) continue;
                 cover = drawn.Graphic.Node;
                 return true;
             }
