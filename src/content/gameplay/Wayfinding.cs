@@ -10,9 +10,10 @@ public sealed class Wayfinding
 
     const float HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f, PinGrowth = 0.85f;
 
-    // The pin over the ring rises as the player nears it, so that it stays this far below the level gaze, above the
-    // controls and whatever is held, until they stand on the ring. The floor before the feet is out of view.
-    static readonly float RingPinBelowGaze = MathF.Tan(float.DegreesToRadians(10));
+    // The pin over the ring rises as the player nears it, so that it stays in view until they stand on the ring, above
+    // the controls and whatever is held: these many degrees below the gaze, and below the level. The floor before the
+    // feet is out of view; looking down at it, they still see the pin over a ring not yet reached.
+    const float RingPinBelowGaze = 5, RingPinBelowLevel = 10, SteepestToPin = 85;
 
     // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
     const float RingLift = 0.06f;
@@ -74,7 +75,7 @@ public sealed class Wayfinding
         if (!pin.Shown) return;
 
         var target = marker.Parent!.Require<Collider>().Bounds;
-        var height = marker.Parent == Trigger.Node ? OverRing(eye.Position, target.Centre)
+        var height = marker.Parent == Trigger.Node ? OverRing(eye, target.Centre)
             : MathF.Min(target.Max.Y + 0.03f, HighestPin);
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
         pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
@@ -82,6 +83,10 @@ public sealed class Wayfinding
         (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
     }
 
-    static float OverRing(Vector3 eye, Vector3 ring) =>
-        Math.Clamp(eye.Y - RingPinBelowGaze * (ring - eye).Flat().Length(), PinOverRing, HighestPin);
+    static float OverRing(Node eye, Vector3 ring)
+    {
+        var below = Math.Clamp(Maths.AngleBetween(0, eye.Angles.X) + RingPinBelowGaze, RingPinBelowLevel, SteepestToPin);
+        var drop = MathF.Tan(float.DegreesToRadians(below)) * (ring - eye.Position).Flat().Length();
+        return Math.Clamp(eye.Position.Y - drop, PinOverRing, HighestPin);
+    }
 }
