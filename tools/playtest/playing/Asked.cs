@@ -14,10 +14,10 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     // Near enough over the thing, on the ground, for a pin to be read as its own.
     const float PinOver = 0.5f;
 
-    // Walking up to a ring this near, with the gaze across within the first of these degrees of it and tilted no more
-    // than the second, a player expects to see it or its pin until they stand on it. Looking far up or down, they
-    // have the arrow.
-    const float RingNear = 2, RingAhead = 25, GazeTilted = 30;
+    // Walking up to a ring this near, with the gaze across within the first of these degrees of it and raised no more
+    // than the second, a player expects to see it or its pin until they stand on it, and most of all looking down to
+    // see whether they do. Looking far up, they have the arrow.
+    const float RingNear = 2, RingAhead = 25, GazeRaised = 30;
 
     /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
     public static Asked? Now()
@@ -41,7 +41,7 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
         var (eye, centre) = (camera.Node, ring.Position);
         var across = (centre - eye.Position).Flat();
         var angles = eye.Angles;
-        if (across.Length() > RingNear || MathF.Abs(Maths.AngleBetween(angles.X, 0)) > GazeTilted
+        if (across.Length() > RingNear || Maths.AngleBetween(angles.X, 0) > GazeRaised
             || Maths.AngleBetween(angles.Y, Rotations.Facing(across).ToAngles().Y) is var off && MathF.Abs(off) > RingAhead)
             return null;
         var (pins, drawn) = (PinsOver(centre), ring.AllBelow<MeshView>().ToList());

@@ -40,12 +40,15 @@ static class Sight
     /// <summary>Why a thing cannot be seen for what the player holds, if most of it lies behind a held prop.</summary>
     static string? HeldOver(Camera camera, Rect rect)
     {
-        foreach (var held in Game.All<MeshView>())
-            if (held is not SkinnedMeshView && held.IsRunning && camera.Overlay.Has(held.Node.Layer)
-                && ScreenRect(camera, held.Mesh.Data.Bounds, held.Node.ToWorld) is { } over
-                && MostlyUnder(rect, point => over.Contains(point)))
-                return $"{held.Node}, in the hand, hides it";
-        return null;
+        var cover = default(Node);
+        return MostlyUnder(rect, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
+
+        bool IsHeldOver(Vector2 point)
+        {
+            if (HeldInView.At(camera, point) is not { } held) return false;
+            cover = held;
+            return true;
+        }
     }
 
     /// <summary>A panel of the interface, with whatever it draws.</summary>
@@ -142,14 +145,14 @@ static class Sight
     }
 
     /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>
-    static Rect? ScreenRect(Camera camera, Bounds box, Matrix4x4? toWorld = null)
+    static Rect? ScreenRect(Camera camera, Bounds box)
     {
         var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                 (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.ToScreen(toWorld is { } placed ? Vector3.Transform(point, placed) : point);
+            var seen = camera.ToScreen(point);
             if (seen.Z <= camera.Near) continue;
             (min, max, any) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()), true);
         }
