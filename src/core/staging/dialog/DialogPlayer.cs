@@ -37,8 +37,16 @@ public sealed class DialogPlayer : Component
         ObjectiveInfo_Handler.instance.Diable();
         Registry.DialogCamera.Show();
         (dialogBase, DialogCount) = (dialog, 0);
-        DialogPanel.Show();
         ControlActiavtorManager.Instance.DisablePlayer();
+        Run(BeginOnceTheFadeHasEnded());
+    }
+
+    // Words typed over a curtain that has yet to lift would be read before their shot is seen.
+    Routine BeginOnceTheFadeHasEnded()
+    {
+        var fade = Registry.FadeEffect.Require<ScreenFade>();
+        while (!fade.Clear) yield return Wait.Frame;
+        DialogPanel.Show();
         NextDialog();
     }
 
