@@ -71,8 +71,7 @@ public sealed partial class GameManager
     {
         // The player's eye stays where it was during a cut-scene, and must not offer what it saw last.
         var eye = Registry.Main_Camera;
-        _raycastHit = eye.IsActive
-            && Game.Physics.Cast(new(eye.Position, eye.Forward), Ray_length, _layerMask, out var hit, Ray_Radius) ? hit : null;
+        _raycastHit = eye.IsActive ? Probe(new(eye.Position, eye.Forward)) : null;
         switch (_raycastHit?.Node)
         {
             case { Tag: Tags.Openable } openable:
@@ -87,6 +86,19 @@ public sealed partial class GameManager
         }
 
         if (Game.Input[Key.Command].IsDown && Game.Input[Key.R].WentDown) _UI_Handler.Pause_Menu_Restart();
+    }
+
+    /// <summary>What a look along the line of sight finds to use.</summary>
+    public Hit? Probe(Ray sight)
+    {
+        if (!Game.Physics.Cast(sight, Ray_length, _layerMask, out var hit, Ray_Radius)) return null;
+        // A door left open, on which no step waits, gives way to the thing that it stands in front of.
+        if (hit.Node is { Tag: Tags.Openable } door && door.Get<Custom_Animator>() is { IsOpen: true }
+            && !MakeObejct_Interactable.NavigationTarget.IsWithin(door)
+            && Game.Physics.Cast(sight, Ray_length, _layerMask, out var behind, Ray_Radius, passing: hit.Collider)
+            && IsPickable(behind.Node))
+            return behind;
+        return hit;
     }
 
     static bool IsPickable(Node thing) =>
