@@ -14,7 +14,8 @@ public sealed class TalkTests
         var (panel, faults) = (DialogPlayer.Instance.DialogPanel, new List<string>());
         PlayedLevel.Registry.Node.Add(new EachFrame(() =>
         {
-            if (panel.IsActive && Game.All<ScreenFade>().ToList().Find(fade => fade.Node.IsActive && fade.Cover.Tint.A > 0) is { } fade)
+            if (panel.IsActive
+                && Game.All<ScreenFade>().ToList().Find(fade => fade.Node.IsActive && fade.Cover.Tint.A > 0) is { } fade)
                 faults.Add($"\"{DialogPlayer.Instance.text.Text}\" is on screen under a fade of {fade.Cover.Tint.A:F2}.");
         }));
 

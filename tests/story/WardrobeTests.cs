@@ -19,17 +19,17 @@ public sealed class WardrobeTests
         level.Bot.PlayUntil(() => MakeObejct_Interactable.NavigationTarget.IsWithin(clothes));
         level.Session.Wait(1);
 
-        var aim = clothes.Require<Collider>().Bounds.Centre;
+        var (aim, probe) = (clothes.Require<Collider>().Bounds.Centre, registry._GameManager);
         for (var x = -2f; x <= 2; x += Step)
             for (var z = -2f; z <= 2; z += Step)
             {
                 var eye = new Vector3(aim.X + x, EyeHeight, aim.Z + z);
                 var sight = new Ray(eye, (aim - eye).Direction());
-                if (!Game.Physics.Cast(sight, registry._GameManager.Ray_length, registry._GameManager._layerMask, out var first,
-                    registry._GameManager.Ray_Radius) || !(first.Node.IsWithin(door) || first.Node.IsWithin(clothes)))
+                if (!Game.Physics.Cast(sight, probe.Ray_length, probe._layerMask, out var first, probe.Ray_Radius)
+                    || !(first.Node.IsWithin(door) || first.Node.IsWithin(clothes)))
                     continue;
                 if (first.Node.IsWithin(door)) doorInTheWay++;
-                if (registry._GameManager.Probe(sight)?.Node.IsWithin(clothes) != true) faults.Add($"From {eye} the dot lands on the door.");
+                if (probe.Probe(sight)?.Node.IsWithin(clothes) != true) faults.Add($"From {eye} the dot lands on the door.");
             }
         Assert.True(doorInTheWay > 0);
         Assert.Empty(faults);

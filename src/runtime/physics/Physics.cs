@@ -23,7 +23,7 @@ public sealed class Physics
 
     public WalkGrid Ground { get; } = new();
 
-    /// <summary>The nearest collider that a ray, or a sphere of some radius, runs into, passing through one if it is named.</summary>
+    /// <summary>The nearest collider that a ray, or a sphere of some radius, runs into, but for the one passed through.</summary>
     public bool Cast(Ray ray, float length, LayerMask layers, out Hit hit, float radius = 0, bool triggers = true,
         Collider? passing = null)
     {
