@@ -51,4 +51,21 @@ public sealed class WardrobeTests
         });
         Assert.Empty(faults);
     }
+
+    // Taking the clothes swings the wardrobe shut, and a door on its way offers neither to open nor to close.
+    [Fact]
+    public void TheWardrobeOffersNothingWhileItSwingsShut()
+    {
+        using var level = new PlayedLevel(ClothesSlot);
+        var (registry, aimedAt) = (PlayedLevel.Registry, 0);
+        var (door, hud) = (registry.CupbordDoor_L.Require<Custom_Animator>(), registry._UI_Handler);
+        level.Bot.PlayUntil(() => registry.ClothesHanger_Ik.Shown);
+        for (level.Session.Frame(); door._Animation_Handler.Is_Enable; level.Session.Frame())
+        {
+            if (registry._GameManager._raycastHit?.Node != door.Node) continue;
+            aimedAt++;
+            Assert.False(hud.Open_Button.Shown || hud.Close_Button.Shown);
+        }
+        Assert.True(aimedAt > 0);
+    }
 }

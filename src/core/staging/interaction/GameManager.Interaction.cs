@@ -74,6 +74,11 @@ public sealed partial class GameManager
         _raycastHit = eye.IsActive ? Probe(new(eye.Position, eye.Forward)) : null;
         switch (_raycastHit?.Node)
         {
+            // A door on its way, as one that a level swings shut, is nobody's to open or close until it is still.
+            case { Tag: Tags.Openable } swinging when swinging.Get<Custom_Animator>() is { _Animation_Handler.Is_Enable: true }:
+                OfferNothing();
+                _UI_Handler.Open_Button_Activate(false);
+                break;
             case { Tag: Tags.Openable } openable:
                 OfferToOpen(openable, _raycastHit.Value.Point);
                 break;
