@@ -68,4 +68,22 @@ public sealed class WardrobeTests
         }
         Assert.True(aimedAt > 0);
     }
+
+    // Just opened, the wardrobe's door stands beside the clothes, and is not offered to be shut on them.
+    [Fact]
+    public void TheOpenWardrobeIsNotOfferedToBeClosedWhileTheClothesWait()
+    {
+        using var level = new PlayedLevel(ClothesSlot);
+        var registry = PlayedLevel.Registry;
+        var (door, clothes, hud) = (registry.CupbordDoor_L, registry.FatherClothesInteractable, registry._UI_Handler);
+        level.Bot.PlayUntil(() => MakeObejct_Interactable.NavigationTarget.IsWithin(clothes));
+        level.Session.Wait(1);
+
+        // The player looks at the door, and then goes on to the clothes.
+        var (view, leaf) = (registry._FirstPersonController.View, door.Require<Collider>().Bounds.Centre);
+        view.Rotation = Rotations.Facing(leaf - view.Position);
+        level.Session.Frame();
+        Assert.Equal((door, false), (registry._GameManager._raycastHit?.Node, hud.Close_Button.Shown));
+        level.Bot.PlayUntil(() => registry.ClothesHanger_Ik.Shown);
+    }
 }

@@ -74,8 +74,7 @@ public sealed partial class GameManager
         _raycastHit = eye.IsActive ? Probe(new(eye.Position, eye.Forward)) : null;
         switch (_raycastHit?.Node)
         {
-            // A door on its way, as one that a level swings shut, is nobody's to open or close until it is still.
-            case { Tag: Tags.Openable } swinging when swinging.Get<Custom_Animator>() is { _Animation_Handler.Is_Enable: true }:
+            case { Tag: Tags.Openable } door when IsLeftAlone(door):
                 OfferNothing();
                 _UI_Handler.Open_Button_Activate(false);
                 break;
@@ -104,6 +103,16 @@ public sealed partial class GameManager
             && IsPickable(behind.Node))
             return behind;
         return hit;
+    }
+
+    // A door on its way, as one that a level swings shut, is nobody's to open or close until it is still; and one left
+    // open, on which no step waits, is not offered to be shut while a thing waits to be picked, as the clothes behind it.
+    static bool IsLeftAlone(Node door)
+    {
+        if (door.Get<Custom_Animator>() is not { } swing) return false;
+        var marker = MakeObejct_Interactable.NavigationTarget;
+        return swing._Animation_Handler.Is_Enable
+            || swing.IsOpen && marker is { IsActive: true, Parent: { } waiting } && !marker.IsWithin(door) && IsPickable(waiting);
     }
 
     static bool IsPickable(Node thing) =>
