@@ -6,7 +6,8 @@ namespace Mavrelle.Desktop;
 /// <summary>Draws one frame of the running game: shadows, the scene with smooth edges, and the interface.</summary>
 sealed unsafe class Renderer
 {
-    const uint Samples = 4;
+    // Smooth enough edges, where the driver can take them. A software driver may take none, and draws the scene plainly.
+    const int WantedSamples = 4;
 
     readonly GL gl;
     readonly Gpu gpu;
@@ -16,6 +17,7 @@ sealed unsafe class Renderer
     readonly Sightlines sight = new();
     readonly uint sceneTarget, colourBuffer, depthBuffer;
     int width, height;
+    uint samples;
     (Scene, int)? shownScenes;
 
     public Renderer(GL gl)
@@ -23,6 +25,7 @@ sealed unsafe class Renderer
         (this.gl, gpu) = (gl, new(gl));
         (shadows, scene, ui) = (new(gpu), new(gpu), new(gpu));
         (sceneTarget, colourBuffer, depthBuffer) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
+        samples = (uint)Math.Clamp(gl.GetInteger(GLEnum.MaxSamples), 0, WantedSamples);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -91,13 +94,21 @@ sealed unsafe class Renderer
         if (new Vector2(width, height) == Game.ScreenSize) return;
         (width, height) = ((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
         gl.BindFramebuffer(GLEnum.Framebuffer, sceneTarget);
+        // A single sample is not multisampling, and some drivers draw nothing into such a buffer; none is a plain one.
+        if (samples < 2 || !Allocate(samples)) Allocate(samples = 0);
+    }
+
+    /// <returns>Whether the driver can draw into buffers of that many samples, as they are now.</returns>
+    bool Allocate(uint count)
+    {
         Attach(colourBuffer, GLEnum.ColorAttachment0, GLEnum.Rgba8);
         Attach(depthBuffer, GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        return gl.CheckFramebufferStatus(GLEnum.Framebuffer) == GLEnum.FramebufferComplete;
 
         void Attach(uint buffer, GLEnum attachment, GLEnum format)
         {
             gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)width, (uint)height);
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, count, format, (uint)width, (uint)height);
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
         }
     }
