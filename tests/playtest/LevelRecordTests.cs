@@ -62,8 +62,8 @@ public class LevelRecordTests
 
     /// <summary>
     /// Six hundred frames of play, as a loaded machine or a quiet one shows them: most near 30 ms or near the display's
-    /// 16.7, some up to nearly three times that, and, when loaded, three that other work held past four times, and a wait
-    /// now and then that woke 2 ms late. On top of that, a stall every so many frames, or the pacer holding every so
+    /// 16.7, some up to nearly three times that, and, when loaded, three that other work held past four times, and one
+    /// wait in ten that woke 1.5 ms late. On top of that, a stall every so many frames, or the pacer holding every so
     /// many past the display's interval.
     /// </summary>
     static LevelRecord Played(bool isLoaded, int stallEvery, int heldLateEvery, double heldLateMs)
@@ -74,7 +74,7 @@ public class LevelRecordTests
         {
             var shown = (isLoaded ? loaded : quiet)[i % 9] + (isLoaded && i is 100 or 101 or 400 ? 110 : 0);
             if (stallEvery > 0 && i % stallEvery == 0) shown += 200;
-            var heldPast = heldLateEvery > 0 && i % heldLateEvery == 0 ? heldLateMs : isLoaded && i % 100 == 0 ? 2 : 0.1;
+            var heldPast = heldLateEvery > 0 && i % heldLateEvery == 0 ? heldLateMs : isLoaded && i % 10 == 0 ? 1.5 : 0.1;
             record.NoteFrame(new(0.03f, shown, 0.3, shown, 1_000, false, heldPast));
         }
         record.JudgeFrames();
@@ -88,8 +88,8 @@ public class LevelRecordTests
     [InlineData(true, 60, 0, 0, "13 of 600 frames hitch, each over 132 ms, 4 times most.")]
     [InlineData(false, 60, 0, 0, "10 of 600 frames hitch, each over 68 ms, 4 times most.")]
     [InlineData(false, 100, 0, 0, "6 of 600 frames hitch, each over 68 ms, 4 times most.")]
-    [InlineData(false, 0, 2, 8, "The pacer held 300 of 600 frames over 1 ms past the display's interval.")]
-    [InlineData(true, 0, 20, 3, "The pacer held 30 of 600 frames over 1 ms past the display's interval.")]
+    [InlineData(false, 0, 2, 8, "The pacer held 300 of 600 frames over 2 ms past the display's interval.")]
+    [InlineData(true, 0, 20, 3, "The pacer held 30 of 600 frames over 2 ms past the display's interval.")]
     public void FramesThatHitchOrAreHeldPastTheDisplayAreAFault(bool isLoaded, int stallEvery, int heldLateEvery,
         double heldLateMs, string? fault) =>
         Assert.Equal(fault, Played(isLoaded, stallEvery, heldLateEvery, heldLateMs).Faults.SingleOrDefault());

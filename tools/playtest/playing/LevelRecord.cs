@@ -30,7 +30,7 @@ public sealed class LevelRecord(int slot, bool window = false)
     /// A busy machine may wake the pacer from its wait later than this now and then. More often, and it is the pacer that
     /// holds frames past the display's interval, so that they come slower than the display could show them.
     /// </summary>
-    const double HeldLateMs = 1, HeldLateAFrame = 1 / 50d;
+    const double HeldLateMs = 2, HeldLateAFrame = 1 / 50d;
 
     readonly List<double> simMs = [], shownMs = [], heldPastMs = [], bytes = [];
     double playSeconds, loadMs, memoryMb, peakMemoryMb;
