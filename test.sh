@@ -7,10 +7,10 @@ dotnet test -c Release
 ./playtest.sh --mischief 300
 
 # In the real window: one short level in each place (the house, the town, the clinic, the womb, the party), whose
-# pictures are kept in artifacts/window, and the menus with a real mouse and keyboard.
+# pictures are kept in artifacts/window, and the menus and every control with a real mouse and keyboard.
 source tools/needs.sh
 needs_window
-needs xdotool
+needs xdotool imagemagick
 rm -rf artifacts/window
 ./playtest.sh --levels 30,10,19,7,39 --shots artifacts/window
 # A few fixed scenes held to the pictures kept in tests/references; what differs is left in artifacts/references.

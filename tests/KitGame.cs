@@ -51,22 +51,24 @@ sealed class KitGame : IDisposable
     /// <summary>The same for a player who has passed the privacy gate before, up to the main menu.</summary>
     public KitGame LaunchToHome(Action<Preferences>? saved = null)
     {
-        Launch(saved + (prefs => prefs.SetInt("PolicyAgreed", 1))).Run.Until(() => Button("Play")?.IsInReach == true);
+        Launch(saved + PastTheGate).Run.Until(() => Button("Play")?.IsInReach == true);
         return this;
     }
 
     /// <summary>Starts the kit in scene 0, and then loads a scene of the test's own in its place.</summary>
     public KitGame StartIn(SceneRecipe scene, params SceneRecipe[] others)
     {
-        Begin([new("Kit", KitObjects.AddTo), scene, .. others], null).WarmUp();
+        Begin([new("Kit", KitObjects.AddTo), scene, .. others], PastTheGate).WarmUp();
         Game.Scenes.Load(scene.Name);
         Run.Seconds(1);
         return this;
     }
 
-    /// <summary>Starts the kit alone, in scene 0 with whatever is built there. Scene 1 is empty.</summary>
+    /// <summary>
+    /// Starts the kit alone, in scene 0 with whatever is built there, for a player past the privacy gate. Scene 1 is empty.
+    /// </summary>
     public KitGame Start(Action<Scene>? build = null, Action<Preferences>? saved = null) =>
-        Begin([new("Kit", KitObjects.AddTo + build), new("Empty", _ => { })], saved);
+        Begin([new("Kit", KitObjects.AddTo + build), new("Empty", _ => { })], PastTheGate + saved);
 
     public KitGame WarmUp()
     {
@@ -101,6 +103,8 @@ sealed class KitGame : IDisposable
         run?.Dispose();
         folder.Dispose();
     }
+
+    static void PastTheGate(Preferences prefs) => prefs.SetInt(PrivacyPolicyController.AgreedKey, 1);
 
     KitGame Begin(IReadOnlyList<SceneRecipe> scenes, Action<Preferences>? saved)
     {

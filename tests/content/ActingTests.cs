@@ -115,6 +115,31 @@ public class ActingTests
             phoning.ik_Data.rightHandObj!.Position), 0, 0.002f);
     }
 
+    /// <summary>The middle of each forearm, where the sleeves end, is in the player's view: one arm is not bare to the eye.</summary>
+    [Fact]
+    public void Both_forearms_show_while_pouring()
+    {
+        const float fieldOfView = 60, aspect = 16 / 9f;
+        using var game = new TestGame();
+        var camera = game.Scene.Add("Camera");
+        var rig = new Gestures(camera).ElectricKettlePouringAnim_IK;
+        rig.Show();
+        var up = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        var across = up * aspect;
+        foreach (var seconds in new[] { 1.5f, 1, 1 })
+        {
+            game.Seconds(seconds);
+            foreach (var (elbow, wrist) in new[] { ("RightForearm", "RightHand"), ("LeftForearm", "LeftHand") })
+            {
+                var middle = camera.ToLocalPoint((Bone(elbow).Position + Bone(wrist).Position) / 2);
+                Assert.True(middle.Z > 0 && MathF.Abs(middle.X / middle.Z) < across && MathF.Abs(middle.Y / middle.Z) < up,
+                    $"{elbow} at {middle}");
+            }
+        }
+
+        Node Bone(string name) => rig.Subtree().Single(node => node.Name == name);
+    }
+
     [Fact]
     public void Gestures_fire_the_events_that_levels_count_each_time_they_are_shown()
     {

@@ -18,6 +18,7 @@ public sealed class CarTests : IDisposable
         Car.PrepareFatherToDrive(registry.Player, registry._Father, null, Car.ToPharmacy);
         Car.StartDriving();
         Assert.Equal((true, false), (Car.CarRace_Button.Shown, registry.Player.Shown));
+        game.Frames(); // The pedal is seen before it is pressed: a key held as the walking controls went would be swallowed.
 
         Hold(1);
         Assert.Equal((2, true), (MathF.Round(Car.CurrentSpeed, 1), Car.TireBool));

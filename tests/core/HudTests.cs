@@ -62,6 +62,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheMultipleOnOfferStandsOutAsThePointerSweeps()
+    {
+        Start().ShowLevelCompletePanel();
+        var sweep = Reward.Sweep;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            kit.Run.Frames();
+            var others = sweep._multipliersContainer.Children.Where((_, index) => index != sweep.multiplierIndex);
+            Assert.All(others, cell => Assert.Equal(1, cell.Children[0].LocalScale.X));
+            Assert.Equal($"{sweep.Multiplier * Reward.levelMoney}", Reward._adButtonText.Text);
+        }
+    }
+
+    [Fact]
     public void TheRewardCanStillBeCollectedWhenNoAdvertComes()
     {
         Start().ShowLevelCompletePanel();

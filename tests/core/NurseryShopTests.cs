@@ -1,3 +1,4 @@
+using Mavrelle.Content;
 using Mavrelle.Core;
 using Mavrelle.Playtest;
 using static Mavrelle.Core.BabySubRoomCatagory;
@@ -85,6 +86,21 @@ public sealed class NurseryShopTests
             }
         }
         Assert.Equal((3, 2, 1), (Room.ChoiceIn(BabyRoomWalls), Room.ChoiceIn(BabyCradleToy), Room.ChoiceIn(Carpet)));
+    }
+
+    /// <summary>The playtest must fail an open shop that the player sees through another camera than the shop's.</summary>
+    [Fact]
+    public void AnOpenShopSeenThroughAnotherCameraFailsThePlaytest()
+    {
+        using var level = new PlayedLevel(4);
+        level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
+        level.Click("Close advert");
+        level.Session.Wait(1);
+        Game.Scenes.Active.Add("Blindfold").Add(new EachFrame(() =>
+            (CameraManager.Instance.BabyRoomCamera.Shown, Registry.PlayerFPSCam.Enabled) = (false, true)));
+
+        var lost = Record.Exception(() => level.Session.Wait(1));
+        Assert.Contains("While the player works the baby room", Assert.IsType<LostException>(lost).Message);
     }
 
     [Fact]

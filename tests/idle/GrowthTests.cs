@@ -19,7 +19,7 @@ public class GrowthTests
         game.Restart();
         Assert.Equal((hours + 6, 1), (game.Body.totalElapsedHours, game.Body.TotalMonthsPassed));
         game.Grow();
-        Assert.Equal((day, 6), (game.Registry.calendarManager.day, game.Registry.calendarManager.hours));
+        Assert.Equal((day, 18), (game.Registry.calendarManager.day, game.Registry.calendarManager.hours));
         Assert.Equal(12 / 720f, game.Baby.Body.BlendWeights[2], 4);
         Assert.Equal(1, game.Baby.Body.BlendWeights[1] + game.Baby.Body.BlendWeights[2], 4);
     }
@@ -27,15 +27,15 @@ public class GrowthTests
     [Fact]
     public void FastPressesTurnOneDayForEachTwentyFourHoursAndTheBoostEndsAtTheConfiguredSpeed()
     {
-        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(CalendarManager.DayPrefs, 6),
-            kit => kit.Configure(config => config.gameConfig.GrowDelayTime = 1.5f));
+        using var game = new IdleGame(SecondMonth, prepare: kit => kit.Configure(config => config.gameConfig.GrowDelayTime = 1.5f));
         game.BuyForAdvert("Boost");
         var started = Game.Clock.Time;
         game.Grow(9);
         Assert.InRange(Game.Clock.Time - started, 2.5, 3.5);
         game.Run.Seconds(1.2f);
         var shown = game.Gameplay.uI_CalendarPanel;
-        Assert.Equal(("1", "1", "6"), (shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
+        Assert.Equal(786, game.Body.totalElapsedHours);
+        Assert.Equal(("1", "0", "2", "18"), (shown.monthTxt.Text, shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
 
         game.Run.Seconds(30);
         Assert.Equal(1.5f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
@@ -121,6 +121,56 @@ public class GrowthTests
         game.Grow();
         game.Run.Until(() => game.IsComplete);
         Assert.Equal(1, ReferanceManager.Level);
+    }
+
+    [Fact]
+    public void TheBarIsFullOnlyAtTheTargetAndNothingHidesItsEnd()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 1422));
+        var bar = BabyProgressCalculator.Instance.BarFillAmount;
+        game.Grow();
+        game.Run.Seconds(1);
+        Assert.True(bar.Fill < 1);
+        game.Grow();
+        game.Run.Seconds(1);
+        Assert.Equal((1, false), (bar.Fill, game.IsComplete));
+
+        var end = UiFrame.Of(bar.Node).ScreenRect;
+        var (top, _) = Game.Ui.GraphicsAt(new(end.Max.X - 3, end.Centre.Y)).First();
+        Assert.Same(bar, top);
+    }
+
+    [Theory]
+    [InlineData(EggSlot, "Swim faster")]
+    [InlineData(SecondMonth, "Grow, or press E")]
+    public void HowToPlayInTheWombGivesTheNightsOwnControls(int slot, string row)
+    {
+        using var game = new IdleGame(slot);
+        var help = Game.All<Button>().ToList().Find(button => button.Node.Name == "Help" && button.Node.Scene?.Name != SceneNames.Idle)!;
+        game.Run.Until(() => help.IsInReach);
+        game.Run.Click(help.Frame.Centre);
+        game.Run.Seconds(0.5f);
+        var shown = Game.All<Label>().ToList().Where(label => label.IsRunning).Select(label => label.Text).ToList();
+        Assert.Contains(row, shown);
+        Assert.DoesNotContain("Walk", shown);
+    }
+
+    // A month is thirty days, so the second night runs from 4 weeks and 2 days to 8 weeks and 4 days, and a count of one is singular.
+    [Theory]
+    [InlineData(912, 0, "1 month 1 week 1 day", "4 weeks 2 days")]
+    [InlineData(1428, 1, "2 months 0 weeks 0 days", "8 weeks 4 days")]
+    public void TheCalendarGivesTheAgeOnTheBarInTheGamesMonths(int hours, int presses, string calendar, string barEnd)
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, hours));
+        game.Grow(presses);
+        game.Run.Seconds(1.2f);
+        var (date, bar) = (game.Gameplay.uI_CalendarPanel, BabyProgressCalculator.Instance);
+        Assert.Equal(calendar, Words(date.monthTxt, date.weekTxt, date.dayTxt));
+        Assert.Equal(barEnd, Words(presses == 0 ? bar.StartWeeks : bar.EndWeeks, presses == 0 ? bar.StartDays : bar.EndDays));
+
+        // A figure's unit is the other label of its area.
+        static string Words(params Label[] counts) => string.Join(" ", counts.Select(count =>
+            $"{count.Text} {count.Node.Parent!.AllBelow<Label>().Single(label => label != count).Text}"));
     }
 
     [Fact]

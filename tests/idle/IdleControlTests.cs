@@ -26,7 +26,7 @@ public sealed class IdleControlTests
         ["the nutrition fills faster"] = Op(game => Food(game).increasefilrate(3), game => Food(game).persecFill(), (_, was) => was + 3),
         ["some nutrition is taken"] = Op(game => Food(game).SubtractCurrentFill(4), game => Food(game).currentfill(), (_, was) => was - 4),
         ["the calendar moves on"] = Op(game => Calendar(game).Increasehours(), game => Calendar(game).hours,
-            (game, _) => game.Registry.IncreaseHoursPerClick, game => Calendar(game).hours = 0),
+            (game, _) => game.Body.totalElapsedHours % TimeManager.HoursInDay, game => Calendar(game).hours = -1),
         ["the calendar starts over"] = Op(game => Calendar(game).reset(), CalendarParts, (_, _) => (0, 0, 0, 0),
             game => Calendar(game).day = 3),
         ["the clock starts over"] = Op(_ => TimeManager.Instance.reset(),

@@ -1,5 +1,7 @@
 using Mavrelle.Kit;
 using Mavrelle.Offline;
+using Mavrelle.Playtest;
+using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Tests;
 
@@ -102,6 +104,49 @@ public class BannerTests
         kit.Run.Seconds(3.1f);
         Assert.True(kit.Ads.BannerStatus);
     }
+
+    // The banner is the level's: it goes with it, and a new game shows none until its privacy screen has been accepted.
+    [Theory]
+    [InlineData(4, "Home")]
+    [InlineData(39, "Begin again")]
+    public void ALevelsBannerGoesWithTheLevel(int slot, string way)
+    {
+        using var level = new PlayedLevel(slot);
+        level.Session.Wait(KitGame.WarmUpSeconds);
+        Assert.Single(AllShown());
+        if (way == "Home") level.Click("Pause");
+        else level.Bot.PlayUntil(() => Bot.Button(way) is not null);
+        level.Click(way);
+
+        if (way == "Begin again")
+        {
+            level.Session.Until(() => Bot.Button("Accept and play") is not null, 10, "The privacy screen does not open.");
+            level.Session.Wait(KitGame.WarmUpSeconds);
+            Assert.Empty(AllShown());
+            level.Click("Accept and play");
+        }
+        level.Session.Until(() => Bot.Button("Play") is not null, 20, "The week cards do not open.");
+        level.Session.Wait(KitGame.WarmUpSeconds);
+        Assert.Empty(AllShown());
+    }
+
+    [Fact]
+    public void NoAdvertShowsOnThePrivacyScreen()
+    {
+        using var kit = new KitGame().Configure(config => config.applovinConfigs.AppOpenEnabled = true);
+        kit.Launch(prefs => prefs.SetInt("FirstLaunch", 1)).WarmUp();
+        kit.Ads.ShowBanner();
+        kit.Run.Do(new FocusChanged(false), new FocusChanged(true));
+        kit.Ads.ShowInterstitial("test", false);
+        kit.WarmUp();
+        Assert.Equal((false, null), (kit.Advert.IsPlaying, AllShown().FirstOrDefault()));
+
+        kit.Click("Accept and play");
+        kit.Run.Do(new FocusChanged(false), new FocusChanged(true));
+        Assert.True(kit.Advert.IsPlaying);
+    }
+
+    static IEnumerable<BannerView> AllShown() => Game.All<BannerView>().ToList().Where(banner => banner.Node.IsActive);
 
     static BannerView Shown(KitGame kit) => Assert.Single(AllShown(kit));
 

@@ -38,6 +38,7 @@ public class StartUpTests
         var lasting = Game.Scenes.Lasting.Nodes.Select(node => node.Name).Order().ToArray();
         Game.Prefs.DeleteAll();
         Game.Scenes.Load(0);
+        Game.Prefs.SetInt(PrivacyPolicyController.AgreedKey, 1);
         kit.WarmUp();
         Assert.Equal(lasting, Game.Scenes.Lasting.Nodes.Select(node => node.Name).Order());
 

@@ -46,22 +46,64 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(Maths.AngleBetween(degrees, arrow.LocalAngles.Z), -30, 30);
     }
 
-    // A target in view but under a panel is as lost as one beyond the edge; under the cross-hair it is in plain sight.
+    // A target in view but under a panel, even a dimmed one like the stick's pad, is as lost as one beyond the edge;
+    // under the cross-hair, a mere veil or a fade over the whole screen, it is where it was.
     [Theory]
-    [InlineData(600, 60, true)]
-    [InlineData(12, 12, false)]
-    public void ATargetUnderAPanelGetsTheArrowTowardsIt(float width, float height, bool isHidden)
+    [InlineData(600, 60, 1, true)]
+    [InlineData(168, 168, 0.3f, true)]
+    [InlineData(600, 60, 0.1f, false)]
+    [InlineData(12, 12, 1, false)]
+    [InlineData(1280, 720, 0.4f, false)]
+    public void ATargetUnderAPanelGetsTheArrowTowardsIt(float width, float height, float opacity, bool isHidden)
     {
         var eye = game.Scene.Add("Eye").Add<Camera>();
         game.Scene.Add("Target", new(0, 1.5f, 5)).Add<IndicatorTarget>();
         var spot = (eye.ToScreen(new(0, 1.5f, 5)).AsVector2() - game.Engine.ScreenSize / 2) / UiCanvas.Scale;
-        canvas.Picture(null, At.Centre(spot.X, spot.Y, width, height), Theme.Paper);
+        canvas.Picture(null, At.Centre(spot.X, spot.Y, width, height), Theme.Paper.Faded(opacity));
         var ring = canvas.Area("Ring", At.Centre(900, 400));
         var arrow = ring.Area("Arrow", At.Centre(64, 64));
         ring.Add(new OffScreenIndicator { Arrow = arrow });
         game.Frames();
         Assert.Equal(isHidden, arrow.Shown);
         if (isHidden) Assert.InRange(Maths.AngleBetween(90, arrow.LocalAngles.Z), -30, 30);
+    }
+
+    // A pin stands on its point: with its head under the objective card, it is hidden, though its point is not.
+    [Fact]
+    public void ATargetIsSeenAtTheMiddleOfWhatItDraws()
+    {
+        var eye = game.Scene.Add("Eye").Add<Camera>();
+        var pin = game.Scene.Add("Pin", new(0, 1, 5));
+        pin.Add<IndicatorTarget>();
+        Vertex Up(float y) => new(new(0, y, 0), -Vector3.UnitZ, Colour.White);
+        pin.Add(new MeshView(new(() => new([Up(0), Up(1), Up(2)], [0, 1, 2]))));
+        var head = (eye.ToScreen(new(0, 2, 5)).AsVector2() - game.Engine.ScreenSize / 2) / UiCanvas.Scale;
+        canvas.Picture(null, At.Centre(head.X, head.Y, 600, 100), Theme.Paper);
+        var ring = canvas.Area("Ring", At.Centre(900, 400));
+        var arrow = ring.Area("Arrow", At.Centre(64, 64));
+        ring.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        Assert.True(arrow.Shown);
+    }
+
+    // A lesson's words lie where the arrow would come to rest on its way round, so it comes in towards the middle.
+    [Fact]
+    public void TheArrowKeepsClearOfAPanelOnItsWayRound()
+    {
+        game.Scene.Add("Eye").Add<Camera>();
+        game.Scene.Add("Target", new(-3, -1, 2)).Add<IndicatorTarget>();
+        var ring = canvas.Area("Ring", At.Centre(900, 400));
+        var arrow = ring.Area("Arrow", At.Centre(64, 64));
+        ring.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        var edge = UiFrame.Of(arrow).ScreenRect.Centre;
+        var panel = new Rect(edge - new Vector2(180, 24), edge + new Vector2(180, 24));
+        canvas.Picture(null, At.Centre(edge.X - Middle.X, edge.Y - Middle.Y, panel.Size.X, panel.Size.Y), Theme.Paper);
+        game.Frames(2);
+        var clear = UiFrame.Of(arrow).ScreenRect;
+        Assert.True(arrow.Shown);
+        Assert.False(clear.Overlaps(panel), $"The arrow at {clear} lies over the panel at {panel}.");
+        Assert.True(Vector2.Distance(clear.Centre, Middle) < Vector2.Distance(edge, Middle));
     }
 
     [Fact]
@@ -77,7 +119,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AModalTakesClicksAndKeysFromWhatItCovers()
+    public void AModalTakesClicksAndKeysFromWhatItCoversAndKeepsThoseHeldForIt()
     {
         AddButton(canvas, "Under", At.Centre(100, 50)).On(Shortcut.Main);
         var stick = canvas.Area("Stick", At.BottomLeft(0, 0, 100, 100)).Add(new Joystick { Knob = new("Knob") });
@@ -94,7 +136,27 @@ public sealed class InterfaceTests : IDisposable
         game.Press(Key.Escape);
         game.Press(Key.E);
         Assert.Equal(["Under"], pressed);
+
+        // W was pressed for the modal, so it moves nothing under it until it is pressed again.
+        game.Frames(2);
+        Assert.Equal(default, stick.Value);
+        game.Do(new KeyButton(Key.W, false), new KeyButton(Key.W, true));
         Assert.Equal(Vector2.UnitY, stick.Value);
+    }
+
+    [Fact]
+    public void TapsThatWaitedThroughAStallAreNotSpentOnTheScreenThatTheFirstOpened()
+    {
+        var modal = Modal.Build(game.Scene.Canvas("Menus", CanvasOrder.Menus), "Modal", 400, 300);
+        AddButton(modal.Card, "Over", At.Centre(100, 50)).On(Shortcut.Main);
+        AddButton(canvas, "Under", At.Centre(100, 50)).On(Shortcut.Main).Does(modal.Root.Show);
+        for (var tap = 0; tap < 3; tap++)
+            foreach (var down in (bool[])[true, false]) game.Engine.Input.Post(new KeyButton(Key.Enter, down));
+        game.Frames(8);
+        Assert.Equal(["Under"], pressed);
+
+        game.Press(Key.Enter);
+        Assert.Equal(["Under", "Over"], pressed);
     }
 
     [Fact]

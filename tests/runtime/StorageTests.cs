@@ -72,6 +72,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
     }
 
+    /// <summary>A folder, or a link to one, stands where the file should be: it may be the player's to mend.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APreferenceFileThatCannotBeReadIsNeverWrittenOverAndTheErrorLogSaysSo(bool linked)
+    {
+        var (file, elsewhere) = (folder.File("preferences.json"), folder.File("elsewhere"));
+        File.WriteAllText(folder.File("preferences.json.bak"), Whole);
+        Directory.CreateDirectory(Path.Combine(linked ? elsewhere : file, "inside"));
+        if (linked) File.CreateSymbolicLink(file, elsewhere);
+
+        var engine = new Engine(new() { Scenes = [], DataFolder = folder.Path });
+        using (new LogFiles(engine.Journal, folder.Path))
+        {
+            Assert.Equal(7, engine.Prefs.GetInt("coins"));
+            engine.Prefs.SetInt("coins", 8);
+            engine.Dispose();
+        }
+
+        Assert.Equal(linked ? elsewhere : null, new FileInfo(file).LinkTarget);
+        Assert.True(Directory.Exists(Path.Combine(file, "inside")));
+        Assert.Matches("preferences.json cannot be read (.*), and is left as it is; preferences.json.bak is read.",
+            File.ReadAllText(folder.File("errors.log")));
+        Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
+    }
+
     [Fact]
     public void WhatTheGameSavesReadsBackUnchanged()
     {

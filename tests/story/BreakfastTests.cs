@@ -1,4 +1,5 @@
 using Mavrelle.Content;
+using Mavrelle.Core;
 using Mavrelle.Story;
 using static Mavrelle.Tests.PlayedLevel;
 
@@ -22,5 +23,21 @@ public sealed class BreakfastTests
         Assert.All(mug.Subtree(), part => Assert.Equal(Layers.Held, part.Layer));
         level.Bot.PlayUntil(() => Registry.Tray.Parent == breakfast.tableObj);
         Assert.All(mug.Subtree(), part => Assert.Equal(Layers.Interactable, part.Layer));
+    }
+
+    // The ring that ends the carrying lies beside Mum, and once the player is on it, the words turn to the placemat.
+    [Fact]
+    public void TheTrayIsCarriedToARingBesideMumAndThenTheObjectiveSaysToPutItDown()
+    {
+        const float BesideMum = 1.5f;
+        using var level = new PlayedLevel(BreakfastSlot);
+        var (breakfast, objectives) = (Game.All<MakeBreakFast>().ToList().Single(), ObjectiveInfo_Handler.instance);
+        level.Bot.PlayUntil(() => Registry.Tray.Parent == breakfast.Tray_ik_Obj);
+        var carrying = objectives.Infotext.Text;
+        Assert.InRange((Registry.TriggerAble.Node.Position - breakfast.MotherSittingPos.Position).Flat().Length(), 0, BesideMum);
+
+        level.Bot.PlayUntil(() => MakeObejct_Interactable.NavigationTarget.Parent == breakfast.PlaceObject);
+        level.Session.Wait(ObjectiveInfo_Handler.ReadingSeconds);
+        Assert.NotEqual(carrying, objectives.Infotext.Text);
     }
 }

@@ -34,6 +34,33 @@ public sealed class FirstViewTests
         Assert.Empty(faults);
     }
 
+    /// <summary>Parked at the pharmacy, the car lets the player out beside its middle, with the door straight ahead.</summary>
+    [Fact]
+    public void ThePlayerWhoGetsOutOfTheCarStandsAbreastOfItFacingTheDoorThatItParkedAt()
+    {
+        const int slot = 10;
+        const float FromTheMiddle = 0.5f, OffTheDoor = 3;
+        using var level = new PlayedLevel(slot);
+        var registry = PlayedLevel.Registry;
+        var (wasDriving, gotOut) = (false, default((float Along, float Turn)?));
+        registry.Node.Add(new EachFrame(() =>
+        {
+            var car = registry._Car.root;
+            if (wasDriving && registry.Player.Shown && gotOut is null)
+            {
+                var (eye, door) = (registry.Player, Chemist.Plan.Doorways[0].Pose.Position);
+                gotOut = (Vector3.Dot(eye.Position - car.Position, car.Forward),
+                    Maths.AngleBetween(eye.Angles.Y, Rotations.Facing((door - eye.Position).Flat()).ToAngles().Y));
+            }
+            wasDriving |= registry._Car.CarCamera.Shown;
+        }));
+
+        level.Bot.PlayUntil(() => gotOut is not null || Level_Manager.Instance.Clevel != slot);
+        var (along, turn) = Assert.NotNull(gotOut);
+        Assert.True(MathF.Abs(along) < FromTheMiddle, $"The player gets out {along:F2} m along the car from its middle.");
+        Assert.True(MathF.Abs(turn) < OffTheDoor, $"The pharmacy's door lies {turn:F1} degrees off the way that the player faces.");
+    }
+
     static void Judge(Node eye, Node marked, List<string> faults)
     {
         var cast = Live<GameplaySet>.Required.People;

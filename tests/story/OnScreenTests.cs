@@ -7,7 +7,7 @@ namespace Mavrelle.Tests;
 /// <summary>What a level leaves on the screen as it plays.</summary>
 public sealed class OnScreenTests
 {
-    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21;
+    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21, HomeAgainSlot = 22, WakeDadSlot = 30;
 
     [Fact]
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
@@ -38,6 +38,42 @@ public sealed class OnScreenTests
         var seen = LinesSeen();
         level.Bot.PlayUntil(IsRewarded);
         AssertAllRead(seen);
+    }
+
+    [Fact]
+    public void TheMotherWaitsInTheCarForAsLongAsThePlayerIsAskedToGetIn()
+    {
+        using var level = new PlayedLevel(HomeAgainSlot);
+        var (display, car, asked, empty) = (ObjectiveInfo_Handler.instance, Registry._Car, 0, 0);
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (display.CurrentLevelObjectives is not [var getIn, ..] || display.Infotext.Text != getIn.Objective) return;
+            asked++;
+            CharacterHolder[] mothers = [Registry._Mother, car.Mother];
+            if (!mothers.Any(m => m.Root.IsActive && Vector3.Distance(m.Root.Position, car.root.Position) < 1)) empty++;
+        }));
+        level.Bot.PlayUntil(() => car.CarCamera.Shown);
+        Assert.True(asked > 0);
+        Assert.Equal(0, empty);
+    }
+
+    [Theory, InlineData(ChildrenSlot), InlineData(WakeDadSlot)]
+    public void WhoeverIsWokenIsSeenToSitUpBeforeTheRewardTakesTheScreen(int slot)
+    {
+        using var level = new PlayedLevel(slot);
+        Animator[] sleepers = [.. new[] { Registry.Father, Registry.Boy, Registry.Girl }.Select(node => node.Require<Animator>())];
+        var waking = sleepers.Where(IsWaking);
+        string? early = null;
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (IsRewarded() && waking.FirstOrDefault(who => who.Time < who.State.Seconds) is { } sleeper)
+                early ??= $"{sleeper.Node.Name}, {sleeper.Time:F1} s into waking";
+        }));
+        level.Bot.PlayUntil(IsRewarded);
+        Assert.NotEmpty(waking);
+        Assert.Null(early);
+
+        static bool IsWaking(Animator sleeper) => sleeper.State.Name == "AwakeUp";
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };

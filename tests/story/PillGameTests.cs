@@ -52,6 +52,40 @@ public sealed class PillGameTests
         Assert.Single(jar.UnoccupiedPillsObj);
     }
 
+    // A drag that runs over the red pills and ends over the middle of the red dish, a few pixels a frame.
+    [Fact]
+    public void TheJarKeepsUnderThePointerAndWhatItCarriesFallsWhereItIsLetGo()
+    {
+        const float PixelsAFrame = 8;
+        using var level = new PlayedLevel(SortingSlot);
+        level.Bot.PlayUntil(() => Live<Player>.Instance?.IsRunning == true);
+        level.Session.Wait(3);
+        var (jar, hands, camera) = (Player.instance, level.Bot.Hands, Camera.Drawing!);
+        var dish = InilizeMechanics.instance.SortPillManager.surfaceMatchings.Single(
+            dish => dish.SurfaceType == PillsType.Red);
+        var pills = Game.All<PillState>().ToList().FindAll(pill => pill.PillType_ == PillsType.Red);
+        level.Click("Red");
+        var (faults, stops) = (new List<string>(), pills.Select(pill => pill.Node).Append(dish.Node).ToList());
+
+        hands.SetMouse(Seen(stops[0]), true);
+        foreach (var stop in stops.Skip(1))
+            for (var (from, to) = (hands.Mouse, Seen(stop)); hands.Mouse != to;)
+            {
+                var share = (Vector2.Distance(from, hands.Mouse) + PixelsAFrame) / Vector2.Distance(from, to);
+                hands.MoveMouse(Vector2.Lerp(from, to, MathF.Min(1, share)));
+                level.Session.Frame();
+                if (Vector2.Distance(Seen(jar.Node), hands.Mouse) > 1)
+                    faults.Add($"The jar is at {Seen(jar.Node)}, the pointer at {hands.Mouse}.");
+            }
+        Assert.All(pills, pill => Assert.False(pill.IsLoose));
+        hands.SetMouse(hands.Mouse, false);
+        level.Session.Wait(2);
+        Assert.Empty(faults);
+        Assert.Equal(pills.Count, dish.PillCounter);
+
+        Vector2 Seen(Node thing) => camera.ToScreen(thing.Position with { Y = jar.Node.Position.Y }).AsVector2();
+    }
+
     [Fact]
     public void ADishCountsOnlyThePillsOfItsColourThatLieOnItNow()
     {
@@ -67,5 +101,27 @@ public sealed class PillGameTests
             level.Session.Wait(1);
             Assert.Equal(count, dish.PillCounter);
         }
+    }
+
+    [Fact]
+    public void ADishShowsWhileItHoldsAllItsPillsSoThatTheOneStillShortStandsOut()
+    {
+        using var level = new PlayedLevel(SortingSlot);
+        level.Bot.PlayUntil(() => Live<Player>.Instance?.IsRunning == true);
+        var dish = InilizeMechanics.instance.SortPillManager.surfaceMatchings[0];
+        var own = Game.All<PillState>().ToList().FindAll(pill => pill.PillType_ == dish.SurfaceType);
+        var (look, onDish) = (dish.SurfaceIndicationColor.Require<MeshView>().Material, dish.Node.Position + Vector3.UnitY / 50);
+        var pale = look.Colour;
+        foreach (var (pill, x) in own.Zip([-0.02f, 0, 0.02f]))
+        {
+            Assert.False(dish.DoneMark.Shown);
+            pill.Node.Position = onDish + Vector3.UnitX * x;
+            level.Session.Wait(1);
+        }
+        Assert.Equal((true, dish.DoneColor), (dish.DoneMark.Shown, look.Colour));
+
+        own[0].Node.Position = own[0].Node.Position + Vector3.UnitX * 0.2f;
+        level.Session.Wait(1);
+        Assert.Equal((false, pale), (dish.DoneMark.Shown, look.Colour));
     }
 }

@@ -92,7 +92,7 @@ public sealed class PointerMoverTests : IDisposable
     {
         var bottle = game.Scene.Add("Bottle").Add(new Player
         {
-            Speed = 0,
+            DragArea = game.Scene.Add("Area").Add<Control>(),
             AllPills = moved,
             UnoccupiedPillsObj = [],
             BottleHatMat = new(),

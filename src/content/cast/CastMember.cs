@@ -72,7 +72,8 @@ public sealed class CastMember
 
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
         var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter), distantFace));
-        var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking));
+        var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking,
+            () => belly.BlendWeights[(int)TopShape.Pregnant]));
         return new(skeleton, skeleton.Root.Add(acting.Animator), headTarget, life, features, belly, bodyMaterial, hairMaterial)
         {
             Member = this,

@@ -24,7 +24,8 @@ public static class MedicineDrawer
             m.At(Tray).Slab(new(side * TraySize.X / 2, -0.01f, 0), new(0.012f, 0.035f, TraySize.Y + 0.012f), 0.005f, White);
             m.At(Tray).Slab(new(0, -0.01f, side * TraySize.Y / 2), new(TraySize.X, 0.035f, 0.012f), 0.005f, White);
             m.At(side * 0.31f, 0.04f, -0.12f, side * 12).Slab(default, new(0.11f, 0.04f, 0.08f), 0.008f, side < 0 ? Coral : Teal);
-            m.At(side * 0.31f, 0.066f, -0.24f, 70 * side).Turned(-90).Scaled(0.8f).Bottle(0, side < 0 ? Lilac : Mustard);
+            // Lying along the organiser's side, clear of its wall, with the open foot to the back of the drawer.
+            m.At(side * 0.31f, 0.066f, -0.36f, 180 - 10 * side).Turned(-90).Scaled(0.8f).Bottle(0, side < 0 ? Lilac : Mustard);
         }
         (m with { Cell = 0.03f }).At(Tray).Mat(default, TraySize, Cream);
     }, shadeReach: 0.04f);

@@ -8,19 +8,28 @@ public sealed class Wayfinding
     /// <summary>Of the walk-to ring as it is drawn on the floor.</summary>
     public const float RingRadius = 0.42f;
 
-    const float HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f;
+    const float HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f, PinGrowth = 0.85f;
+
+    // The pin over the ring rises as the player nears it, so that it stays in view until they stand on the ring, above
+    // the controls and whatever is held: these many degrees below the gaze, and below the level. The floor before the
+    // feet is out of view; looking down at it, they still see the pin over a ring not yet reached.
+    const float RingPinBelowGaze = 5, RingPinBelowLevel = 10, SteepestToPin = 85;
 
     // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
     const float RingLift = 0.06f;
 
-    // A pin behind a wall shows faintly through it, so that it reads as over there and not as standing on the wall.
-    const float PinThroughWalls = 0.4f;
+    // A pin behind a wall shows a little faded through it, so that it reads as over there and not as standing on the
+    // wall, yet plain on any wall.
+    const float PinThroughWalls = 0.8f;
 
+    // A strong red with a dark outline behind it, which stands out from the warm walls and floors.
     static readonly Model Pin = new(m =>
     {
         var lit = m.In(Finish.Lit) with { Sides = 16 };
-        lit.Lathe(default, 0xFF7A66, (0, 0), (0.052f, 0.085f), (0.064f, 0.125f), (0.055f, 0.162f), (0.032f, 0.184f), (0, 0.19f));
+        lit.Lathe(default, 0xE8412F, (0, 0), (0.052f, 0.085f), (0.064f, 0.125f), (0.055f, 0.162f), (0.032f, 0.184f), (0, 0.19f));
         lit.Egg(new(0, 0.126f, 0.056f), new(0.028f, 0.028f, 0.012f), White);
+        lit.Lathe(new(0, 0, -0.024f), 0x6B1A2A, (0, -0.02f), (0.066f, 0.083f), (0.078f, 0.125f), (0.068f, 0.17f), (0.04f, 0.195f),
+            (0, 0.203f));
     });
 
     static readonly Model Ring = new(m =>
@@ -66,9 +75,18 @@ public sealed class Wayfinding
         if (!pin.Shown) return;
 
         var target = marker.Parent!.Require<Collider>().Bounds;
-        var height = marker.Parent == Trigger.Node ? PinOverRing : MathF.Min(target.Max.Y + 0.03f, HighestPin);
-        var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), 0.75f);
+        var height = marker.Parent == Trigger.Node ? OverRing(eye, target.Centre)
+            : MathF.Min(target.Max.Y + 0.03f, HighestPin);
+        var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
         pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
-        (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing((eye.Position - pin.Position).Flat()));
+        // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
+        (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
+    }
+
+    static float OverRing(Node eye, Vector3 ring)
+    {
+        var below = Math.Clamp(Maths.AngleBetween(0, eye.Angles.X) + RingPinBelowGaze, RingPinBelowLevel, SteepestToPin);
+        var drop = MathF.Tan(float.DegreesToRadians(below)) * (ring - eye.Position).Flat().Length();
+        return Math.Clamp(eye.Position.Y - drop, PinOverRing, HighestPin);
     }
 }

@@ -40,6 +40,9 @@ public sealed class Level_Manager : Component
 
     protected override void OnCreated() => Live<Level_Manager>.Instance = this;
 
+    // The banner is the level's. The next level asks for it again; the menus, the launch and the idle scene show none.
+    protected override void OnDestroyed() => Live<AdsManager>.Instance?.HideBanner();
+
     protected override void OnStarted()
     {
         foreach (var room in LitRooms) Registry._LightControl_Board.Set_RoomLight(room, true);

@@ -6,7 +6,7 @@ namespace Mavrelle.Desktop;
 /// <summary>Draws one frame of the running game: shadows, the scene with smooth edges, and the interface.</summary>
 sealed unsafe class Renderer
 {
-    // Smooth enough edges, where the driver can take them. Softer drivers take none, and draw the scene plainly.
+    // Smooth enough edges, where the driver can take them. A software driver may take none, and draws the scene plainly.
     const int WantedSamples = 4;
 
     readonly GL gl;

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Mavrelle.Desktop;
 
 /// <summary>
-/// Draws what a camera sees: solid things from the front, then those that show through walls, then see-through ones from
-/// the back, then particles.
+/// Draws what a camera sees: solid things from the front, then those that show through walls, then held things, then
+/// see-through ones from the back, then particles.
 /// </summary>
 sealed class ScenePass(Gpu gpu)
 {
@@ -22,8 +22,12 @@ sealed class ScenePass(Gpu gpu)
     public void Draw(Camera camera, Sightlines sight)
     {
         Gather(camera, sight);
-        foreach (var (view, _, isSmall) in seen) Draw(camera, view, isSmall, solid: true);
+        // Held things come after what shows through walls, so that it never shows over the player's own hands.
+        foreach (var (view, _, isSmall) in seen)
+            if (!camera.Overlay.Has(view.Node.Layer)) Draw(camera, view, isSmall, solid: true);
         foreach (var (view, _, isSmall) in seen) DrawShowingThrough(camera, view, isSmall);
+        foreach (var (view, _, isSmall) in seen)
+            if (camera.Overlay.Has(view.Node.Layer)) Draw(camera, view, isSmall, solid: true);
 
         gpu.Gl.Enable(EnableCap.Blend);
         gpu.Gl.DepthMask(false);

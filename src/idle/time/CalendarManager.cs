@@ -1,22 +1,22 @@
 namespace Gravina;
 
-/// <summary>The calendar on the HUD. It decides nothing.</summary>
+/// <summary>
+/// The calendar on the HUD: the baby's age, read from the body's hours in the game's months, so that it agrees with the
+/// progress bar's weeks. It decides nothing.
+/// </summary>
 public sealed class CalendarManager : Component
 {
-    public const string MonthPrefs = "MonthPrefs", WeekPrefs = "WeekPrefs", DayPrefs = "DayPrefs", HourPrefs = "HourPrefs";
-
     public int month, week, day, hours;
 
     static UI_CalendarPanel Panel => UI_Handler.Instance.uI_Gameplay.uI_CalendarPanel;
 
-    /// <summary>The day turns and is stored at once; only its labels wait for the hours to be counted.</summary>
+    /// <summary>The hours count up to the new hour, or to the day's end, after which the day's labels turn.</summary>
     public void updatehours()
     {
-        var (from, to) = (hours, hours += ReferanceManager.Instance.IncreaseHoursPerClick);
-        var turns = hours >= TimeManager.HoursInDay;
-        if (turns) TimeManager.StartNextDay(ref month, ref week, ref day, out hours);
-        Store();
-        Panel.updatehours_(from, to, turns ? Panel.InitializeValues : null);
+        var (from, lastDay) = (hours, (month, week, day));
+        ReadAge();
+        var turns = (month, week, day) != lastDay;
+        Panel.updatehours_(from, turns ? TimeManager.HoursInDay : hours, turns ? Panel.InitializeValues : null);
         Panel.updatemins_();
     }
 
@@ -24,15 +24,8 @@ public sealed class CalendarManager : Component
 
     public void reset() => month = week = day = hours = 0;
 
-    protected override void OnStarted() =>
-        (month, week, day, hours) =
-        (Game.Prefs.GetInt(MonthPrefs), Game.Prefs.GetInt(WeekPrefs), Game.Prefs.GetInt(DayPrefs), Game.Prefs.GetInt(HourPrefs));
+    protected override void OnStarted() => ReadAge();
 
-    void Store()
-    {
-        Game.Prefs.SetInt(MonthPrefs, month);
-        Game.Prefs.SetInt(WeekPrefs, week);
-        Game.Prefs.SetInt(DayPrefs, day);
-        Game.Prefs.SetInt(HourPrefs, hours);
-    }
+    void ReadAge() => TimeManager.GetTimeComponentsFromHours(
+        ReferanceManager.Instance.bodyProgress_System.totalElapsedHours, out month, out week, out day, out hours);
 }

@@ -59,6 +59,6 @@ public sealed partial class AdsManager : Component
         DebugAds.Log(format, $"disableAds_{Config.disableAds}");
         DebugAds.Log(format, $"appVersionAdsDisabled_{kelb_ConfigManager.appVersionAdsDisabled()}");
         DebugAds.Log(format, $"doesCountryAdsDisabled_{kelb_ConfigManager.doesCountryAdsDisabled()}");
-        return Config.disableAds || kelb_ConfigManager.AreAdsOffByLists;
+        return Config.disableAds || kelb_ConfigManager.AreAdsOffByLists || !PrivacyPolicyController.IsAgreed;
     }
 }

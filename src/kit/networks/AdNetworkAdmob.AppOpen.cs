@@ -50,7 +50,7 @@ public sealed partial class AdNetworkAdmob
         });
         if (!ShowAppOpenOnLoad) return;
         ShowAppOpenOnLoad = false;
-        if (!IsLoadingCollapsible) ShowAppOpen();
+        if (!IsLoadingCollapsible && PrivacyPolicyController.IsAgreed) ShowAppOpen();
     }
 
     void OnAppOpenOpened()

@@ -37,7 +37,7 @@ public sealed partial class AdNetworkAppLovin
     {
         if (!ShowAppOpenOnLoad || hasShownOnLoad) return;
         (ShowAppOpenOnLoad, hasShownOnLoad) = (false, true);
-        if (!Manager.IsLoadingCollapsible) ThreadDispatcher.Enqueue(ShowAppOpen);
+        if (!Manager.IsLoadingCollapsible && PrivacyPolicyController.IsAgreed) ThreadDispatcher.Enqueue(ShowAppOpen);
     }
 
     void OnAppOpenClosed()

@@ -14,6 +14,9 @@ public sealed class PrivacyPolicyController : Component
     public required Button TermsOfUse_Btn { get; init; }
     public UI_AgePanel? uI_AgePanel { get; init; }
 
+    /// <summary>No advert shows until then.</summary>
+    public static bool IsAgreed => Game.Prefs.GetInt(AgreedKey) == 1;
+
     public void OnClickQuitButton() => Game.Engine.Quit();
 
     protected override void OnStarted()
@@ -25,7 +28,7 @@ public sealed class PrivacyPolicyController : Component
             link.Node.Shown = Web.AsWebAddress(PrivacyPolicyLink) is not null;
             link.Clicked.Add(() => Web.OpenLink(PrivacyPolicyLink));
         }
-        if (Game.Prefs.GetInt(AgreedKey) == 1)
+        if (IsAgreed)
         {
             Game.Scenes.Load(NextScene);
             return;

@@ -38,6 +38,18 @@ public sealed class Input
 
     public void SetVirtualAxis(string name, float value) => virtualAxes[name] = value;
 
+    /// <summary>
+    /// What is on the screen has changed. The keys that are down, and the presses still waiting, were meant for what
+    /// was there before: those do nothing until they are pressed again, and these are dropped.
+    /// </summary>
+    internal void SwallowKeys()
+    {
+        foreach (var key in keys) key.Swallow();
+        var waiting = queue.Where(input => input is not KeyButton { Down: true }).ToArray();
+        queue.Clear();
+        foreach (var input in waiting) queue.Enqueue(input);
+    }
+
     internal void BeginFrame()
     {
         foreach (var pointer in pointers) (pointer.Changed, pointer.Moved) = (false, default);

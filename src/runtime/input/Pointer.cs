@@ -3,7 +3,10 @@ namespace Mavrelle.Runtime;
 /// <summary>Anything that is pressed and released: a key, a finger, a virtual button.</summary>
 public class Press
 {
-    public bool IsDown { get; private set; }
+    bool isPressed, isSwallowed;
+
+    /// <summary>False for a press that was swallowed, until it is released.</summary>
+    public bool IsDown => isPressed && !isSwallowed;
 
     public bool WentDown => Changed && IsDown;
 
@@ -16,9 +19,13 @@ public class Press
 
     public void Set(bool down)
     {
-        Changed |= down != IsDown;
-        IsDown = down;
+        Changed |= down != isPressed;
+        isPressed = down;
+        isSwallowed &= down;
     }
+
+    /// <summary>Makes a press that is already down count for nothing until it is released.</summary>
+    internal void Swallow() => isSwallowed = isPressed;
 }
 
 /// <summary>The mouse, or one finger.</summary>

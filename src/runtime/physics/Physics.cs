@@ -23,14 +23,16 @@ public sealed class Physics
 
     public WalkGrid Ground { get; } = new();
 
-    /// <summary>The nearest collider that a ray, or a sphere of some radius, runs into.</summary>
-    public bool Cast(Ray ray, float length, LayerMask layers, out Hit hit, float radius = 0, bool triggers = true)
+    /// <summary>The nearest collider that a ray, or a sphere of some radius, runs into, but for the one passed through.</summary>
+    public bool Cast(Ray ray, float length, LayerMask layers, out Hit hit, float radius = 0, bool triggers = true,
+        Collider? passing = null)
     {
         hit = default;
         var swept = Bounds.Empty.Including(ray.Origin).Including(ray.At(MathF.Min(length, 1e4f))).Grown(radius);
         foreach (var collider in Game.All<Collider>())
         {
-            if (!layers.Has(collider.Node.Layer) || (collider.IsTrigger && !triggers) || !collider.Bounds.Overlaps(swept))
+            if (collider == passing || !layers.Has(collider.Node.Layer) || (collider.IsTrigger && !triggers)
+                || !collider.Bounds.Overlaps(swept))
                 continue;
             if (!collider.Solid.Cast(ray, radius, out var distance) || distance > length) continue;
             collider.Solid.DistanceTo(ray.At(distance), out var normal);

@@ -42,21 +42,23 @@ sealed class PreferenceValues
 sealed class PreferenceFile(string path)
 {
     readonly string copyPath = path + ".bak";
+    readonly HashSet<string> unreadable = [];
     Task writing = Task.CompletedTask;
     string? unwritten;
 
     /// <summary>
     /// The file, or else its copy. A damaged one is kept for whoever would mend it by hand, beside any kept before, since
-    /// the next save would write over it; errors.log says so.
+    /// the next save would write over it; one that cannot be read may hold the player's progress, so it is never written
+    /// over. errors.log says which.
     /// </summary>
     public PreferenceValues Load()
     {
-        List<string> damaged = [];
-        var values = Read(path, damaged) ?? Read(copyPath, damaged);
-        if (damaged.Count > 0)
+        List<string> faults = [];
+        var values = Read(path, faults) ?? Read(copyPath, faults);
+        if (faults.Count > 0)
         {
             var instead = values is null ? "nothing could be read, so the game starts afresh" : $"{Name(copyPath)} is read";
-            Log.Fault($"{string.Join("; ", damaged)}; {instead}.");
+            Log.Fault($"{string.Join("; ", faults)}; {instead}.");
         }
         return values ?? new();
     }
@@ -70,11 +72,22 @@ sealed class PreferenceFile(string path)
 
     public void WaitForWrites() => writing.Wait();
 
-    static PreferenceValues? Read(string file, List<string> damaged)
+    PreferenceValues? Read(string file, List<string> faults)
     {
-        if (SafeFile.Read(file) is not { } text) return null;
+        if (!File.Exists(file) && !Directory.Exists(file)) return null;
+        string text;
+        try
+        {
+            text = File.ReadAllText(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            unreadable.Add(file);
+            faults.Add($"{Name(file)} cannot be read ({failure.Message}), and is left as it is");
+            return null;
+        }
         if (PreferenceValues.Read(text) is { } values) return values;
-        damaged.Add(KeepAside(file) is { } kept
+        faults.Add(KeepAside(file) is { } kept
             ? $"{Name(file)} was damaged, and is kept as {Name(kept)}"
             : $"{Name(file)} was damaged, and cannot be kept");
         return null;
@@ -89,9 +102,12 @@ sealed class PreferenceFile(string path)
 
     static string Name(string file) => Path.GetFileName(file);
 
-    // The copy holds the same state, not the one before, so that it can never bring back what was deleted.
+    // The copy holds the same state, not the one before, so that it can never bring back what was deleted. While the
+    // file cannot be read, the copy alone keeps the play.
     void WriteNewest()
     {
-        if (Interlocked.Exchange(ref unwritten, null) is { } json && SafeFile.Write(path, json)) SafeFile.Write(copyPath, json);
+        if (Interlocked.Exchange(ref unwritten, null) is not { } json) return;
+        if (unreadable.Contains(path) || SafeFile.Write(path, json))
+            if (!unreadable.Contains(copyPath)) SafeFile.Write(copyPath, json);
     }
 }

@@ -5,6 +5,7 @@ public sealed class Ui
 {
     readonly UiLayout layout = new();
     readonly PointerTracker[] trackers;
+    Control? cover;
 
     internal Ui(Input input) => trackers = [.. input.Pointers.ToArray().Select(pointer => new PointerTracker(this, pointer))];
 
@@ -46,6 +47,17 @@ public sealed class Ui
         return null;
     }
 
+    /// <summary>The topmost control that covers the whole window.</summary>
+    Control? Cover()
+    {
+        var (first, last) = (Vector2.One, Game.ScreenSize - Vector2.One);
+        for (var i = layout.Controls.Count - 1; i >= 0; i--)
+            if (layout.Controls[i] is ({ IsRunning: true } control, var place)
+                && place.Frame.Contains(first) && place.Frame.Contains(last))
+                return control;
+        return null;
+    }
+
     public void Draw(FlatDrawing drawing)
     {
         layout.Refresh();
@@ -56,6 +68,12 @@ public sealed class Ui
     internal void HandleInput(Input input)
     {
         layout.Refresh();
+        // A key held for one screen would otherwise work the next: a modal, an advert, a loading panel, or what they cover.
+        if (Cover() is var top && top != cover)
+        {
+            cover = top;
+            input.SwallowKeys();
+        }
         Hovered = ControlAt(input.Pointer.Position);
         foreach (var tracker in trackers) Log.Guard(tracker, static tracker => tracker.Follow());
         if (input.Wheel != 0) Hovered?.Node.GetAbove<ScrollView>()?.TurnWheel(input.Wheel);

@@ -119,7 +119,13 @@ public sealed class MakeBreakFast : StoryLevel
     {
         PutDown(Registry.Plate, TrayObj[1], Registry.Tray_Ik);
         Take(Registry.Tray, Tray_ik_Obj, Registry.Tray_Ik);
-        WhenReached(TriggerAblePos, () => WhenPicked(PlaceObject, TrayOnTable));
+        WhenReached(TriggerAblePos, AtMumsSide);
+    }
+
+    void AtMumsSide()
+    {
+        NextObjectiveUpdate();
+        WhenPicked(PlaceObject, TrayOnTable);
     }
 
     void TrayOnTable()

@@ -24,10 +24,10 @@ public sealed class PharmacyToHome : DriveLevel
         WhenReached(CarTriggablePos, InTheCar);
     }
 
+    // She stays in her seat until the car's own passenger takes her place.
     void InTheCar()
     {
         Controls.DisablePlayer();
-        mother.Root.Hide();
         After(0.2f, GetInCar);
     }
 

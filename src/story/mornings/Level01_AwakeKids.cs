@@ -29,14 +29,14 @@ public sealed class Level01_AwakeKids : MorningLevel
     void WakeUp(Sleeper child, Node other)
     {
         NextObjectiveUpdate();
-        child.Wake();
+        var waking = child.Wake();
 
-        // There is only one marker, so it moves on to the one who still sleeps.
+        // There is only one marker, so it moves on to the one who still sleeps. The reward waits for the last to sit up.
         if (++childAwakeCounter < 2) MakeObejct_Interactable.AddnavigationTargte(other);
         else
         {
             NextObjectiveUpdate();
-            SetLevelComplete(2);
+            After(waking, () => SetLevelComplete(2));
         }
     }
 

@@ -4,6 +4,10 @@ namespace Mavrelle.Story;
 public sealed class Level03_MotherGiveClothesToFather : MorningLevel
 {
     public required Node ClothesChaning_Trigger_Pos { get; init; }
+
+    /// <summary>Where the father waits in the washroom, in view of the door, for his clothes.</summary>
+    public required Node FatherWaitingPos { get; init; }
+
     public required Node StartAfterChangingClothesPos { get; init; }
     public required Node AfterChangingClothesPos { get; init; }
     public required Node LevelStartCam { get; init; }
@@ -28,6 +32,8 @@ public sealed class Level03_MotherGiveClothesToFather : MorningLevel
         NextObjectiveUpdate();
         Registry.CupbordDoor_L.Require<Custom_Animator>().Close_Anim();
         Registry.ClothesHanger_Ik.Show();
+        father.Pose(FatherWaitingPos, Blocking.Idle);
+        father.LookAt(Registry.Main_Camera);
         WhenReached(ClothesChaning_Trigger_Pos, () => Run(WaitForClothsChanging()));
         Registry.OfficeClothes_Father.Hide();
     }

@@ -85,12 +85,17 @@ public sealed class Level04_MorningTeaForHusband : TeaLevel
         WhenReached(TriggablePos, FadeOut);
     }
 
+    // The table is set and the talk's first shot taken in the dark; its words wait for the picture to come back.
     void FadeOut()
     {
+        Controls.DisablePlayer();
         FadeToBlack();
-        DialogeSection();
-        After(1, Hud.FadeOut);
-        HideFadeAfter(1.5f);
+        After(1, () =>
+        {
+            DialogeSection();
+            Hud.FadeOut();
+        });
+        HideFadeAfter(2);
     }
 
     void DialogeSection()

@@ -17,9 +17,6 @@ public sealed class Level05_AwakeKidsFather : MorningLevel
         PutPlayerAt(Start_pos);
     }
 
-    void WakeUp_Father()
-    {
-        Sleeper.Father.Wake();
-        SetLevelComplete(3);
-    }
+    // The reward waits until he has sat up, stretched and looked round.
+    void WakeUp_Father() => After(Sleeper.Father.Wake(), () => SetLevelComplete(3));
 }

@@ -22,9 +22,12 @@ public readonly record struct Sleeper(Node Root, MeshView Face)
 
     public void OpenEyes() => Face.BlendWeights[0] = 0;
 
-    public void Wake()
+    /// <returns>How long the waking takes.</returns>
+    public float Wake()
     {
-        Root.Require<Animator>().Trigger("AwakeUp");
+        var animator = Root.Require<Animator>();
+        animator.Trigger("AwakeUp");
         OpenEyes();
+        return animator.State.Seconds;
     }
 }

@@ -7,10 +7,17 @@ namespace Mavrelle.Playtest;
 /// What the moment asks the player to find, and why the screen does not show it, if it does not. Most steps mark their
 /// thing; the swim, the pill games and the growth nights mark nothing and show it plainly instead.
 /// </summary>
-readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing)
+/// <param name="Misleads">What the screen shows that would mislead a player at once, such as a ring that has left the
+/// view before they stand on it, so that they stop short.</param>
+readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing, Func<Camera, string?>? Misleads = null)
 {
     // Near enough over the thing, on the ground, for a pin to be read as its own.
     const float PinOver = 0.5f;
+
+    // Walking up to a ring this near, with the gaze across within the first of these degrees of it and raised no more
+    // than the second, a player expects to see it or its pin until they stand on it, and most of all looking down to
+    // see whether they do. Looking far up, they have the arrow.
+    const float RingNear = 2, RingAhead = 25, GazeRaised = 30;
 
     /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
     public static Asked? Now()
@@ -25,8 +32,28 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             || Live<MakeObejct_Interactable>.Instance is not { NavigationTarget_S: { IsActive: true } marker })
             return null;
         var marked = marker.Parent!;
-        return new(marked, $"the way to {marked}", camera => Objective() ?? Way(marked, camera));
+        return new(marked, $"the way to {marked}", camera => Objective() ?? Way(marked, camera),
+            marked == registry.TriggerAble.Node ? camera => RingLeftTheView(marked, camera) : null);
     }
+
+    static string? RingLeftTheView(Node ring, Camera camera)
+    {
+        var (eye, centre) = (camera.Node, ring.Position);
+        var across = (centre - eye.Position).Flat();
+        var angles = eye.Angles;
+        if (across.Length() > RingNear || Maths.AngleBetween(angles.X, 0) > GazeRaised
+            || Maths.AngleBetween(angles.Y, Rotations.Facing(across).ToAngles().Y) is var off && MathF.Abs(off) > RingAhead)
+            return null;
+        var (pins, drawn) = (PinsOver(centre), ring.AllBelow<MeshView>().ToList());
+        var pinSeen = pins.ConvertAll(view => Sight.Thing(camera, view));
+        if (pinSeen.Contains(null) || drawn.Exists(view => Sight.Thing(camera, view) is null)) return null;
+        return $"the ring {across.Length():0.0} m ahead, not yet reached, is out of sight with its pin"
+            + $" (its pin: {pinSeen.FirstOrDefault() ?? "there is none"})";
+    }
+
+    static List<MeshView> PinsOver(Vector3 aim) => Game.All<IndicatorTarget>().ToList()
+        .Where(pin => pin.Node.IsActive && (pin.Node.Position - aim).Flat().Length() < PinOver)
+        .SelectMany(pin => pin.Node.AllBelow<MeshView>()).ToList();
 
     static Asked? Egg() => Live<ReferanceManager>.Instance?.Egg is { IsActive: true } stage
         && stage.GetBelow<Swimmer>() is { Egg: { IsReached: false } egg }
@@ -63,9 +90,7 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     static string? Way(Node marked, Camera camera)
     {
         var aim = marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
-        var pins = Game.All<IndicatorTarget>().ToList()
-            .Where(pin => pin.Node.IsActive && (pin.Node.Position - aim).Flat().Length() < PinOver)
-            .SelectMany(pin => pin.Node.AllBelow<MeshView>()).ToList();
+        var pins = PinsOver(aim);
         var glows = marked.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
         var (pinSeen, glowSeen) = (pins.ConvertAll(view => Sight.Thing(camera, view)),
             glows.ConvertAll(view => IsWalledOff(camera, view.Bounds.Centre, marked) ? "a wall is in the way" : Sight.Thing(camera, view)));

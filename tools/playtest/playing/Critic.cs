@@ -18,10 +18,15 @@ sealed class Critic
         || Game.All<ScreenFade>().ToList().Exists(fade => fade.Cover.Tint.A > Dark);
 
     /// <summary>A panel of the kit or a menu lies over the whole screen, and takes every press.</summary>
-    public static bool IsUnderPanel => Game.Ui.ControlAt(Vector2.One)?.GetType() == typeof(Control);
+    public static bool IsUnderPanel => PanelOver is not null;
 
     /// <summary>The player can act in the level: it is loaded and under way, and no talk, fade or panel has the screen.</summary>
-    public static bool IsInPlay => Playthrough.IsInALevel && !IsDark && !IsUnderPanel
+    public static bool IsInPlay => IsInPlayUnder(null);
+
+    static Node? PanelOver => Game.Ui.ControlAt(Vector2.One) is { } over && over.GetType() == typeof(Control) ? over.Node : null;
+
+    /// <summary>As <see cref="IsInPlay"/>, but for a panel over the whole screen that is itself what the player works.</summary>
+    public static bool IsInPlayUnder(Node? worked) => Playthrough.IsInALevel && !IsDark && PanelOver == worked
         && Live<ReferenceManager>.Instance is { } registry && !registry._GameManager.IsLevelComplete
         && Live<DialogPlayer>.Instance?.DialogPanel.IsActive != true && !registry.LoadingPanel.Shown;
 

@@ -13,7 +13,7 @@ public static class GrownSoFar
         var months = StoryOrder.Slots.Take(slot).Count(set => set.Target is Growing);
         if (months == 0) return;
         var hours = Math.Max(months * Month, Month + Press);
-        var (grown, days) = (hours - Month, (hours - Month) / 24);
+        var grown = hours - Month;
         (string Key, int Value)[] saved =
         [
             (SpermSystemPref, 1), (TotalElapsedHoursPref, hours), (StartedHoursPref, hours),
@@ -21,8 +21,6 @@ public static class GrownSoFar
             (TotalMonthsPassedPref, grown / (Month + Press)), (TotalHoursPassedThisMonthPref, grown % (Month + Press)),
             (BodyOpacityPref, Math.Clamp(80 + (hours - SolidFrom) / Press, 80, 255)),
                 (UI_Gameplay.InstructionKey, months > 1 ? 1 : 0),
-            (CalendarManager.MonthPrefs, days / 28), (CalendarManager.WeekPrefs, days / 7 % 4),
-                (CalendarManager.DayPrefs, days % 7),
         ];
         foreach (var (key, value) in saved) prefs.SetInt(key, value);
     }

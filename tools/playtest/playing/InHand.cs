@@ -8,8 +8,11 @@ static class InHand
     /// <summary>Nothing while a talk, a fade, a panel or a cut-scene has the screen.</summary>
     public static (string What, CameraRank Camera)? Now()
     {
-        if (!Critic.IsInPlay || Live<ReferenceManager>.Instance is not { } registry) return null;
-        if (Live<CameraManager>.Instance?.BabyRoomCamera.IsActive == true) return ("the baby room", CameraRank.Shop);
+        if (Live<ReferenceManager>.Instance is not { } registry) return null;
+        // The shop is open while its ribbon is out, whichever camera its tabs have called, and its menu covers the screen.
+        if (registry._UI_Handler.Shop is { Ribbon.IsActive: true } shop)
+            return Critic.IsInPlayUnder(shop.BabyRoomShopMenu) ? ("the baby room", CameraRank.Shop) : null;
+        if (!Critic.IsInPlay) return null;
         if (registry._Car.CarRace_Button.IsActive) return ("the car", CameraRank.Car);
         if (Live<Player>.Instance is { IsRunning: true }) return ("the pill jar", CameraRank.PillGame);
         if (Live<ObjectClickHandler>.Instance is { CurrentCam.IsRunning: true }) return ("the pills", CameraRank.PillGame);

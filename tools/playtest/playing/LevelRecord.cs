@@ -9,7 +9,9 @@ namespace Mavrelle.Playtest;
 /// <param name="ShownMs">With a window, from the last picture shown to this frame's.</param>
 /// <param name="Bytes">Allocated on every thread during the frame.</param>
 /// <param name="IsCovered">A loading screen or a full fade hid the game.</param>
-public readonly record struct FrameCost(float Seconds, double GapMs, double SimMs, double? ShownMs, long Bytes, bool IsCovered);
+/// <param name="HeldPastMs">With a window, how far the pacer's wait after the frame ran past the display's interval.</param>
+public readonly record struct FrameCost(
+    float Seconds, double GapMs, double SimMs, double? ShownMs, long Bytes, bool IsCovered, double HeldPastMs = 0);
 
 /// <summary>How one level went, and what it cost.</summary>
 public sealed class LevelRecord(int slot, bool window = false)
@@ -17,7 +19,20 @@ public sealed class LevelRecord(int slot, bool window = false)
     /// <summary>Fewer pictures than this a second, most of the time, and a player feels the game drag.</summary>
     const double FewestFramesASecond = 15;
 
-    readonly List<double> simMs = [], shownMs = [], bytes = [];
+    /// <summary>
+    /// A frame this many times as long as most, and longer than <see cref="FewestFramesASecond"/> allows, is a hitch that
+    /// a player sees. A busy machine makes the odd one, as other work starts; a stall in the game makes them over and
+    /// over.
+    /// </summary>
+    const double HitchTimes = 4, HitchesAFrame = 1 / 200d;
+
+    /// <summary>
+    /// A busy machine may wake the pacer from its wait later than this now and then. More often, and it is the pacer that
+    /// holds frames past the display's interval, so that they come slower than the display could show them.
+    /// </summary>
+    const double HeldLateMs = 2, HeldLateAFrame = 1 / 50d;
+
+    readonly List<double> simMs = [], shownMs = [], heldPastMs = [], bytes = [];
     double playSeconds, loadMs, memoryMb, peakMemoryMb;
     int triangles;
 
@@ -61,7 +76,11 @@ public sealed class LevelRecord(int slot, bool window = false)
         playSeconds += frame.Seconds;
         simMs.Add(frame.SimMs);
         bytes.Add(frame.Bytes);
-        if (frame.ShownMs is { } shown) shownMs.Add(shown);
+        if (frame.ShownMs is { } shown)
+        {
+            shownMs.Add(shown);
+            heldPastMs.Add(frame.HeldPastMs);
+        }
         triangles = Math.Max(triangles, drawn);
     }
 
@@ -72,12 +91,33 @@ public sealed class LevelRecord(int slot, bool window = false)
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
     }
 
-    /// <summary>Finds fault with frames shown too seldom for a player, once the level is over.</summary>
+    /// <summary>
+    /// Finds fault, once the level is over, with frames shown too seldom for a player, with frames that hitch, and with a
+    /// pacer that keeps them slower than the display.
+    /// </summary>
     public void JudgeFrames()
     {
         var perSecond = 1000 / Percentile(shownMs, 0.5);
-        if (perSecond >= FewestFramesASecond) return;
-        lock (Faults) Faults.Add($"Frames come at {perSecond:0.#} a second, under the {FewestFramesASecond} a player needs.");
+        if (perSecond < FewestFramesASecond)
+            Fault($"Frames come at {perSecond:0.#} a second, under the {FewestFramesASecond} a player needs.");
+        if (Hitches > Allowed(HitchesAFrame))
+            Fault($"{Hitches} of {shownMs.Count} frames hitch, each over {HitchMs:0} ms, {HitchTimes} times most.");
+        if (HeldLate > Allowed(HeldLateAFrame))
+            Fault($"The pacer held {HeldLate} of {shownMs.Count} frames over {HeldLateMs} ms past the display's interval.");
+    }
+
+    double HitchMs => Math.Max(HitchTimes * Percentile(shownMs, 0.5), 1000 / FewestFramesASecond);
+
+    int Hitches => CountOver(shownMs, HitchMs);
+
+    int HeldLate => CountOver(heldPastMs, HeldLateMs);
+
+    /// <summary>The first of a kind is let by, and then so many a frame.</summary>
+    double Allowed(double share) => 1 + share * shownMs.Count;
+
+    void Fault(string fault)
+    {
+        lock (Faults) Faults.Add(fault);
     }
 
     public JsonObject ToJson()
@@ -92,8 +132,11 @@ public sealed class LevelRecord(int slot, bool window = false)
             ["loadMs"] = Math.Round(loadMs),
         };
         if (window)
-            (json["frameMsMedian"], json["frameMsP99"], json["frameMsMax"], json["triangles"]) =
-                (Percentile(shownMs, 0.5), Percentile(shownMs, 0.99), Percentile(shownMs, 1), triangles);
+        {
+            (json["frameMsMedian"], json["frameMsP99"], json["frameMsMax"]) =
+                (Percentile(shownMs, 0.5), Percentile(shownMs, 0.99), Percentile(shownMs, 1));
+            (json["frameHitches"], json["framesHeldLate"], json["triangles"]) = (Hitches, HeldLate, triangles);
+        }
         (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
             (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
@@ -102,6 +145,8 @@ public sealed class LevelRecord(int slot, bool window = false)
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         return json;
     }
+
+    static int CountOver(List<double> values, double bound) => values.Count(value => value > bound);
 
     static double Percentile(List<double> values, double share) =>
         Math.Round(values.Order().ElementAtOrDefault((int)((values.Count - 1) * share)), 3);

@@ -88,7 +88,8 @@ public sealed class Session : IDisposable
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
         var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
         var (gap, shown) = (pacer is null ? sinceLast : given * 1000d, pacer?.ShownInterval.TotalMilliseconds);
-        Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered), window?.Triangles ?? 0);
+        var heldPast = pacer?.HeldPast.TotalMilliseconds ?? 0;
+        Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered, heldPast), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
         sinceLook += Engine.Clock.RealDelta;

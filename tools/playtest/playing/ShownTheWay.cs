@@ -2,7 +2,8 @@ namespace Mavrelle.Playtest;
 
 /// <summary>
 /// Holds the level to what it owes a player while it asks for something: an objective that can be read, and the thing
-/// itself to be seen, under its pin, glowing or plainly, or else the arrow at the edge of the view turned towards it.
+/// itself to be seen, under its pin, glowing or plainly, or else the arrow at the edge of the view turned towards it; and
+/// never a sight that would make them stop short of it.
 /// Judges only by what is on the screen, never by what the level meant to show.
 /// </summary>
 sealed class ShownTheWay
@@ -22,6 +23,8 @@ sealed class ShownTheWay
         (asked, lastLook) = (now?.Key, Game.Clock.Time);
         if (now is not { } shown || Camera.Drawing is not { } camera) return;
 
+        if (shown.Misleads?.Invoke(camera) is { } misleading)
+            throw new LostException($"A player would stop short of {shown.What}: {misleading}.");
         var missing = shown.Missing(camera);
         if (missing is null) lostFor = 0;
         if (lostFor > LongestLost)

@@ -18,6 +18,9 @@ static class Sight
 
     const float Opaque = 0.5f, Faint = 0.15f;
 
+    // A thing in the world is lost under even a dimmed pad of the interface, such as the stick's.
+    const float Dimming = 0.25f;
+
     // A rectangle counts as covered when the interface hides most of these points of it.
     const int Samples = 3;
 
@@ -31,7 +34,21 @@ static class Sight
         if (ScreenRect(camera, view.Bounds) is not { } rect) return "it is out of view";
         var across = MathF.Max(rect.Size.X, rect.Size.Y);
         if (across < Scaled(SmallestThing)) return $"it is {across:0.#} pixels across";
-        return Cover(rect, null);
+        return Cover(rect, null, Dimming) ?? HeldOver(camera, rect);
+    }
+
+    /// <summary>Why a thing cannot be seen for what the player holds, if most of it lies behind a held prop.</summary>
+    static string? HeldOver(Camera camera, Rect rect)
+    {
+        var cover = default(Node);
+        return MostlyUnder(rect, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
+
+        bool IsHeldOver(Vector2 point)
+        {
+            if (HeldInView.At(camera, point) is not { } held) return false;
+            cover = held;
+            return true;
+        }
     }
 
     /// <summary>A panel of the interface, with whatever it draws.</summary>
@@ -99,22 +116,32 @@ static class Sight
     /// Why a rectangle cannot be seen for the interface, if most of it lies under a picture drawn over it that is not
     /// part of what is looked at. Letters are too thin to hide anything.
     /// </summary>
-    static string? Cover(Rect rect, Node? shown)
+    static string? Cover(Rect rect, Node? shown, float opaque = Opaque)
     {
-        var (hidden, cover) = (0, default(Node));
+        var cover = default(Node);
+        return MostlyUnder(rect, point =>
+        {
+            foreach (var drawn in Game.Ui.GraphicsAt(point))
+            {
+                if (shown is not null && drawn.Graphic.Node.IsWithin(shown)) return false;
+                if (drawn.Graphic is not Picture { Fill: > 0 } || Alpha(drawn) < opaque) continue;
+                // A dimming veil over the whole screen, such as a fade on its way, leaves everything as plain as the rest.
+                if (Alpha(drawn) < Opaque && Vector2.LessThanOrEqualAll(Game.ScreenSize, drawn.Place.Frame.ScreenRect.Size)) continue;
+                cover = drawn.Graphic.Node;
+                return true;
+            }
+            return false;
+        }) ? $"{cover} covers it" : null;
+    }
+
+    /// <summary>Whether most of a grid of points over the rectangle are hidden.</summary>
+    static bool MostlyUnder(Rect rect, Func<Vector2, bool> isHidden)
+    {
+        var hidden = 0;
         for (var i = 0; i < Samples; i++)
             for (var j = 0; j < Samples; j++)
-            {
-                var point = rect.Min + rect.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples;
-                foreach (var drawn in Game.Ui.GraphicsAt(point))
-                {
-                    if (shown is not null && drawn.Graphic.Node.IsWithin(shown)) break;
-                    if (drawn.Graphic is not Picture { Fill: > 0 } || Alpha(drawn) < Opaque) continue;
-                    (hidden, cover) = (hidden + 1, drawn.Graphic.Node);
-                    break;
-                }
-            }
-        return hidden * 2 > Samples * Samples ? $"{cover} covers it" : null;
+                hidden += isHidden(rect.Min + rect.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples) ? 1 : 0;
+        return hidden * 2 > Samples * Samples;
     }
 
     /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>

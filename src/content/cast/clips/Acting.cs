@@ -9,15 +9,18 @@ public sealed class Acting : Component
 
     readonly Physique body;
     readonly Func<bool> isSpeaking;
+    readonly Func<float> bump;
     readonly Clip walk, phone, sleep, wake;
     readonly Node blanket, handset;
     readonly float ownTime;
     float talk;
+    int fitted;
 
     /// <summary>Add it, and its <see cref="Animator"/>, to the skeleton's root.</summary>
-    public Acting(Skeleton skeleton, Func<bool> isSpeaking)
+    /// <param name="bump">How far the belly has grown, 0..1.</param>
+    public Acting(Skeleton skeleton, Func<bool> isSpeaking, Func<float> bump)
     {
-        (body, this.isSpeaking) = (skeleton.Physique, isSpeaking);
+        (body, this.isSpeaking, this.bump) = (skeleton.Physique, isSpeaking, bump);
         (blanket, handset) = (Blankets.AddTo(skeleton), HandTargets.AddHandset(skeleton));
 
         // Two people side by side must not breathe and sway as one.
@@ -26,9 +29,9 @@ public sealed class Acting : Component
         walk = Loop("Walk", Walking.Seconds * body.Stature, Walking.Walk);
         phone = Once("PhonePick", LongestCallSeconds, Phone);
         sleep = Once("Idle_Sleeping", Sleeping.BreathSeconds, (p, time) =>
-            Sleeping.Sleep(p, time + ownTime)) with
+            Sleeping.Sleep(p, time + ownTime, bump())) with
         { Loops = true };
-        wake = Once("AwakeUp", Sleeping.WakingSeconds, Sleeping.Wake);
+        wake = Once("AwakeUp", Sleeping.WakingSeconds, (p, time) => Sleeping.Wake(p, time, bump()));
         Clip[] clips =
         [
             Loop("Idle", Resting.Seconds, (p, share) => Resting.Stand(p, share + OwnShare, talk)),
@@ -76,6 +79,8 @@ public sealed class Acting : Component
         var state = Animator.State.Name;
         handset.Shown = state == phone.Name && Animator.Time > Resting.PhoneOutAt;
         blanket.Shown = state == sleep.Name || state == wake.Name;
+        if (blanket.Shown && Blankets.Step(bump()) is var step && step != fitted)
+            Blankets.Fit(blanket, body, fitted = step);
     }
 
     void Phone(Poser p, float time)

@@ -1,6 +1,9 @@
 namespace Mavrelle.Content;
 
-/// <summary>A grip for each prop. All keep low and to the right, clear of the middle of the view.</summary>
+/// <summary>
+/// A grip for each prop. All keep low and to the right, clear of the middle of the view; what takes both hands keeps
+/// below the pin over a walk-to ring as the player nears it.
+/// </summary>
 static class Grips
 {
     static readonly Vector3 Ahead = new(-0.3f, 0.15f, 1), Inward = new(-1, 0, -0.3f);
@@ -21,16 +24,16 @@ static class Grips
     public static readonly Grip Report = ByEdge(At(0.19f, -0.13f, 0.48f, 25, 12), Papers.Report);
     public static readonly Grip Magazine = ByEdge(Report.Frame, Papers.Magazine);
     public static readonly Grip Plate = ByEdge(At(0.15f, -0.15f, 0.48f, 35), Tableware.Plate, -0.008f, 0.03f);
-    public static readonly Grip Tablet = WithBoth(ByEdge(At(0, -0.14f, 0.45f, 28), Papers.Tablet));
+    public static readonly Grip Tablet = WithBoth(ByEdge(At(0, -0.2f, 0.45f, 34), Papers.Tablet));
     public static readonly Grip Toast =
         new(At(0.15f, -0.11f, 0.42f, 15), new(0, -Bread.Height / 2, 0), Pinch(new(Bread.Width / 2, -0.03f, 0.005f)));
 
-    public static readonly Grip ServedPlate = WithBoth(new(At(0, -0.18f, 0.47f, -12), Pose.Origin, Under(Tableware.PlateRadius)));
-    public static readonly Grip Tray = WithBoth(new(At(0, -0.21f, 0.56f, -12), Pose.Origin, Under(Tableware.TrayWidth / 2)));
+    public static readonly Grip ServedPlate = WithBoth(new(At(0, -0.24f, 0.47f, -12), Pose.Origin, Under(Tableware.PlateRadius)));
+    public static readonly Grip Tray = WithBoth(new(At(0, -0.28f, 0.56f, -12), Pose.Origin, Under(Tableware.TrayWidth / 2)));
 
     public static readonly Grip Briefcase = FromAbove(At(0.25f, -0.07f, 0.55f, 0, -32), Belongings.BriefcaseHandle);
     public static readonly Grip MedicineBag = FromAbove(At(0.2f, -0.04f, 0.48f, -8, -32), Belongings.BagHandle);
-    public static readonly Grip Hanger = FromAbove(At(0.27f, 0.02f, 0.52f, -22, -25), Belongings.HangerHook);
+    public static readonly Grip Hanger = FromAbove(At(0.36f, -0.01f, 0.52f, -22, -25), Belongings.HangerHook);
 
     public static Pose At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
         new(new(x, y, z), Rotations.FromAngles(pitch, yaw, roll));

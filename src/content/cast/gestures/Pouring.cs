@@ -6,9 +6,9 @@ sealed class Pouring
     const float Seconds = 4.2f, DoneAt = 4.1f, FlowsFrom = 1.1f, FlowsUntil = 3.1f;
 
     static readonly Curve Tilt = new((0.2f, 0), (FlowsFrom, 0.8f), (FlowsUntil, 1), (3.9f, 0));
-    static readonly Pose Tipped = Grips.At(0.16f, 0.07f, 0.5f, -6, 0, 42);
+    static readonly Pose Tipped = Grips.At(0.16f, 0.13f, 0.56f, -6, 0, 42);
     static readonly Grip MugInLeft =
-        new(Grips.At(-0.16f, -0.2f, 0.5f, -10), new(Tableware.MugHandle * new Vector3(1, -1, 1), 180), null, Grips.Mug.Right);
+        new(Grips.At(-0.13f, -0.1f, 0.6f, -10), new(Tableware.MugHandle * new Vector3(1, -1, 1), 180), null, Grips.Mug.Right);
 
     /// <summary>One metre long, along +Z.</summary>
     static readonly Model Stream =

@@ -39,7 +39,8 @@ static class Breakfast
                 kitchen.Tray.AddChild("Plate's place", new(-0.08f, 0.013f, 0))],
             MotherSittingPos = stage.Mark(LivingRoom.Sofa),
             ServedShot = stage.Mark(Shots.On(Cast.Mother.Seated(LivingRoom.Sofa).Moved(-0.95f, 0, 0), 0, 45, 2)),
-            TriggerAblePos = stage.Mark(LivingRoom.Sofa.Moved(-0.3f, 0, 2.5f)),
+            // At the end of the table, at Mum's elbow.
+            TriggerAblePos = stage.Mark(LivingRoom.Sofa.Moved(-0.95f, 0, 1.1f)),
             PlaceObject = stage.Slot.AddProp("Placemat", Placemat, table),
             tableObj = stage.Mark(table.Moved(0, 0.006f, 0)),
         });

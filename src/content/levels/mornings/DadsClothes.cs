@@ -9,6 +9,7 @@ static class DadsClothes
         {
             Start_pos = stage.Start(Scenery.BeforeWardrobe),
             ClothesChaning_Trigger_Pos = stage.Mark(Washrooms.Inside),
+            FatherWaitingPos = stage.Mark(Washrooms.AtBasin.Turned(180)),
             StartAfterChangingClothesPos = stage.Mark(Washrooms.Inside.Moved(0, 0, -0.4f)),
             AfterChangingClothesPos = stage.Mark(Scenery.OutOfWashroom),
             LevelStartCam = stage.WashroomCamera(),

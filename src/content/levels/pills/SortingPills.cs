@@ -3,7 +3,7 @@ namespace Mavrelle.Content;
 static class SortingPills
 {
     const int PillsAColour = 3;
-    const float CameraHeight = 0.5f, FieldOfView = 45, Trailing = 6;
+    const float CameraHeight = 0.5f, Trailing = 6;
 
     // The bottle's range is off centre, so the game's own space is too.
     static readonly Vector3 Middle = new(-0.0915f, 0, 0);
@@ -23,7 +23,7 @@ static class SortingPills
         var table = MedicineDrawer.FencedTray(drawer).AddChild("Table", new(-Middle));
         Scatter(table, canvas);
         stage.WatchDrawer();
-        BuildScreen(canvas, stage.Captions[0]);
+        var (dragArea, ticks) = BuildScreen(canvas, stage.Captions[0]);
 
         var view = stage.Mark(MedicineDrawer.OpenTray);
         var above = Pose.Looking(new(0, CameraHeight, -0.13f), new(0, 0, -0.005f));
@@ -32,8 +32,8 @@ static class SortingPills
             SortPillDrawer = drawer,
             Obj = view.AddChild("Start", above.Moved(0, 0, -0.4f)),
             CamMoveTowardObj = view.AddChild("Above", above),
-            PickUpBottle = AddBottle(table),
-            surfaceMatchings = [.. Both.Corners.Select((corner, colour) => AddSurface(table, corner, colour))],
+            PickUpBottle = AddBottle(table, dragArea),
+            surfaceMatchings = [.. Both.Corners.Select((corner, colour) => AddSurface(table, corner, colour, ticks[colour]))],
         });
         stage.Slot.Add(new InilizeMechanics { SortPillManager = manager });
 
@@ -79,7 +79,7 @@ static class SortingPills
         }
     }
 
-    static SurfaceMatching AddSurface(Node table, (int X, int Z) corner, int colour)
+    static SurfaceMatching AddSurface(Node table, (int X, int Z) corner, int colour, Node tick)
     {
         var dish = Pills.Dish.Loose(table, "Dish", new(Middle + new Vector3(corner.X * 0.135f, 0, corner.Z * 0.088f)));
         dish.Tag = "SurfaceArea";
@@ -88,12 +88,14 @@ static class SortingPills
         {
             SurfaceType = Types[colour],
             Color = Pills.Colours[colour].Lighter(0.45f),
+            DoneColor = Pills.Colours[colour].Lighter(0.1f),
             SurfaceIndicationColor = dish,
+            DoneMark = tick,
             TotalPills = PillsAColour,
         });
     }
 
-    static Node AddBottle(Node table)
+    static Node AddBottle(Node table, Control dragArea)
     {
         var bottle = table.AddChild(new Node("Bottle")
         {
@@ -101,12 +103,9 @@ static class SortingPills
             LocalPosition = new(0.35f, 0.022f, -0.05f)
         }.Hidden());
         bottle.Add(new SphereCollider { Radius = 0.022f, IsTrigger = true });
-        var viewWidth = 2 * CameraHeight * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))
-            * UiCanvas.DesignSize.X / UiCanvas.DesignSize.Y;
         return bottle.Add(new Player
         {
-            // At this speed the bottle goes just as far as the mouse does.
-            Speed = viewWidth * Trailing,
+            DragArea = dragArea,
             AllPills = table,
             UnoccupiedPillsObj = [.. Enumerable.Range(0, PillsAColour).Select(i =>
                 bottle.AddChild(new Node("Slot") { LocalPosition = new(0, 0.014f, (i - 1) * 0.016f),
@@ -116,10 +115,12 @@ static class SortingPills
         }).Node;
     }
 
-    static void BuildScreen(Node canvas, string instruction)
+    /// <summary>Returns the area that takes the jar, and for each colour the tick on its button.</summary>
+    static (Control, Node[]) BuildScreen(Node canvas, string instruction)
     {
-        canvas.AddChild("Drag").Add(new NewInputController { Scenctivity = Trailing, DeScenctivity = 20 });
+        var dragArea = canvas.AddChild("Drag").Add(new NewInputController { Scenctivity = Trailing, DeScenctivity = 20 });
         Pills.Instruction(canvas, instruction);
+        var ticks = new Node[Types.Length];
         canvas.Add(new ButtonManager
         {
             AllButton = [.. Types.Select((type, i) =>
@@ -128,6 +129,7 @@ static class SortingPills
                 var ring = canvas.Picture(UiShapes.Disc, At.Right(50, at.Shift.Y, 104, 104)).Node.Hidden();
                 var button = canvas.Pressable($"{type}", at, new Button());
                 button.Raised(Pills.Colours[i]);
+                ticks[i] = button.Node.Emblem(Icons.Tick, At.BottomLeft(-6, -6, 34, 34), Theme.Teal).Node.Parent!.Hidden();
                 return button.Node.Add(new PillSelectionFromBtn
                 {
                     ChangeType = type,
@@ -136,5 +138,6 @@ static class SortingPills
                 });
             })],
         });
+        return (dragArea, ticks);
     }
 }

@@ -18,12 +18,13 @@ sealed record ActionButtons(Node Root, Node Pick, Node Open, Node Close, Node Un
             Prompt(root));
     }
 
-    // Beside the cross-hair, where the player is already looking, and with a ring round it that says "this one".
+    // Beside the cross-hair, where the player is already looking, and with a ring round it that says "this one". It keeps
+    // to the left, as what is held keeps to the right, and clear of the lessons over the stick.
     static Node Add(Node root, string word, Sprite icon, Colour colour, Action action)
     {
         var offer = root.AddChild(word).Hidden();
         offer.Picture(UiShapes.ThickRing, At.Centre(36, 36), Theme.Paper).Node.Add(new Lively { Pulse = 0.1f, Period = 0.9f });
-        offer.PillButton(word, At.Centre(190, -120, 176, 66), colour, icon)
+        offer.PillButton(word, At.Centre(-165, -125, 176, 66), colour, icon)
             .Does(action, Shortcut.Main).WithKey("E").Node.Add<PopIn>();
         return offer;
     }

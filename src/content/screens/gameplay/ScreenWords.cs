@@ -14,8 +14,10 @@ sealed record MenuWords(
     string Paused, string Resume, string Restart, string Home, string Settings,
     string Music, string Sounds, string Vibration, string Failed, string TryAgain);
 
-sealed record HelpWords(string Title, string Lead, HelpWords.Row[] Controls, string Done)
+sealed record HelpWords(string Title, HelpWords.Page Walking, HelpWords.Page Growing, HelpWords.Page Swimming, string Done)
 {
+    public sealed record Page(string Lead, Row[] Controls);
+
     public sealed record Row(string Key, string Does);
 }
 

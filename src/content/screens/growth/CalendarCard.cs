@@ -29,14 +29,16 @@ sealed record CalendarCard(UI_CalendarPanel Panel, Animator Slide, Button Down, 
             drawer.LocalPosition = new(0, -DrawerTravel * share, 0));
         return new(panel, slide, down, up);
 
-        Label Leaf(int place, string unit) => Figure(card.Patch(At.Bottom(place * 78, 16, 72, 60), Theme.Cream, 16).Node, unit);
+        Label Leaf(int place, GrowthWords.Unit unit) => Figure(card.Patch(At.Bottom(place * 78, 16, 72, 60), Theme.Cream, 16).Node, unit);
     }
 
-    /// <summary>A number over its unit.</summary>
-    public static Label Figure(Node area, string unit)
+    /// <summary>A number over its unit, which is singular beside a one.</summary>
+    public static Label Figure(Node area, GrowthWords.Unit unit)
     {
-        area.Text(unit, At.Centre(0, -14, 70, 18), 13, Theme.SoftInk);
-        return area.Heading("0", At.Centre(0, 7, 60, 30), 24);
+        var name = area.Text(unit.Many, At.Centre(0, -14, 70, 18), 13, Theme.SoftInk);
+        var count = area.Heading("0", At.Centre(0, 7, 60, 30), 24);
+        area.Add(new CountedUnit(count, name, unit));
+        return count;
     }
 
     static Button Handle(Node drawer, string name) =>

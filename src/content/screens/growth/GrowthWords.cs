@@ -11,7 +11,9 @@ sealed record GrowthWords(
 
     public sealed record TrackNames(string Maximum, string Speed, string CellButton, string Offline);
 
-    public sealed record CalendarWords(string Title, string Months, string Weeks, string Days, string Hours, string Minutes);
+    public sealed record CalendarWords(string Title, Unit Months, Unit Weeks, Unit Days, Unit Hours, Unit Minutes);
+
+    public sealed record Unit(string One, string Many);
 
     public sealed record SwimWords(string Goal, string Steer, string Faster);
 

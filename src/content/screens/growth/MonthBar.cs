@@ -9,8 +9,9 @@ static class MonthBar
     {
         var card = parent.Card("Progress", At.Top(0, Theme.Margin, 600, 60), radius: 30);
         var (start, end) = (Age(card, At.Left(20, 0, 104, 52)), Age(card, At.Right(20, 0, 104, 52)));
-        var bar = card.Bar(At.Centre(336, 24), Theme.Coral);
-        bar.Node.Parent!.Emblem(Icons.Heart, At.Right(-6, 0, 38, 38), Theme.Rose).Node
+        // The heart stands after the bar's end, the goal, so that nothing hides how much is still to grow.
+        var bar = card.Bar(At.Centre(-22, 0, 292, 24), Theme.Coral);
+        card.Emblem(Icons.Heart, At.Centre(151, 0, 38, 38), Theme.Rose).Node
             .Add(new ObjectPoping { PopDelay = 0.4f, PopScaleMultiplier = 1.2f });
         parent.Add(new BabyProgressCalculator
         {

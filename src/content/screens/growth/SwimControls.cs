@@ -3,13 +3,15 @@ using InputController = Gravina.InputController;
 
 namespace Mavrelle.Content;
 
-/// <summary>The egg stage's screen: all of it steers, and one button boosts.</summary>
+/// <summary>The egg stage's screen: all of it below the header steers, and one button boosts.</summary>
 static class SwimControls
 {
     public static UI_SpermMoveBtn Build(Node parent)
     {
         var (root, words) = (parent.AddChild("Swim"), GrowthWords.All.Swim);
-        root.Add(new Gravina.InputController { Scenctivity = 0.5f, DeScenctivity = 9, KeyDrag = 0.16f });
+        // The header's pause and help buttons stay within reach.
+        root.Area("Steer", At.Fill(0, GrowthHud.ColumnTop, 0, 0))
+            .Add(new InputController { Scenctivity = 0.5f, DeScenctivity = 9, KeyDrag = 0.16f });
 
         var card = root.Card("Goal", At.Top(0, Theme.Margin, 380, 60), radius: 30);
         card.Picture(UiShapes.Glow, At.Left(14, 0, 40, 40), Theme.Gold).Node.Add<Testing_Sphear>();

@@ -9,6 +9,9 @@ public sealed class ScreenFade : Component
 
     public float Seconds { get; init; } = 0.8f;
 
+    /// <summary>Hidden, or faded all the way back to the picture.</summary>
+    public bool Clear => !Node.IsActive || darkness == 0 && target == 0;
+
     public void FadeIn() => Head(1);
 
     /// <summary>From full darkness, if it was hidden.</summary>

@@ -43,18 +43,16 @@ public sealed class MultiplierSweep : Component
         }
     }
 
+    // The cell that is left shrinks at once: easing it back would keep it the largest while its neighbour is offered.
     void Pick(int index)
     {
-        ScaleCell(1);
+        Cell().StopTweens();
+        Cell().LocalScale = Vector3.One;
         multiplierIndex = index;
-        ScaleCell(animationScale);
+        Cell().StopTweens();
+        Cell().ScaleTo(animationScale, animationTime).Eased(Ease.Linear);
         Picked.Fire();
     }
 
-    void ScaleCell(float scale)
-    {
-        var content = _multipliersContainer.Children[multiplierIndex].Children[0];
-        content.StopTweens();
-        content.ScaleTo(scale, animationTime).Eased(Ease.Linear);
-    }
+    Node Cell() => _multipliersContainer.Children[multiplierIndex].Children[0];
 }

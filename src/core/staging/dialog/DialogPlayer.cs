@@ -36,9 +36,17 @@ public sealed class DialogPlayer : Component
         Registry._UI_Handler.HideShoppingBtn();
         ObjectiveInfo_Handler.instance.Diable();
         Registry.DialogCamera.Show();
+        ControlActiavtorManager.Instance.DisablePlayer();
+        Run(BeginOnceTheFadeHasEnded(dialog));
+    }
+
+    // Words typed over a curtain that has yet to lift would be read before their shot is seen.
+    Routine BeginOnceTheFadeHasEnded(DialogBase dialog)
+    {
+        var fade = Registry.FadeEffect.Require<ScreenFade>();
+        while (!fade.Clear) yield return Wait.Frame;
         (dialogBase, DialogCount) = (dialog, 0);
         DialogPanel.Show();
-        ControlActiavtorManager.Instance.DisablePlayer();
         NextDialog();
     }
 

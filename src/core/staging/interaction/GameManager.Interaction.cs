@@ -71,10 +71,13 @@ public sealed partial class GameManager
     {
         // The player's eye stays where it was during a cut-scene, and must not offer what it saw last.
         var eye = Registry.Main_Camera;
-        _raycastHit = eye.IsActive
-            && Game.Physics.Cast(new(eye.Position, eye.Forward), Ray_length, _layerMask, out var hit, Ray_Radius) ? hit : null;
+        _raycastHit = eye.IsActive ? Probe(new(eye.Position, eye.Forward)) : null;
         switch (_raycastHit?.Node)
         {
+            case { Tag: Tags.Openable } door when IsLeftAlone(door):
+                OfferNothing();
+                _UI_Handler.Open_Button_Activate(false);
+                break;
             case { Tag: Tags.Openable } openable:
                 OfferToOpen(openable, _raycastHit.Value.Point);
                 break;
@@ -87,6 +90,29 @@ public sealed partial class GameManager
         }
 
         if (Game.Input[Key.Command].IsDown && Game.Input[Key.R].WentDown) _UI_Handler.Pause_Menu_Restart();
+    }
+
+    /// <summary>What a look along the line of sight finds to use.</summary>
+    public Hit? Probe(Ray sight)
+    {
+        if (!Game.Physics.Cast(sight, Ray_length, _layerMask, out var hit, Ray_Radius)) return null;
+        // A door left open, on which no step waits, gives way to the thing that it stands in front of.
+        if (hit.Node is { Tag: Tags.Openable } door && door.Get<Custom_Animator>() is { IsOpen: true }
+            && !MakeObejct_Interactable.NavigationTarget.IsWithin(door)
+            && Game.Physics.Cast(sight, Ray_length, _layerMask, out var behind, Ray_Radius, passing: hit.Collider)
+            && IsPickable(behind.Node))
+            return behind;
+        return hit;
+    }
+
+    // A door on its way, as one that a level swings shut, is nobody's to open or close until it is still; and one left
+    // open, on which no step waits, is not offered to be shut while a thing waits to be picked, as the clothes behind it.
+    static bool IsLeftAlone(Node door)
+    {
+        if (door.Get<Custom_Animator>() is not { } swing) return false;
+        var marker = MakeObejct_Interactable.NavigationTarget;
+        return swing._Animation_Handler.Is_Enable
+            || swing.IsOpen && marker is { IsActive: true, Parent: { } waiting } && !marker.IsWithin(door) && IsPickable(waiting);
     }
 
     static bool IsPickable(Node thing) =>

@@ -2,15 +2,20 @@ namespace Mavrelle.Story;
 
 public enum PillsType { Default, Yellow, Blue, Green, Red }
 
-/// <summary>The bottle. Dragged over pills of its colour, it gathers them; when the finger lifts, they all fall out.</summary>
+/// <summary>
+/// The bottle. It keeps under a finger that was put down on the tray, and gathers the pills of its colour that it passes
+/// over; when the finger lifts, they all fall out where it is.
+/// </summary>
 public sealed class Player : Component
 {
+    bool isDragged;
+
     public static Player instance => Live<Player>.Required;
 
     public PillsType MainState { get; private set; }
 
-    /// <summary>Local units a second, at full deflection.</summary>
-    public required float Speed { get; init; }
+    /// <summary>The part of the screen on which a press takes the bottle, the colour buttons lying over it.</summary>
+    public required Control DragArea { get; init; }
 
     /// <summary>The parent of the loose pills.</summary>
     public required Node AllPills { get; init; }
@@ -49,19 +54,25 @@ public sealed class Player : Component
 
     protected override void OnStarted() => ChangeMatOfBottle(Colour.White);
 
-    // Read each frame: between two physics steps, a whole click can come and go.
+    // Read each frame: between two physics steps, a whole click can come and go. A release goes to where the finger
+    // was lifted before the pills fall, so that they land there.
     protected override void OnUpdate()
     {
         var pointer = Game.Input.Pointer;
+        if (DragArea.IsHeld || isDragged && pointer.WentUp) GoUnder(pointer.Position);
+        isDragged = DragArea.IsHeld;
         if (pointer.WentUp && IsfingureOnScreen) OnDrop.Fire();
         if (pointer.WentUp || pointer.WentDown) IsfingureOnScreen = pointer.IsDown;
     }
 
-    protected override void OnFixedStep()
+    // Where the line of sight through the pixel meets the bottle's own height, within its bounds.
+    void GoUnder(Vector2 pixel)
     {
-        if (!IsfingureOnScreen) return;
-        var moved = Node.LocalPosition
-            + new Vector3(NewInputController.Dir_x, 0, NewInputController.Dir_y) * Game.Clock.Delta * Speed;
-        Node.LocalPosition = Vector3.Clamp(moved, new(-MinX, moved.Y, -MaxZ), new(MaxX, moved.Y, MaxZ));
+        if (Camera.Drawing is not { } camera || Node.Parent is not { } tray) return;
+        var sight = camera.RayThrough(pixel);
+        if (sight.Direction.Y >= 0) return;
+        var seen = tray.ToLocalPoint(sight.At((Node.Position.Y - sight.Origin.Y) / sight.Direction.Y));
+        var height = Node.LocalPosition.Y;
+        Node.LocalPosition = Vector3.Clamp(seen with { Y = height }, new(-MinX, height, -MaxZ), new(MaxX, height, MaxZ));
     }
 }

@@ -3,7 +3,7 @@ namespace Mavrelle.Story;
 /// <summary>The camera, the bottle's entrance and exit, and the end of the sorting game.</summary>
 public sealed class SortPillManager : Component
 {
-    const float BottleSeconds = 2, BottleAway = 0.35f, SecondsBetweenChecks = 3;
+    const float BottleSeconds = 2, BottleAway = 0.35f, SecondsBetweenChecks = 1;
 
     public required Node SortPillDrawer { get; init; }
 

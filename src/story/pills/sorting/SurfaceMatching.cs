@@ -1,16 +1,26 @@
 namespace Mavrelle.Story;
 
-/// <summary>A coloured surface, which counts the pills of its own colour that lie on it.</summary>
+/// <summary>
+/// A coloured surface, which counts the pills of its own colour that lie on it, and shows whether it holds them all.
+/// </summary>
 public sealed class SurfaceMatching : Component, ITriggerListener
 {
     // A pill that is picked up leaves without a word, so each is looked at again whenever they are counted.
     readonly HashSet<PillState> visitors = [];
+
+    bool looksDone;
 
     public required PillsType SurfaceType { get; init; }
 
     public required Colour Color { get; init; }
 
     public required Node SurfaceIndicationColor { get; init; }
+
+    /// <summary>The colour that it takes while it holds all its pills.</summary>
+    public required Colour DoneColor { get; init; }
+
+    /// <summary>Shown while it holds all its pills, so that the one still short stands out.</summary>
+    public required Node DoneMark { get; init; }
 
     public required int TotalPills { get; init; }
 
@@ -39,5 +49,16 @@ public sealed class SurfaceMatching : Component, ITriggerListener
         else Log.Info("NotTheSameType");
     }
 
-    protected override void OnStarted() => SurfaceIndicationColor.Require<MeshView>().Material.Colour = Color;
+    protected override void OnStarted() => Paint(false);
+
+    protected override void OnUpdate()
+    {
+        if (PillCounter >= TotalPills != looksDone) Paint(!looksDone);
+    }
+
+    void Paint(bool done)
+    {
+        looksDone = DoneMark.Shown = done;
+        SurfaceIndicationColor.Require<MeshView>().Material.Colour = done ? DoneColor : Color;
+    }
 }

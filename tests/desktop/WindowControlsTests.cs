@@ -1,0 +1,139 @@
+using Mavrelle.Core;
+using Mavrelle.Desktop;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
+
+namespace Mavrelle.Tests;
+
+/// <summary>
+/// The controls of the README, as the keyboard and the mouse give them to the window, do in a level what it says. The
+/// keys are written here as the system names them, apart from the table by which the window reads them.
+/// </summary>
+public sealed class WindowControlsTests
+{
+    // The morning wash opens on the walk.
+    const int Slot = 1;
+
+    // Held this long, a key walks the player at least this far its way, and less than half that across it, for the
+    // furniture that it may slide along.
+    const float HeldSeconds = 0.6f, LeastWalk = 0.4f, LeastJump = 0.15f;
+
+    public static TheoryData<SDL_Scancode, float, float> Walks => new()
+    {
+        { SDL_SCANCODE_W, 0, 1 }, { SDL_SCANCODE_UP, 0, 1 },
+        { SDL_SCANCODE_S, 0, -1 }, { SDL_SCANCODE_DOWN, 0, -1 },
+        { SDL_SCANCODE_A, -1, 0 }, { SDL_SCANCODE_LEFT, -1, 0 },
+        { SDL_SCANCODE_D, 1, 0 }, { SDL_SCANCODE_RIGHT, 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void EachWalkingKeyWalksItsWay(SDL_Scancode key, float right, float ahead)
+    {
+        using var level = InPlay();
+        var player = PlayedLevel.Registry.Player;
+        var (from, forward, side) = (player.Position, player.Forward.Flat().Direction(), player.Right.Flat().Direction());
+        Hold(level, key, HeldSeconds);
+
+        var walked = player.Position - from;
+        var (across, along) = (Vector3.Dot(walked, side), Vector3.Dot(walked, forward));
+        var (way, stray) = right != 0 ? (across * right, along) : (along * ahead, across);
+        Assert.True(way > LeastWalk && MathF.Abs(stray) < way / 2, $"{key} walks {across:F2} m right and {along:F2} m ahead.");
+    }
+
+    [Fact]
+    public void SpaceJumps()
+    {
+        using var level = InPlay();
+        var player = PlayedLevel.Registry.Player;
+        var (ground, highest) = (player.Position.Y, float.MinValue);
+        Send(level, Key(SDL_SCANCODE_SPACE, true));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            level.Session.Frame();
+            highest = MathF.Max(highest, player.Position.Y);
+        }
+        Send(level, Key(SDL_SCANCODE_SPACE, false));
+        Assert.True(highest - ground > LeastJump, $"Space lifts the player {highest - ground:F2} m.");
+    }
+
+    /// <summary>Esc pauses; then the main button of what is on top, the advert's and then the pause's, goes back to play.</summary>
+    [Theory]
+    [InlineData(SDL_SCANCODE_E)]
+    [InlineData(SDL_SCANCODE_RETURN)]
+    [InlineData(SDL_SCANCODE_KP_ENTER)]
+    [InlineData(SDL_SCANCODE_ESCAPE)]
+    public void EscapePausesAndTheUsingKeysGoBackToPlay(SDL_Scancode use)
+    {
+        using var level = InPlay();
+        var hud = PlayedLevel.Registry._UI_Handler;
+        Press(level, SDL_SCANCODE_ESCAPE);
+        level.Session.Until(() => hud.Set_UI == UI_Enum.Pause, 5, "Esc never pauses.");
+        Assert.Equal(0, Game.Clock.Scale);
+
+        level.Session.Until(() =>
+        {
+            level.Session.Wait(0.5f);
+            Press(level, use);
+            return hud.Set_UI == UI_Enum.FPS;
+        }, 10, $"{use} never goes back from the pause.");
+        Assert.Equal(1, Game.Clock.Scale);
+    }
+
+    [Fact]
+    public void DraggingTheMouseLooksAround()
+    {
+        using var level = InPlay();
+        var player = PlayedLevel.Registry.Player;
+        var facing = player.Angles.Y;
+        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 800, 300));
+        for (var x = 800; x >= 500; x -= 20)
+        {
+            Send(level, Mouse(SDL_EVENT_MOUSE_MOTION, x, 300));
+            level.Session.Frame();
+        }
+        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 500, 300));
+        level.Session.Wait(0.2f);
+        Assert.True(MathF.Abs(Maths.AngleBetween(facing, player.Angles.Y)) > 10, $"The drag turns the player from {facing} to {player.Angles.Y}.");
+    }
+
+    static PlayedLevel InPlay()
+    {
+        var level = new PlayedLevel(Slot);
+        var registry = PlayedLevel.Registry;
+        level.Session.Until(() => registry._FirstPersonController.Enabled && Camera.Drawing == registry.PlayerFPSCam
+            && Game.Ui.ButtonFor(Shortcut.Back) is not null, 20, "The walk never begins, with its pause button.");
+        return level;
+    }
+
+    static void Hold(PlayedLevel level, SDL_Scancode key, float seconds)
+    {
+        Send(level, Key(key, true));
+        level.Session.Wait(seconds);
+        Send(level, Key(key, false));
+        level.Session.Wait(0.1f);
+    }
+
+    static void Press(PlayedLevel level, SDL_Scancode key)
+    {
+        Send(level, Key(key, true));
+        level.Session.Frame();
+        Send(level, Key(key, false));
+        level.Session.Frame();
+    }
+
+    static void Send(PlayedLevel level, SDL_Event e) =>
+        level.Session.Send(WindowEvents.Translate(e, new(1, Game.ScreenSize.Y)) ?? throw new ArgumentException("The window ignores it."));
+
+    static SDL_Event Key(SDL_Scancode key, bool down) =>
+        new() { key = new() { type = down ? SDL_EVENT_KEY_DOWN : SDL_EVENT_KEY_UP, scancode = key, down = down } };
+
+    static SDL_Event Mouse(SDL_EventType type, float x, float y)
+    {
+        var e = new SDL_Event();
+        if (type == SDL_EVENT_MOUSE_MOTION) e.motion = new() { type = type, x = x, y = y };
+        else e.button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, down = type == SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, y = y };
+        return e;
+    }
+}
