@@ -1,5 +1,7 @@
+using Gravina;
 using Mavrelle.Core;
 using Mavrelle.Desktop;
+using Mavrelle.Playtest;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
@@ -17,7 +19,10 @@ public sealed class WindowControlsTests
 
     // Held this long, a key walks the player at least this far its way, and less than half that across it, for the
     // furniture that it may slide along.
-    const float HeldSeconds = 0.6f, LeastWalk = 0.4f, LeastJump = 0.15f;
+    const float HeldSeconds = 0.6f, LeastWalk = 0.4f, LeastJump = 0.15f, LeastTurn = 10;
+
+    // The drive to the pharmacy, the evening's talk, the second growth night.
+    const int DriveSlot = 10, TalkSlot = 6, GrowthSlot = 14;
 
     public static TheoryData<SDL_Scancode, float, float> Walks => new()
     {
@@ -96,6 +101,64 @@ public sealed class WindowControlsTests
         Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 500, 300));
         level.Session.Wait(0.2f);
         Assert.True(MathF.Abs(Maths.AngleBetween(facing, player.Angles.Y)) > 10, $"The drag turns the player from {facing} to {player.Angles.Y}.");
+    }
+
+    [Fact]
+    public void SpaceDrives()
+    {
+        using var level = new PlayedLevel(DriveSlot);
+        var car = PlayedLevel.Registry._Car;
+        level.Bot.PlayUntil(() => car.CarRace_Button.Shown && Camera.Drawing?.Node == car.CarCamera);
+        level.Session.Wait(0.2f);
+        var from = car.root.Position;
+        Hold(level, SDL_SCANCODE_SPACE, 1);
+        Assert.True(Vector3.Distance(from, car.root.Position) > LeastWalk, "Space held does not drive the car.");
+    }
+
+    [Theory]
+    [InlineData(SDL_SCANCODE_E)]
+    [InlineData(SDL_SCANCODE_RETURN)]
+    public void TheUsingKeysTalkOn(SDL_Scancode use)
+    {
+        using var level = new PlayedLevel(TalkSlot);
+        var talk = DialogPlayer.Instance;
+        level.Bot.PlayUntil(() => talk.DialogPanel.Shown && talk.nextButton.Node.Shown && talk.DialogCount > 0);
+        level.Session.Wait(0.5f);
+        var line = talk.DialogCount;
+        Press(level, use);
+        level.Session.Wait(0.2f);
+        Assert.True(talk.DialogCount > line, $"{use} does not go on to the talk's next line.");
+    }
+
+    [Fact]
+    public void EnterGrowsTheBaby()
+    {
+        using var level = new PlayedLevel(GrowthSlot);
+        level.Bot.PlayUntil(() => Bot.Button("Grow") is not null);
+        var body = ReferanceManager.Instance.bodyProgress_System;
+        var hours = body.totalElapsedHours;
+        Press(level, SDL_SCANCODE_RETURN);
+        level.Session.Wait(1.5f);
+        Assert.True(body.totalElapsedHours > hours, "Enter does not grow the baby.");
+    }
+
+    /// <summary>The egg's swimmer turns with the walking keys, each side its way, against any current.</summary>
+    [Theory]
+    [InlineData(SDL_SCANCODE_A, SDL_SCANCODE_D)]
+    [InlineData(SDL_SCANCODE_LEFT, SDL_SCANCODE_RIGHT)]
+    public void TheWalkingKeysSteerInTheFirstNight(SDL_Scancode left, SDL_Scancode right)
+    {
+        using var level = new PlayedLevel(IdleGame.EggSlot);
+        level.Bot.PlayUntil(() => Live<ReferanceManager>.Instance?.Egg.GetBelow<Swimmer>() is { Enabled: true });
+        var swimmer = ReferanceManager.Instance.Egg.GetBelow<Swimmer>()!;
+        Assert.True(Turn(right) - Turn(left) > LeastTurn, $"{left} and {right} do not steer the swimmer their ways.");
+
+        float Turn(SDL_Scancode key)
+        {
+            var facing = swimmer.Node.Angles.Y;
+            Hold(level, key, HeldSeconds);
+            return Maths.AngleBetween(facing, swimmer.Node.Angles.Y);
+        }
     }
 
     static PlayedLevel InPlay()
