@@ -93,7 +93,7 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
         var pins = PinsOver(aim);
         var glows = marked.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
         var (pinSeen, glowSeen) = (pins.ConvertAll(view => Sight.Thing(camera, view)),
-            glows.ConvertAll(view => IsWalledOff(camera, view.Bounds.Centre, marked) ? "a wall is in the way" : Sight.Thing(camera, view)));
+            glows.ConvertAll(view => Sight.Thing(camera, view)));
         if (pinSeen.Contains(null) || glowSeen.Contains(null) || OffScreenArrow.PointsTo(camera, aim)) return null;
         return $"neither its pin nor its glow is in view, and no arrow points to it (its pin: {pinSeen.FirstOrDefault() ?? "there is none"})";
     }
@@ -112,12 +112,5 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
         foreach (var control in controls)
             if ((why = Sight.Control(control)) is null) return null;
         return $"no button for it can be pressed ({why})";
-    }
-
-    static bool IsWalledOff(Camera camera, Vector3 point, Node marked)
-    {
-        var eye = camera.Node.Position;
-        return Game.Physics.Cast(new(eye, (point - eye).Direction()), Vector3.Distance(point, eye),
-            LayerMask.Of(Layers.Wall, Layers.Door), out var hit) && !hit.Node.IsWithin(marked);
     }
 }

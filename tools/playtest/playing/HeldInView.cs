@@ -1,10 +1,10 @@
 namespace Mavrelle.Playtest;
 
 /// <summary>
-/// Where the things that the player holds cover the view, on a coarse grid of the screen drawn afresh each frame. Held
-/// things are drawn over the world, so whatever lies behind them in a cell is hidden.
+/// Where the things that the player holds, and the arms that hold them, cover the view, on a coarse grid of the screen
+/// drawn afresh each frame. They are drawn over the world, so whatever lies behind them in a cell is hidden.
 /// </summary>
-static class HeldInView
+public static class HeldInView
 {
     const int Across = 64, Up = 36;
 
@@ -24,24 +24,60 @@ static class HeldInView
         drawn = (Game.Clock.Frame, camera);
         Array.Clear(Cells);
         foreach (var held in Game.All<MeshView>())
-            if (held is not SkinnedMeshView && held.IsRunning && camera.Overlay.Has(held.Node.Layer)) Fill(camera, held);
+            if (held.IsRunning && camera.Overlay.Has(held.Node.Layer)) Fill(camera, held);
     }
 
     static void Fill(Camera camera, MeshView held)
     {
-        var (mesh, toWorld, toCells) = (held.Mesh.Data, held.Node.ToWorld, new Vector2(Across, Up) / Game.ScreenSize);
-        Span<Vector2> corners = stackalloc Vector2[3];
+        var (mesh, toCells) = (held.Mesh.Data, new Vector2(Across, Up) / Game.ScreenSize);
+        var world = Posed(held, mesh);
+        Span<Vector3> corner = stackalloc Vector3[3];
+        Span<Vector2> cut = stackalloc Vector2[4];
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var isBehind = false;
-            for (var k = 0; k < 3; k++)
-            {
-                var seen = camera.ToScreen(Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toWorld));
-                isBehind |= seen.Z <= camera.Near;
-                corners[k] = seen.AsVector2() * toCells;
-            }
-            if (!isBehind) Fill(corners, held.Node);
+            for (var k = 0; k < 3; k++) corner[k] = world[mesh.Indices[i + k]];
+            var count = CutAtTheNearPlane(camera, corner, cut, toCells);
+            for (var k = 2; k < count; k++) Fill([cut[0], cut[k - 1], cut[k]], held.Node);
         }
+    }
+
+    /// <summary>Where each vertex is in the world, bent by its bones if the mesh has them, as the drawing bends it.</summary>
+    static Vector3[] Posed(MeshView held, MeshData mesh)
+    {
+        var world = new Vector3[mesh.Vertices.Length];
+        if (held is SkinnedMeshView { Bones: var bones, ToBone: var toBone } && mesh.Skin is { } skin)
+        {
+            var toWorld = new Matrix4x4[bones.Count];
+            for (var b = 0; b < bones.Count; b++) toWorld[b] = toBone[b] * bones[b].ToWorld;
+            for (var v = 0; v < world.Length; v++)
+            {
+                var (position, weights) = (mesh.Vertices[v].Position, skin[v]);
+                world[v] = Vector3.Transform(position, toWorld[weights.A]) * weights.Weights.X
+                    + Vector3.Transform(position, toWorld[weights.B]) * weights.Weights.Y
+                    + Vector3.Transform(position, toWorld[weights.C]) * weights.Weights.Z;
+            }
+            return world;
+        }
+        for (var v = 0; v < world.Length; v++) world[v] = Vector3.Transform(mesh.Vertices[v].Position, held.Node.ToWorld);
+        return world;
+    }
+
+    /// <summary>
+    /// The part of a triangle in front of the near plane, as the corners of a polygon in cells: a triangle that reaches
+    /// behind the eye, as a sleeve does, still covers what lies in front of it.
+    /// </summary>
+    static int CutAtTheNearPlane(Camera camera, ReadOnlySpan<Vector3> corner, Span<Vector2> cut, Vector2 toCells)
+    {
+        var (toView, count) = (camera.ToView, 0);
+        for (var k = 0; k < 3; k++)
+        {
+            var (from, to) = (corner[k], corner[(k + 1) % 3]);
+            var (near, far) = (Vector3.Transform(from, toView).Z - camera.Near, Vector3.Transform(to, toView).Z - camera.Near);
+            if (near >= 0) cut[count++] = camera.ToScreen(from).AsVector2() * toCells;
+            if (near >= 0 != far >= 0)
+                cut[count++] = camera.ToScreen(Vector3.Lerp(from, to, near / (near - far))).AsVector2() * toCells;
+        }
+        return count;
     }
 
     /// <summary>Marks the cells whose middles the triangle covers.</summary>

@@ -5,7 +5,7 @@ namespace Mavrelle.Playtest;
 /// that nothing covers, and letters big enough, in a colour that stands out from what lies behind them. Each check
 /// gives the reason why not, or none when it can be seen.
 /// </summary>
-static class Sight
+public static class Sight
 {
     // Across, in pixels of a window 720 high, and scaled with its height.
     const float SmallestThing = 8, SmallestPanel = 24;
@@ -32,9 +32,30 @@ static class Sight
         if (view.Materials.TrueForAll(material => material.Blending != Blending.Opaque && material.Colour.A < Faint))
             return "it is see-through";
         if (ScreenRect(camera, view.Bounds) is not { } rect) return "it is out of view";
-        var across = MathF.Max(rect.Size.X, rect.Size.Y);
+        // What shows of it must be big enough both ways: a sliver at the edge of the view, or seen edge on, is missed.
+        var across = MathF.Min(rect.Size.X, rect.Size.Y);
         if (across < Scaled(SmallestThing)) return $"it is {across:0.#} pixels across";
+        if (IsWalledOff(camera, view)) return "a wall is in the way";
         return Cover(rect, null, Dimming) ?? HeldOver(camera, rect);
+    }
+
+    /// <summary>
+    /// Whether walls or doors hide most of a thing that is drawn in the world: its middle, and the points halfway to the
+    /// corners of its box. What is held is drawn over the walls, and what shows through them is seen all the same.
+    /// </summary>
+    static bool IsWalledOff(Camera camera, MeshView view)
+    {
+        if (camera.Overlay.Has(view.Node.Layer) || view.Materials.Exists(material => material.ShowsThrough > 0)) return false;
+        var (box, eye, hidden) = (view.Bounds, camera.Node.Position, 0);
+        for (var corner = 0; corner <= 8; corner++)
+        {
+            var point = corner == 8 ? box.Centre : Vector3.Lerp(box.Centre, new((corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z), 0.5f);
+            if (Game.Physics.Cast(new(eye, (point - eye).Direction()), Vector3.Distance(point, eye),
+                LayerMask.Of(Layers.Wall, Layers.Door), out var hit) && !view.Node.IsWithin(hit.Node))
+                hidden++;
+        }
+        return hidden * 2 > 9;
     }
 
     /// <summary>Why a thing cannot be seen for what the player holds, if most of it lies behind a held prop.</summary>
