@@ -40,6 +40,7 @@ public sealed class Wayfinding
     });
 
     readonly Node marker, pin;
+    readonly IndicatorTarget pinned;
 
     public Wayfinding(Scene scene)
     {
@@ -47,7 +48,7 @@ public sealed class Wayfinding
         marker = root.AddChild("Marker").Hidden();
         pin = Pin.AddTo(root.AddChild(new Node("Pin") { Layer = Layers.Guide }.Hidden()));
         pin.Require<MeshView>().Material.ShowsThrough = PinThroughWalls;
-        pin.Add<IndicatorTarget>();
+        pinned = pin.Add<IndicatorTarget>();
         root.Add(new EachFrame(HoverOverMarker));
         root.Add(new MakeObejct_Interactable
         {
@@ -74,14 +75,21 @@ public sealed class Wayfinding
         if (!eye.IsActive) MakeObejct_Interactable.GlowMat.Colour = Colour.Clear;
         if (!pin.Shown) return;
 
-        var target = marker.Parent!.Require<Collider>().Bounds;
-        var height = marker.Parent == Trigger.Node ? OverRing(eye, target.Centre)
-            : MathF.Min(target.Max.Y + 0.03f, HighestPin);
+        var (marked, target) = (marker.Parent!, marker.Parent!.Require<Collider>().Bounds);
+        var isRing = marked == Trigger.Node;
+        var height = isRing ? OverRing(eye, target.Centre) : MathF.Min(target.Max.Y + 0.03f, HighestPin);
+        // The ring lies on the floor, and the arrow is not needed where it or the thing can be seen.
+        var marks = isRing ? new Bounds(marked.Position, marked.Position) : target;
+        pinned.Marks = IsInTheOpen(eye, marks.Centre, marked) ? marks : null;
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
         pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
         // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
         (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
     }
+
+    static bool IsInTheOpen(Node eye, Vector3 point, Node marked) =>
+        !Game.Physics.Cast(new(eye.Position, (point - eye.Position).Direction()), Vector3.Distance(point, eye.Position),
+            LayerMask.Of(Layers.Wall, Layers.Door), out var hit) || hit.Node.IsWithin(marked);
 
     static float OverRing(Node eye, Vector3 ring)
     {

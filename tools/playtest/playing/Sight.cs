@@ -168,17 +168,8 @@ public static class Sight
     /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>
     static Rect? ScreenRect(Camera camera, Bounds box)
     {
-        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.ToScreen(point);
-            if (seen.Z <= camera.Near) continue;
-            (min, max, any) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()), true);
-        }
-        if (!any) return null;
-        var cut = new Rect(min, max).Within(new(default, Game.ScreenSize));
+        if (camera.ScreenRect(box) is not { } whole) return null;
+        var cut = whole.Within(new(default, Game.ScreenSize));
         return cut.Size.X > 0 && cut.Size.Y > 0 ? cut : null;
     }
 }
