@@ -9,7 +9,10 @@ namespace Mavrelle.Playtest;
 /// </summary>
 /// <param name="Misleads">What the screen shows that would mislead a player at once, such as a ring that has left the
 /// view before they stand on it, so that they stop short.</param>
-readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing, Func<Camera, string?>? Misleads = null)
+/// <param name="Crowded">Why a cue in view is partly lost: under the interface, behind what is held, or over the
+/// cross-hair.</param>
+readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing, Func<Camera, string?>? Misleads = null,
+    Func<Camera, string?>? Crowded = null)
 {
     // Near enough over the thing, on the ground, for a pin to be read as its own.
     const float PinOver = 0.5f;
@@ -33,7 +36,29 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             return null;
         var marked = marker.Parent!;
         return new(marked, $"the way to {marked}", camera => Objective() ?? Way(marked, camera),
-            marked == registry.TriggerAble.Node ? camera => RingLeftTheView(marked, camera) : null);
+            marked == registry.TriggerAble.Node ? camera => RingLeftTheView(marked, camera) : null,
+            camera => CueCrowded(registry, marked, camera));
+    }
+
+    /// <summary>
+    /// Why the pin, the ring or the glow in view is partly lost. The glow of what the player aims at is left out: the
+    /// button to use it stands beside the cross-hair on purpose.
+    /// </summary>
+    static string? CueCrowded(ReferenceManager registry, Node marked, Camera camera)
+    {
+        var crossHair = registry._UI_Handler.Curser;
+        foreach (var pin in PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position))
+        {
+            if (Sight.PartlyHidden(camera, pin) is { } why) return $"its pin, as {why}";
+            if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect && rect.Contains(UiFrame.Of(crossHair).ScreenRect.Centre))
+                return "its pin lies over the cross-hair";
+        }
+        var isRing = marked == registry.TriggerAble.Node;
+        if (!isRing && registry._GameManager._raycastHit?.Node == marked) return null;
+        foreach (var view in marked.AllBelow<MeshView>())
+            if ((isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat)) && Sight.PartlyHidden(camera, view) is { } why)
+                return $"{(isRing ? "the ring" : "it")}, as {why}";
+        return null;
     }
 
     static string? RingLeftTheView(Node ring, Camera camera)

@@ -21,8 +21,9 @@ public static class Sight
     // A thing in the world is lost under even a dimmed pad of the interface, such as the stick's.
     const float Dimming = 0.25f;
 
-    // A rectangle counts as covered when the interface hides most of these points of it.
+    // A rectangle counts as covered when the interface hides most of these points of it, and partly covered at a third.
     const int Samples = 3;
+    const float Most = 0.5f, AThird = 0.3f;
 
     /// <summary>A mesh as the camera shows it.</summary>
     public static string? Thing(Camera camera, MeshView view)
@@ -58,11 +59,19 @@ public static class Sight
         return hidden * 2 > 9;
     }
 
+    /// <summary>
+    /// Why a thing in view is partly lost, if a third of it or more lies under the interface or behind what is held: a
+    /// cue half hidden is easily missed, and one that lies under a control is in the way of a press.
+    /// </summary>
+    public static string? PartlyHidden(Camera camera, MeshView view) =>
+        !view.IsRunning || ScreenRect(camera, view.Bounds) is not { } rect ? null
+            : Cover(rect, null, Dimming, AThird) ?? HeldOver(camera, rect, AThird);
+
     /// <summary>Why a thing cannot be seen for what the player holds, if most of it lies behind a held prop.</summary>
-    static string? HeldOver(Camera camera, Rect rect)
+    static string? HeldOver(Camera camera, Rect rect, float share = Most)
     {
         var cover = default(Node);
-        return MostlyUnder(rect, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
+        return MostlyUnder(rect, share, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
 
         bool IsHeldOver(Vector2 point)
         {
@@ -137,10 +146,10 @@ public static class Sight
     /// Why a rectangle cannot be seen for the interface, if most of it lies under a picture drawn over it that is not
     /// part of what is looked at. Letters are too thin to hide anything.
     /// </summary>
-    static string? Cover(Rect rect, Node? shown, float opaque = Opaque)
+    static string? Cover(Rect rect, Node? shown, float opaque = Opaque, float share = Most)
     {
         var cover = default(Node);
-        return MostlyUnder(rect, point =>
+        return MostlyUnder(rect, share, point =>
         {
             foreach (var drawn in Game.Ui.GraphicsAt(point))
             {
@@ -155,14 +164,14 @@ public static class Sight
         }) ? $"{cover} covers it" : null;
     }
 
-    /// <summary>Whether most of a grid of points over the rectangle are hidden.</summary>
-    static bool MostlyUnder(Rect rect, Func<Vector2, bool> isHidden)
+    /// <summary>Whether more than that share of a grid of points over the rectangle are hidden.</summary>
+    static bool MostlyUnder(Rect rect, float share, Func<Vector2, bool> isHidden)
     {
         var hidden = 0;
         for (var i = 0; i < Samples; i++)
             for (var j = 0; j < Samples; j++)
                 hidden += isHidden(rect.Min + rect.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples) ? 1 : 0;
-        return hidden * 2 > Samples * Samples;
+        return hidden > share * Samples * Samples;
     }
 
     /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>
