@@ -116,12 +116,18 @@ public sealed class OffScreenIndicator : Component
         faces.Exists(face => Vector2.Distance(face.Centre, pixel) < face.Radius + reach)
         || held.Exists(rect => new Rect(rect.Min - new Vector2(reach), rect.Max + new Vector2(reach)).Contains(pixel));
 
-    /// <summary>Whether a panel of the interface, other than this one, lies over that pixel.</summary>
-    bool IsHidden(Vector2 pixel)
+    bool IsHidden(Vector2 pixel) => IsUnderPanel(pixel, Node, HidingSize);
+
+    /// <summary>
+    /// Whether a panel of the interface, other than one within <paramref name="except"/>, at least that many pixels of the
+    /// canvas each way, lies over that pixel. A veil over the whole screen does not count.
+    /// </summary>
+    public static bool IsUnderPanel(Vector2 pixel, Node? except, float smallest)
     {
         foreach (var (graphic, place) in Game.Ui.GraphicsAt(pixel))
-            if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque && !graphic.Node.IsWithin(Node)
-                && Vector2.LessThanAll(new(HidingSize * UiCanvas.Scale), place.Frame.ScreenRect.Size)
+            if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque
+                && !(except is not null && graphic.Node.IsWithin(except))
+                && Vector2.LessThanAll(new(smallest * UiCanvas.Scale), place.Frame.ScreenRect.Size)
                 && !Vector2.LessThanOrEqualAll(Game.ScreenSize, place.Frame.ScreenRect.Size))
                 return true;
         return false;

@@ -22,6 +22,9 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     // see whether they do. Looking far up, they have the arrow.
     const float RingNear = 2, RingAhead = 25, GazeRaised = 30;
 
+    // Metres a second below which the player stands.
+    const float Standing = 0.1f;
+
     /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
     public static Asked? Now()
     {
@@ -40,24 +43,22 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             camera => CueCrowded(registry, marked, camera));
     }
 
-    /// <summary>
-    /// Why the pin, the ring or the glow in view is partly lost. The glow of what the player aims at is left out: the
-    /// button to use it stands beside the cross-hair on purpose.
-    /// </summary>
+    /// <summary>Why the pin in view, or a ring without it, is partly lost.</summary>
     static string? CueCrowded(ReferenceManager registry, Node marked, Camera camera)
     {
-        var crossHair = registry._UI_Handler.Curser;
-        foreach (var pin in PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position))
+        var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
+        foreach (var pin in pins)
         {
             if (Sight.PartlyHidden(camera, pin) is { } why) return $"its pin, as {why}";
             if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect && rect.Contains(UiFrame.Of(crossHair).ScreenRect.Centre))
                 return "its pin lies over the cross-hair";
         }
-        var isRing = marked == registry.TriggerAble.Node;
-        if (!isRing && registry._GameManager._raycastHit?.Node == marked) return null;
+        // A ring passes under the interface as the player walks up to it; standing without a pin in sight, it is missed.
+        if (marked != registry.TriggerAble.Node || registry._FirstPersonController.Speed > Standing
+            || pins.Exists(pin => Sight.Thing(camera, pin) is null))
+            return null;
         foreach (var view in marked.AllBelow<MeshView>())
-            if ((isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat)) && Sight.PartlyHidden(camera, view) is { } why)
-                return $"{(isRing ? "the ring" : "it")}, as {why}";
+            if (Sight.PartlyHidden(camera, view) is { } why) return $"the ring, as {why}";
         return null;
     }
 
