@@ -22,6 +22,10 @@ public sealed class LostPlayerTests
         ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["pin under the cross-hair"] = (Slot, () => OverThePin(ReferenceManager.instance._UI_Handler.Curser),
+            "its pin lies over the cross-hair"),
+        ["pin under the objective card"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel),
+            "its pin, as HUD/Play/Instruction bar/Objective/Card/Picture covers it"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
@@ -74,6 +78,24 @@ public sealed class LostPlayerTests
         foreach (var pin in Game.All<IndicatorTarget>().ToList()) pin.Node.LocalScale *= share;
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList()) (indicator.Enabled, indicator.Arrow.Shown) = (false, false);
         foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
+    }
+
+    /// <summary>Moves a part of the interface over the middle of the pin, wherever it stands.</summary>
+    static void OverThePin(Node part)
+    {
+        if (Camera.Drawing is not { } camera || Game.All<IndicatorTarget>().ToList() is not [var pin]) return;
+        var off = camera.ToScreen(pin.Node.Require<MeshView>().Bounds.Centre).AsVector2() - UiFrame.Of(part).ScreenRect.Centre;
+        part.LocalPosition += new Vector3(off / UiCanvas.Scale, 0);
+    }
+
+    /// <summary>Raises or lowers the pin, over its target, to the height of a part of the interface.</summary>
+    static void PinUnder(Node part)
+    {
+        if (Camera.Drawing is not { } camera || Game.All<IndicatorTarget>().ToList() is not [{ Node: var pin }]) return;
+        var middle = pin.Require<MeshView>().Bounds.Centre;
+        var sight = camera.RayThrough(new(camera.ToScreen(middle).X, UiFrame.Of(part).ScreenRect.Centre.Y));
+        var along = (middle - sight.Origin).Flat().Length() / sight.Direction.Flat().Length();
+        pin.Position += Vector3.UnitY * (sight.Origin.Y + sight.Direction.Y * along - middle.Y);
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>

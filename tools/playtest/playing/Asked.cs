@@ -117,7 +117,9 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     {
         var aim = marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
         var pins = PinsOver(aim);
-        var glows = marked.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
+        // A ring drawn on the floor shows the way itself, as a thing does by its glow.
+        var glows = marked.AllBelow<MeshView>().Where(view => marked == ReferenceManager.instance.TriggerAble.Node
+            || view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
         var (pinSeen, glowSeen) = (pins.ConvertAll(view => Sight.Thing(camera, view)),
             glows.ConvertAll(view => Sight.Thing(camera, view)));
         if (pinSeen.Contains(null) || glowSeen.Contains(null) || OffScreenArrow.PointsTo(camera, aim)) return null;
