@@ -13,7 +13,7 @@ public sealed class LostPlayerTests
     // What each blind does in every frame of the slot, and the fault that it must bring.
     static readonly Dictionary<string, (int Slot, Action Blind, string Fault)> Blinds = new()
     {
-        ["pin, glow and arrow"] = (Slot, HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
+        ["pin, ring, glow and arrow"] = (Slot, HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
         ["pin too small to see"] = (Slot, () => ShrinkCues(0.001f), "pixels across"),
         ["objective"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Text = "", "no objective is shown"),
         ["objective in tiny letters"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Size = 0.5f, "its letters are 0.5 pixels high"),
@@ -108,6 +108,7 @@ public sealed class LostPlayerTests
     /// <summary>Stops what places the pin and turns the arrow, as well as hiding them, so that neither comes back.</summary>
     static void HideCues()
     {
+        foreach (var view in ReferenceManager.instance.TriggerAble.Node.AllBelow<MeshView>()) view.Enabled = false;
         foreach (var pin in Game.All<IndicatorTarget>().ToList())
             (pin.Node.Parent!.Require<EachFrame>().Enabled, pin.Node.Shown) = (false, false);
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList())
