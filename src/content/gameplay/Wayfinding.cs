@@ -56,6 +56,7 @@ public sealed class Wayfinding
 
     readonly Node marker, pin;
     readonly IndicatorTarget pinned;
+    readonly List<Rect> held = [];
 
     public Wayfinding(Scene scene)
     {
@@ -106,23 +107,24 @@ public sealed class Wayfinding
     /// The height at which the pin stands over the target, or, where the interface or the cross-hair lies there, the
     /// nearest up or down its post where neither does.
     /// </summary>
-    static float ClearHeight(Node eye, Bounds target, bool isRing, float size)
+    float ClearHeight(Node eye, Bounds target, bool isRing, float size)
     {
         var tall = PinTall * size;
         var (usual, lowest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing)
             : (MathF.Min(target.Max.Y + 0.03f, HighestPin), target.Centre.Y);
         // Judged over the whole of its bob, and with its outline, so that it does not flit from one height to another.
         var reach = tall * Outline + size * Bob;
+        FindHeld(eye.Require<Camera>());
         foreach (var shift in Shifts)
         {
             var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, HighestPin));
-            if (IsClear(eye, target.Centre with { Y = height }, reach)) return height;
+            if (IsClear(eye, target.Centre with { Y = height }, reach, held)) return height;
         }
         return usual;
     }
 
-    /// <summary>Whether a pin standing there is in view, clear of the interface's panels and of the cross-hair.</summary>
-    static bool IsClear(Node eye, Vector3 foot, float tall)
+    /// <summary>Whether a pin standing there is in view, clear of the interface's panels, the cross-hair and what is held.</summary>
+    static bool IsClear(Node eye, Vector3 foot, float tall, List<Rect> held)
     {
         var (camera, crossHair) = (eye.Require<Camera>(), ReferenceManager.instance._UI_Handler.Curser);
         var (bottom, top) = (camera.ToScreen(foot), camera.ToScreen(foot + eye.Rotation.Turn(Vector3.UnitY) * tall));
@@ -134,7 +136,22 @@ public sealed class Wayfinding
             if (OffScreenIndicator.IsUnderPanel(Vector2.Lerp(bottom.AsVector2(), top.AsVector2(), share), null, SmallestPanel))
                 return false;
         var aim = UiFrame.Of(crossHair).ScreenRect;
-        return !(crossHair.IsActive && drawn.Overlaps(new(aim.Min - new Vector2(AroundCrossHair), aim.Max + new Vector2(AroundCrossHair))));
+        if (crossHair.IsActive && drawn.Overlaps(new(aim.Min - new Vector2(AroundCrossHair), aim.Max + new Vector2(AroundCrossHair))))
+            return false;
+        return !held.Exists(covered => covered.Contains(drawn.Centre));
+    }
+
+    /// <summary>
+    /// Where what the player holds lies on the screen: drawn over the world, it would hide the pin. The arms are known
+    /// only by their bones, too coarsely to keep clear of.
+    /// </summary>
+    void FindHeld(Camera camera)
+    {
+        held.Clear();
+        foreach (var view in Game.All<MeshView>())
+            if (view is not SkinnedMeshView && view.IsRunning && camera.Overlay.Has(view.Node.Layer)
+                && camera.ScreenRect(view.Bounds) is { } rect)
+                held.Add(rect);
     }
 
     static bool IsInTheOpen(Node eye, Vector3 point, Node marked) =>
