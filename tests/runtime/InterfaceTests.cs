@@ -130,7 +130,8 @@ public sealed class InterfaceTests : IDisposable
         game.Frames();
         var rest = eye.ToWorld(UiFrame.Of(arrow).ScreenRect.Centre, 1.5f);
         var kept = game.Scene.Add(new Node("Kept") { LocalPosition = rest, Layer = isHeld ? 31 : 0 });
-        if (isHeld) kept.Add(new MeshView(new(() => new([.. Corners(-Radius, Radius)], [0, 1, 2, 0, 2, 3]))));
+        // Held, as it is drawn: its mesh made.
+        if (isHeld) _ = kept.Add(new MeshView(new(() => new([.. Corners(-Radius, Radius)], [0, 1, 2, 0, 2, 3])))).Mesh.Data;
         else kept.Add(new KeptClearOfArrow { Radius = Radius });
         game.Frames(2);
 

@@ -29,7 +29,7 @@ public sealed class OffScreenIndicator : Component
     const float Inward = 0.1f, Innermost = 0.2f, ArrowReach = 30;
 
     readonly List<(Vector2 Centre, float Radius)> faces = [];
-    readonly List<Rect> held = [];
+    readonly HeldCoverage held = new();
 
     // Where no spot on the way is clear, as with a face or a hand there, it tries spots this many degrees round the ring.
     static readonly float[] Swings = [0, 20, -20, 40, -40];
@@ -98,23 +98,23 @@ public sealed class OffScreenIndicator : Component
             || IsHidden(pixel - across - up) || IsOverKeptClear(pixel, reach);
     }
 
-    /// <summary>Where the faces in view and what the player holds lie on the screen this frame.</summary>
+    /// <summary>Where the faces in view lie on the screen this frame.</summary>
     void FindKeptClear()
     {
         faces.Clear();
-        held.Clear();
         if (Camera.Drawing is not { } camera) return;
         foreach (var kept in Game.All<KeptClearOfArrow>())
             if (camera.ToScreen(kept.Node.Position) is { Z: var depth } seen && depth > camera.Near)
                 faces.Add((seen.AsVector2(), kept.Radius / depth / camera.HalfExtent.Y * Game.ScreenSize.Y / 2));
-        foreach (var view in Game.All<MeshView>())
-            if (view.IsRunning && camera.Overlay.Has(view.Node.Layer) && camera.ScreenRect(view.Bounds) is { } rect) held.Add(rect);
     }
 
     /// <summary>Whether an arrow of that reach, there, would lie over a face or over what the player holds.</summary>
     bool IsOverKeptClear(Vector2 pixel, float reach) =>
         faces.Exists(face => Vector2.Distance(face.Centre, pixel) < face.Radius + reach)
-        || held.Exists(rect => new Rect(rect.Min - new Vector2(reach), rect.Max + new Vector2(reach)).Contains(pixel));
+        || Camera.Drawing is { } camera && Corners(pixel, reach).Any(corner => held.At(camera, corner) is not null);
+
+    static IEnumerable<Vector2> Corners(Vector2 pixel, float reach) =>
+        [pixel, pixel + new Vector2(reach), pixel - new Vector2(reach), pixel + new Vector2(reach, -reach), pixel + new Vector2(-reach, reach)];
 
     bool IsHidden(Vector2 pixel) => IsUnderPanel(pixel, Node, HidingSize);
 

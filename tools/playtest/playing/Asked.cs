@@ -43,9 +43,10 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             camera => CueCrowded(registry, marked, camera));
     }
 
-    /// <summary>Why the pin in view, or a ring without it, is partly lost.</summary>
+    /// <summary>Why the pin in view, or a ring without it, is partly lost, or the arrow lies over a face or a hand.</summary>
     static string? CueCrowded(ReferenceManager registry, Node marked, Camera camera)
     {
+        if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
         var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
         foreach (var pin in pins)
         {

@@ -18,6 +18,9 @@ public static class Sight
 
     const float Opaque = 0.5f, Faint = 0.15f;
 
+    // Run without a window too, it makes the meshes of what is held to know where they lie.
+    static readonly HeldCoverage Held = new(makesMeshes: true);
+
     // A thing in the world is lost under even a dimmed pad of the interface, such as the stick's.
     const float Dimming = 0.25f;
 
@@ -75,11 +78,14 @@ public static class Sight
 
         bool IsHeldOver(Vector2 point)
         {
-            if (HeldInView.At(camera, point) is not { } held) return false;
+            if (Held.At(camera, point) is not { } held) return false;
             cover = held;
             return true;
         }
     }
+
+    /// <summary>What the player holds over that pixel, if anything.</summary>
+    public static Node? HeldAt(Camera camera, Vector2 pixel) => Held.At(camera, pixel);
 
     /// <summary>A panel of the interface, with whatever it draws.</summary>
     public static string? Panel(Node panel)

@@ -1,33 +1,35 @@
-namespace Mavrelle.Playtest;
+namespace Mavrelle.Runtime;
 
 /// <summary>
 /// Where the things that the player holds, and the arms that hold them, cover the view, on a coarse grid of the screen
 /// drawn afresh each frame. They are drawn over the world, so whatever lies behind them in a cell is hidden.
 /// </summary>
-public static class HeldInView
+/// <param name="makesMeshes">Whether it makes the meshes of what is held where they have not been made, as a run without
+/// a window must to know their shapes. The game itself goes by what it has drawn.</param>
+public sealed class HeldCoverage(bool makesMeshes = false)
 {
     const int Across = 64, Up = 36;
 
-    static readonly Node?[] Cells = new Node?[Across * Up];
-    static (long Frame, Camera? Camera) drawn = (-1, null);
+    readonly Node?[] Cells = new Node?[Across * Up];
+    (long Frame, Camera? Camera) drawn = (-1, null);
 
     /// <summary>The held thing over that pixel, if any.</summary>
-    public static Node? At(Camera camera, Vector2 pixel)
+    public Node? At(Camera camera, Vector2 pixel)
     {
         if (drawn != (Game.Clock.Frame, camera)) Draw(camera);
         var cell = Vector2.Clamp(pixel / Game.ScreenSize * new Vector2(Across, Up), default, new(Across - 1, Up - 1));
         return Cells[(int)cell.Y * Across + (int)cell.X];
     }
 
-    static void Draw(Camera camera)
+    void Draw(Camera camera)
     {
         drawn = (Game.Clock.Frame, camera);
         Array.Clear(Cells);
         foreach (var held in Game.All<MeshView>())
-            if (held.IsRunning && camera.Overlay.Has(held.Node.Layer)) Fill(camera, held);
+            if (held.IsRunning && camera.Overlay.Has(held.Node.Layer) && (makesMeshes || held.Mesh.IsReady)) Fill(camera, held);
     }
 
-    static void Fill(Camera camera, MeshView held)
+    void Fill(Camera camera, MeshView held)
     {
         var (mesh, toCells) = (held.Mesh.Data, new Vector2(Across, Up) / Game.ScreenSize);
         var world = Posed(held, mesh);
@@ -81,7 +83,7 @@ public static class HeldInView
     }
 
     /// <summary>Marks the cells whose middles the triangle covers.</summary>
-    static void Fill(ReadOnlySpan<Vector2> corners, Node held)
+    void Fill(ReadOnlySpan<Vector2> corners, Node held)
     {
         var min = Vector2.Max(Vector2.Min(Vector2.Min(corners[0], corners[1]), corners[2]), default);
         var max = Vector2.Min(Vector2.Max(Vector2.Max(corners[0], corners[1]), corners[2]), new(Across - 1, Up - 1));
