@@ -28,6 +28,9 @@ public sealed class OffScreenIndicator : Component
     // these shares of the way. It reaches this many pixels of the canvas from its centre.
     const float Inward = 0.1f, Innermost = 0.2f, ArrowReach = 30;
 
+    // Pixels that the arrow bobs to and fro, and that it keeps from the hands besides, which lie close by in the cells.
+    const float Bob = 18;
+
     readonly List<(Vector2 Centre, float Radius)> faces = [];
     readonly HeldCoverage held = new();
 
@@ -111,7 +114,7 @@ public sealed class OffScreenIndicator : Component
     /// <summary>Whether an arrow of that reach, there, would lie over a face or over what the player holds.</summary>
     bool IsOverKeptClear(Vector2 pixel, float reach) =>
         faces.Exists(face => Vector2.Distance(face.Centre, pixel) < face.Radius + reach)
-        || Camera.Drawing is { } camera && Corners(pixel, reach).Any(corner => held.At(camera, corner) is not null);
+        || Camera.Drawing is { } camera && Corners(pixel, reach + Bob * UiCanvas.Scale).Any(corner => held.At(camera, corner) is not null);
 
     static IEnumerable<Vector2> Corners(Vector2 pixel, float reach) =>
         [pixel, pixel + new Vector2(reach), pixel - new Vector2(reach), pixel + new Vector2(reach, -reach), pixel + new Vector2(-reach, reach)];
