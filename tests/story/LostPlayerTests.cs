@@ -24,7 +24,7 @@ public sealed class LostPlayerTests
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
         ["pin under the cross-hair"] = (Slot, () => OverThePin(ReferenceManager.instance._UI_Handler.Curser),
             "its pin lies over the cross-hair"),
-        ["pin under the objective card"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel),
+        ["pin under the objective card, off the ring"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel, hideRing: true),
             "its pin, as HUD/Play/Instruction bar/Objective/Card/Picture covers it"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
@@ -89,8 +89,9 @@ public sealed class LostPlayerTests
     }
 
     /// <summary>Raises or lowers the pin, over its target, to the height of a part of the interface.</summary>
-    static void PinUnder(Node part)
+    static void PinUnder(Node part, bool hideRing)
     {
+        foreach (var view in ReferenceManager.instance.TriggerAble.Node.AllBelow<MeshView>()) view.Enabled = !hideRing;
         if (Camera.Drawing is not { } camera || Game.All<IndicatorTarget>().ToList() is not [{ Node: var pin }]) return;
         var middle = pin.Require<MeshView>().Bounds.Centre;
         var sight = camera.RayThrough(new(camera.ToScreen(middle).X, UiFrame.Of(part).ScreenRect.Centre.Y));

@@ -14,7 +14,7 @@ public sealed class Wayfinding
     const float PinTall = 0.2f, PinWidthToHeight = 0.75f, Bob = 0.08f, Outline = 1.25f;
 
     // Pixels of the canvas kept clear round the cross-hair.
-    const float AroundCrossHair = 10;
+    const float AroundCrossHair = 16;
 
     // A panel of the interface this many pixels of the canvas each way, such as a hint's card, hides the pin; and where
     // one does, the pin moves up or down its post by these many of its own heights, the nearest first.
@@ -111,7 +111,7 @@ public sealed class Wayfinding
     {
         var tall = PinTall * size;
         var (usual, lowest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing)
-            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), target.Centre.Y);
+            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin));
         // Judged over the whole of its bob, and with its outline, so that it does not flit from one height to another.
         var reach = tall * Outline + size * Bob;
         FindHeld(eye.Require<Camera>());
@@ -132,9 +132,10 @@ public sealed class Wayfinding
         if (bottom.Z <= camera.Near || !screen.Contains(bottom.AsVector2()) || !screen.Contains(top.AsVector2())) return false;
         var halfWidth = (top.Y - bottom.Y) * PinWidthToHeight / 2;
         var drawn = new Rect(new(bottom.X - halfWidth, bottom.Y), new(bottom.X + halfWidth, top.Y));
-        for (var share = 0f; share <= 1; share += 0.5f)
-            if (OffScreenIndicator.IsUnderPanel(Vector2.Lerp(bottom.AsVector2(), top.AsVector2(), share), null, SmallestPanel))
-                return false;
+        for (var across = 0f; across <= 1; across += 0.5f)
+            for (var up = 0f; up <= 1; up += 0.5f)
+                if (OffScreenIndicator.IsUnderPanel(drawn.Min + drawn.Size * new Vector2(across, up), null, SmallestPanel))
+                    return false;
         var aim = UiFrame.Of(crossHair).ScreenRect;
         if (crossHair.IsActive && drawn.Overlaps(new(aim.Min - new Vector2(AroundCrossHair), aim.Max + new Vector2(AroundCrossHair))))
             return false;

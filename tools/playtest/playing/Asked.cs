@@ -22,8 +22,8 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     // see whether they do. Looking far up, they have the arrow.
     const float RingNear = 2, RingAhead = 25, GazeRaised = 30;
 
-    // Metres a second below which the player stands.
-    const float Standing = 0.1f;
+    // Metres a second below which the player stands, and the share of the pin's box, each way, that it surely draws.
+    const float Standing = 0.1f, PinsMiddle = 0.6f;
 
     /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
     public static Asked? Now()
@@ -48,14 +48,21 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     {
         if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
         var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
+        // A ring seen whole on the floor needs no pin, which may have nowhere to stand clear at the edge of the view.
+        var isRing = marked == registry.TriggerAble.Node;
+        var ringSeen = isRing && marked.AllBelow<MeshView>()
+            .Any(view => Sight.Thing(camera, view) is null && Sight.PartlyHidden(camera, view) is null);
         foreach (var pin in pins)
         {
-            if (Sight.PartlyHidden(camera, pin) is { } why) return $"its pin, as {why}";
-            if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect && rect.Contains(UiFrame.Of(crossHair).ScreenRect.Centre))
+            if (!ringSeen && Sight.PartlyHidden(camera, pin) is { } hidden) return $"its pin, as {hidden}";
+            // Its box takes in more than the pin draws, the more so seen from above: what counts is its middle.
+            if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect
+                && new Rect(rect.Centre - rect.Size * PinsMiddle / 2, rect.Centre + rect.Size * PinsMiddle / 2)
+                    .Contains(UiFrame.Of(crossHair).ScreenRect.Centre))
                 return "its pin lies over the cross-hair";
         }
         // A ring passes under the interface as the player walks up to it; standing without a pin in sight, it is missed.
-        if (marked != registry.TriggerAble.Node || registry._FirstPersonController.Speed > Standing
+        if (!isRing || registry._FirstPersonController.Speed > Standing
             || pins.Exists(pin => Sight.Thing(camera, pin) is null))
             return null;
         foreach (var view in marked.AllBelow<MeshView>())

@@ -10,8 +10,12 @@ sealed class ShownTheWay
 {
     const float LongestLost = 2, LongestCrowded = 1;
 
+    // Degrees that the view may turn between two looks and still be looking, not turning.
+    const float StillWithin = 1;
+
     object? asked;
     double lastLook, lostFor, crowdedFor;
+    Quaternion lastView;
 
     /// <summary>Counts the game seconds of play in which what is asked is not shown, and fails past a limit.</summary>
     public void Look()
@@ -26,7 +30,9 @@ sealed class ShownTheWay
         if (shown.Misleads?.Invoke(camera) is { } misleading)
             throw new LostException($"A player would stop short of {shown.What}: {misleading}.");
         // A glance may pass over the interface; a cue left under it as the player stands and looks is missed.
-        if (shown.Crowded?.Invoke(camera) is not { } crowded) crowdedFor = 0;
+        var isTurning = camera.Node.Rotation.DegreesTo(lastView) > StillWithin;
+        lastView = camera.Node.Rotation;
+        if (isTurning || shown.Crowded?.Invoke(camera) is not { } crowded) crowdedFor = 0;
         else if (crowdedFor > LongestCrowded) throw new LostException($"A player would miss {shown.What}: {crowded}.");
         var missing = shown.Missing(camera);
         if (missing is null) lostFor = 0;
