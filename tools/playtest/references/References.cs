@@ -1,3 +1,4 @@
+using Gravina;
 using Mavrelle.Desktop;
 using Mavrelle.Story;
 
@@ -7,9 +8,10 @@ namespace Mavrelle.Playtest;
 sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
 {
     /// <summary>
-    /// Every place and camera of the story with the people in it, each from a level where a player sees it, and the
-    /// interface over play with the marker's pin in view and with the arrow that leads to it; the gallery's exhibits
-    /// where no level stands still long enough to show the same.
+    /// Every place and camera of the story with the people in it, each from a level where a player sees it, the
+    /// interface over play with the marker's pin in view and with the arrow that leads to it, what the player holds,
+    /// and what a level shows after a choice; the gallery's exhibits where no level stands still long enough to show
+    /// the same.
     /// </summary>
     public static IEnumerable<Reference> All
     {
@@ -28,15 +30,20 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 Level("house-washroom", 9),
                 Level("house-sofa-call", 13),
                 Level("house-corridor-pin", 24),
-                Level("pill-taking", 25, () => InilizeMechanics.instance.MedManager.MoveCameraToWardsDrawerInTakePills(), 3),
+                Level("pill-taking", 25, 3) with { Act = () => InilizeMechanics.instance.MedManager.MoveCameraToWardsDrawerInTakePills() },
                 Level("town-drive", 10),
+                // Behind the car, once the player has held the drive button for a few seconds.
+                Level("town-driving", 10, 8) with { Held = Key.Space },
                 Level("town-pharmacy-door", 22),
                 Level("town-pharmacy-street", 21),
                 Level("clinic-waiting-room", 16),
                 Level("clinic-doctor", 17),
                 Level("clinic-corridor", 18),
                 Level("clinic-reception", 19),
-                Level("party", 39),
+                // The player's hands, and the report in them.
+                Level("clinic-report-in-hand", 19) with { Act = () => ReferenceManager.instance.Reports.Require<Interactable_Behaviour>().Perform_Action() },
+                // The news on its card, in the colour of the gender chosen in the nights before.
+                .. new[] { "boy", "girl" }.Select((gender, index) => Level($"party-{gender}", 39, 5) with { Chosen = () => Choose(BodyPartCatagory_.Gender, index) }),
                 .. new[]
                 {
                     "house-baby-room-north", "house-childrens-washroom-north", "hospital-laboratory-north", "city-counter",
@@ -47,8 +54,13 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
         }
     }
 
-    static Reference Level(string name, int slot, Action? act = null, float seconds = 2) =>
-        new(name, new LevelStill(name, slot, act, seconds).Save);
+    public static implicit operator Reference(LevelStill still) => new(still.Name, still.Save);
 
-    static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder, withInterface: true));
+    static LevelStill Level(string name, int slot, float seconds = 2) => new(name, slot, seconds);
+
+    /// <summary>Saves a choice of the body shop, as it is kept when the shop closes.</summary>
+    static void Choose(BodyPartCatagory_ category, int index) => FileHandler.SaveToJSON(
+        new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [new(category, index)] }, BabyCustomizationUpgradeInfo.FileName);
+
+    static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder, apart: true));
 }
