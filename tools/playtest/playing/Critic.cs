@@ -77,8 +77,11 @@ sealed class Critic
     {
         // Control and camera change hands in the same step, but not always in the same frame.
         var wrongBefore = wrongEye;
-        wrongEye = InHand.Now() is var (what, rank) && Camera.Drawing is { } camera && camera.Priority != (int)rank
-            ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera." : null;
+        // Judged by the camera that the renderer draws through, not by its rank alone: another of the same rank, or one
+        // raised to it, would show the player something else.
+        wrongEye = InHand.Now() is var (what, rank, eye) && Camera.Drawing is { } camera
+            && (camera.Priority != (int)rank || eye is not null && camera.Node != eye)
+            ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera{(eye is null ? "" : $" {eye}")}." : null;
         if (wrongEye is not null && wrongBefore is not null) throw new LostException(wrongEye);
     }
 

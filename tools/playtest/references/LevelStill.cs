@@ -17,6 +17,9 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
     /// <summary>Saves what the player chose before this level, where its look depends on that.</summary>
     public Action? Chosen { get; init; }
 
+    /// <summary>What must be in view besides the level, such as the womb of a growth night; the wait is Await's.</summary>
+    public Func<bool>? Until { get; init; }
+
     /// <summary>Takes the level on a step once it is in view, as the player's press would.</summary>
     public Action? Act { get; init; }
 
@@ -46,7 +49,7 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
         var clock = Stopwatch.StartNew();
         if (!Await(engine, () => engine.Scenes.Active.Index > 0, clock)) return false;
         engine.Scenes.Load(SceneNames.Gameplay);
-        if (!Await(engine, () => IsUnderWay, clock)) return false;
+        if (!Await(engine, () => IsUnderWay && Until?.Invoke() != false, clock)) return false;
         var loadMs = clock.ElapsedMilliseconds;
         Act?.Invoke();
         if (Held is { } key) window.Push(new InputEvent.KeyButton(key, true), engine);
