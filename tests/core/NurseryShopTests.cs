@@ -101,7 +101,8 @@ public sealed class NurseryShopTests
         level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
         level.Click("Close advert");
         level.Session.Wait(1);
-        if (ofTheShopsRank) Game.Scenes.Active.Add("Stranger", Registry.PlayerFPSCam.Node.Pose).Add(new Camera { Priority = (int)CameraRank.Shop });
+        if (ofTheShopsRank)
+            Game.Scenes.Active.Add("Stranger", Registry.PlayerFPSCam.Node.Pose).Add(new Camera { Priority = (int)CameraRank.Shop });
         else Game.Scenes.Active.Add("Blindfold").Add(new EachFrame(() =>
             (CameraManager.Instance.BabyRoomCamera.Shown, Registry.PlayerFPSCam.Enabled) = (false, true)));
 

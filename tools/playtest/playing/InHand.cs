@@ -16,13 +16,15 @@ static class InHand
         if (Live<ReferenceManager>.Instance is not { } registry) return null;
         // The shop is open while its ribbon is out, whichever camera its tabs have called, and its menu covers the screen.
         if (registry._UI_Handler.Shop is { Ribbon.IsActive: true } shop)
-            return Critic.IsInPlayUnder(shop.BabyRoomShopMenu) ? ("the baby room", CameraRank.Shop, CameraManager.Instance.BabyRoomCamera) : null;
+            return Critic.IsInPlayUnder(shop.BabyRoomShopMenu)
+                ? ("the baby room", CameraRank.Shop, CameraManager.Instance.BabyRoomCamera) : null;
         if (!Critic.IsInPlay) return null;
         if (registry._Car.CarRace_Button.IsActive) return ("the car", CameraRank.Car, null);
         if (Live<Player>.Instance is { IsRunning: true }) return ("the pill jar", CameraRank.PillGame, null);
         if (Live<ObjectClickHandler>.Instance is { CurrentCam.IsRunning: true }) return ("the pills", CameraRank.PillGame, null);
         if (Live<Gravina.ReferanceManager>.Instance is not null) return ("the growth", CameraRank.Idle, null);
-        if (registry.Player.IsActive && registry._FirstPersonController.Enabled) return ("the walk", CameraRank.Player, registry.PlayerFPSCam.Node);
+        if (registry.Player.IsActive && registry._FirstPersonController.Enabled)
+            return ("the walk", CameraRank.Player, registry.PlayerFPSCam.Node);
         return null;
     }
 }

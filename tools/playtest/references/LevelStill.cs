@@ -13,12 +13,8 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
     const float FrameSeconds = 1 / 60f;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Whether the level, or the growth night, is under way and in view.</summary>
     /// <summary>Saves what the player chose before this level, where its look depends on that.</summary>
     public Action? Chosen { get; init; }
-
-    /// <summary>What must be in view besides the level, such as the womb of a growth night; the wait is Await's.</summary>
-    public Func<bool>? Until { get; init; }
 
     /// <summary>Takes the level on a step once it is in view, as the player's press would.</summary>
     public Action? Act { get; init; }
@@ -26,6 +22,7 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
     /// <summary>A key that the player holds down, through the window's events, from the moment the level is in view.</summary>
     public Key? Held { get; init; }
 
+    /// <summary>Whether the level, or the growth night, is under way and in view.</summary>
     static bool IsUnderWay => !Cover.IsOver && (Playthrough.IsInALevel || Game.Scenes.Active.Name == SceneNames.Idle);
 
     /// <summary>Saves the picture as NAME.png in the folder, and the world and the interface apart beside it.</summary>
@@ -49,7 +46,7 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
         var clock = Stopwatch.StartNew();
         if (!Await(engine, () => engine.Scenes.Active.Index > 0, clock)) return false;
         engine.Scenes.Load(SceneNames.Gameplay);
-        if (!Await(engine, () => IsUnderWay && Until?.Invoke() != false, clock)) return false;
+        if (!Await(engine, () => IsUnderWay, clock)) return false;
         var loadMs = clock.ElapsedMilliseconds;
         Act?.Invoke();
         if (Held is { } key) window.Push(new InputEvent.KeyButton(key, true), engine);

@@ -27,16 +27,13 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 Level("house-living-room-pin", 5),
                 Level("house-living-room-talk", 6),
                 Level("house-growth-night", 7),
-                // The baby in the eyes, hair and skin chosen in the nights before.
-                Level("womb-chosen-looks", 31, 4) with
-                {
-                    Chosen = () => Choose((BodyPartCatagory_.Eyes, 2), (BodyPartCatagory_.hairs, 2), (BodyPartCatagory_.SkinTon, 2)),
-                    Until = () => Game.Scenes.Active.Name == SceneNames.Idle,
-                },
                 Level("house-washroom", 9),
                 Level("house-sofa-call", 13),
                 Level("house-corridor-pin", 24),
-                Level("pill-taking", 25, 3) with { Act = () => InilizeMechanics.instance.MedManager.MoveCameraToWardsDrawerInTakePills() },
+                Level("pill-taking", 25, 3) with
+                {
+                    Act = () => InilizeMechanics.instance.MedManager.MoveCameraToWardsDrawerInTakePills(),
+                },
                 Level("town-drive", 10),
                 // Behind the car, once the player has held the drive button for a few seconds.
                 Level("town-driving", 10, 8) with { Held = Key.Space },
@@ -47,9 +44,13 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 Level("clinic-corridor", 18),
                 Level("clinic-reception", 19),
                 // The player's hands, and the report in them.
-                Level("clinic-report-in-hand", 19) with { Act = () => ReferenceManager.instance.Reports.Require<Interactable_Behaviour>().Perform_Action() },
+                Level("clinic-report-in-hand", 19) with
+                {
+                    Act = () => ReferenceManager.instance.Reports.Require<Interactable_Behaviour>().Perform_Action(),
+                },
                 // The news on its card, in the colour of the gender chosen in the nights before.
-                .. new[] { "boy", "girl" }.Select((gender, index) => Level($"party-{gender}", 39, 5) with { Chosen = () => Choose((BodyPartCatagory_.Gender, index)) }),
+                .. new[] { "boy", "girl" }.Select((gender, index) =>
+                    Level($"party-{gender}", 39, 5) with { Chosen = () => Choose(BodyPartCatagory_.Gender, index) }),
                 .. new[]
                 {
                     "house-baby-room-north", "house-childrens-washroom-north", "hospital-laboratory-north", "city-counter",
@@ -64,13 +65,9 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
 
     static LevelStill Level(string name, int slot, float seconds = 2) => new(name, slot, seconds);
 
-    /// <summary>Saves choices of the body shop, as they are kept when the shop closes, and goes past the growth's tip.</summary>
-    static void Choose(params (BodyPartCatagory_ Category, int Index)[] choices)
-    {
-        FileHandler.SaveToJSON(new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [.. choices.Select(choice => new BabyPartsUpgradeInfo(choice.Category, choice.Index))] },
-            BabyCustomizationUpgradeInfo.FileName);
-        Game.Prefs.SetInt(DataStrings._DontShowAgain, 0);
-    }
+    /// <summary>Saves a choice of the body shop, as it is kept when the shop closes.</summary>
+    static void Choose(BodyPartCatagory_ category, int index) => FileHandler.SaveToJSON(
+        new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [new(category, index)] }, BabyCustomizationUpgradeInfo.FileName);
 
     static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder, apart: true));
 }
