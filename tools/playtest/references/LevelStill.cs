@@ -16,6 +16,9 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
     /// <summary>Saves what the player chose before this level, where its look depends on that.</summary>
     public Action? Chosen { get; init; }
 
+    /// <summary>What must be in view besides the level, such as the womb of a growth night.</summary>
+    public Func<bool>? Until { get; init; }
+
     /// <summary>Takes the level on a step once it is in view, as the player's press would.</summary>
     public Action? Act { get; init; }
 
@@ -46,7 +49,7 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
         var clock = Stopwatch.StartNew();
         if (!Await(engine, () => engine.Scenes.Active.Index > 0, clock)) return false;
         engine.Scenes.Load(SceneNames.Gameplay);
-        if (!Await(engine, () => IsUnderWay, clock)) return false;
+        if (!Await(engine, () => IsUnderWay && Until?.Invoke() != false, clock)) return false;
         var loadMs = clock.ElapsedMilliseconds;
         Act?.Invoke();
         if (Held is { } key) window.Push(new InputEvent.KeyButton(key, true), engine);
@@ -74,7 +77,9 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
                 Console.Error.WriteLine($"{Name}: slot {Slot} is not in view after {Patience.TotalSeconds} s.");
                 return false;
             }
-            var isMaking = engine.Scenes.IsChanging || !engine.Scenes.Active.AreAssetsReady;
+            // Behind its loading bar, a growth night holds its scene back until the bar has run, which takes time.
+            var isHeldBack = Live<ReferenceManager>.Instance?.LoadingPanel.IsActive == true;
+            var isMaking = engine.Scenes.IsChanging && !isHeldBack || !engine.Scenes.Active.AreAssetsReady;
             if (isMaking) Thread.Sleep(1);
             engine.Frame(isMaking ? 0 : FrameSeconds);
         }

@@ -27,6 +27,16 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 Level("house-living-room-pin", 5),
                 Level("house-living-room-talk", 6),
                 Level("house-growth-night", 7),
+                // The baby in the eyes, hair and skin chosen in the nights before.
+                Level("womb-chosen-looks", 38, 4) with
+                {
+                    Chosen = () =>
+                    {
+                        Choose((BodyPartCatagory_.Eyes, 2), (BodyPartCatagory_.hairs, 2), (BodyPartCatagory_.SkinTon, 2));
+                        Game.Prefs.SetInt(DataStrings._DontShowAgain, 0);
+                    },
+                    Until = () => Live<ReferanceManager>.Instance is not null,
+                },
                 Level("house-washroom", 9),
                 Level("house-sofa-call", 13),
                 Level("house-corridor-pin", 24),
@@ -50,7 +60,7 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
                 },
                 // The news on its card, in the colour of the gender chosen in the nights before.
                 .. new[] { "boy", "girl" }.Select((gender, index) =>
-                    Level($"party-{gender}", 39, 5) with { Chosen = () => Choose(BodyPartCatagory_.Gender, index) }),
+                    Level($"party-{gender}", 39, 5) with { Chosen = () => Choose((BodyPartCatagory_.Gender, index)) }),
                 .. new[]
                 {
                     "house-baby-room-north", "house-childrens-washroom-north", "hospital-laboratory-north", "city-counter",
@@ -65,9 +75,10 @@ sealed record Reference(string Name, Func<GameWindow, string, bool> Draw)
 
     static LevelStill Level(string name, int slot, float seconds = 2) => new(name, slot, seconds);
 
-    /// <summary>Saves a choice of the body shop, as it is kept when the shop closes.</summary>
-    static void Choose(BodyPartCatagory_ category, int index) => FileHandler.SaveToJSON(
-        new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [new(category, index)] }, BabyCustomizationUpgradeInfo.FileName);
+    /// <summary>Saves choices of the body shop, as they are kept when the shop closes.</summary>
+    static void Choose(params (BodyPartCatagory_ Category, int Index)[] choices) => FileHandler.SaveToJSON(
+        new BabyPartsUpgradeInfoData { babyPartsUpgradeInfos = [.. choices.Select(choice => new BabyPartsUpgradeInfo(choice.Category, choice.Index))] },
+        BabyCustomizationUpgradeInfo.FileName);
 
     static Reference Exhibit(Exhibit exhibit) => new(exhibit.Name, (window, folder) => GalleryRun.Save(exhibit, window, folder, apart: true));
 }
