@@ -32,12 +32,12 @@ static class ReferenceRun
         var references = Reference.All.ToList();
         using var window = new GameWindow(Width, Height) { WaitsForDisplay = false };
         var isSound = references.Count(reference => !reference.Draw(window, Drawn)) == 0;
-        foreach (var name in references.SelectMany(reference => new[] { reference.Name, Apart.WorldOf(reference.Name) }))
-            if (File.Exists(Picture(Drawn, name))) HalfSize.Shrink(Picture(Drawn, name));
+        var halfSized = references.SelectMany(reference => new[] { reference.Name, Apart.WorldOf(reference.Name) }).ToList();
+        foreach (var name in halfSized) if (File.Exists(Picture(Drawn, name))) HalfSize.Shrink(Picture(Drawn, name));
         if (renew)
         {
-            var empty = references.SelectMany(reference => new[] { reference.Name, Apart.WorldOf(reference.Name) })
-                .Select(name => (Name: name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, name)))).Where(picture => picture.Emptiness is not null).ToList();
+            var empty = halfSized.Select(name => (Name: name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, name))))
+                .Where(picture => picture.Emptiness is not null).ToList();
             foreach (var (name, emptiness) in empty)
                 Console.Error.WriteLine($"{name} is {emptiness}, so no reference is kept. See {Shown(Picture(Drawn, name))}.");
             if (empty.Count > 0 || !isSound) return false;
