@@ -55,8 +55,8 @@ static class ReferenceRun
     }
 
     /// <summary>
-    /// Whether the picture where nothing of the interface lies over it, the world alone everywhere, and the interface
-    /// alone, are each close to theirs.
+    /// Whether the picture wherever the interface lies evenly or not at all, the world alone everywhere, and the
+    /// interface alone, are each close to theirs.
     /// </summary>
     static bool Matches(string name)
     {
@@ -75,7 +75,7 @@ static class ReferenceRun
         var likeness = PictureLikeness.Between(drawn, kept, keptInterface);
         var worldLikeness = PictureLikeness.Between(drawnWorld, keptWorld);
         var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
-        var figures = $"uncovered, {Figures(likeness)}; the world alone, {Figures(worldLikeness)}; "
+        var figures = $"whole, {Figures(likeness)}; the world alone, {Figures(worldLikeness)}; "
             + $"its interface has {interfaceLikeness.Changed} pixels changed, "
             + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
         if (likeness.IsClose && worldLikeness.IsClose && interfaceLikeness.IsClose)
