@@ -98,6 +98,54 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
     }
 
+    /// <summary>
+    /// Another program holds the file for a while, and then gives it back as it was; or a file that another program held
+    /// could not be written over at the last save. The play in between lives in the copy alone.
+    /// </summary>
+    [Theory]
+    [InlineData("cannot be read")]
+    [InlineData("cannot be written")]
+    public void WhenTheFileComesBackOlderThanItsCopyTheCopysNewerStateIsReadAndBroughtToTheFile(string how)
+    {
+        var (file, copy) = (folder.File("preferences.json"), folder.File("preferences.json.bak"));
+        var (held, aside) = (folder.File("held"), folder.File("preferences.json.tmp"));
+        Play(0, 111);
+        if (how == "cannot be read")
+        {
+            File.Move(file, held);
+            Directory.CreateDirectory(file);
+        }
+        else Directory.CreateDirectory(aside);
+        Play(111, 500);
+        if (how == "cannot be read")
+        {
+            Directory.Delete(file);
+            File.Move(held, file);
+        }
+        else Directory.Delete(aside);
+        Assert.Equal(Whole.Replace("7", "111"), File.ReadAllText(file));
+        File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(copy).AddDays(-1));
+
+        // Nothing changes in this play, so what reaches the disk is what was read.
+        var errors = Play(500, 500);
+        Assert.Matches("preferences.json holds an older state than preferences.json.bak, saved .* against .*, and is " +
+            "brought up to date; preferences.json.bak is read.", errors);
+        Assert.All([file, copy], saved => Assert.Equal(Whole.Replace("7", "500"), File.ReadAllText(saved)));
+    }
+
+    /// <summary>Starts the game as the program does, and leaves it with other coins than it read.</summary>
+    string Play(int coinsRead, int coinsLeft)
+    {
+        var engine = new Engine(new() { Scenes = [], DataFolder = folder.Path });
+        using (new LogFiles(engine.Journal, folder.Path))
+        {
+            Assert.Equal(coinsRead, engine.Prefs.GetInt("coins"));
+            engine.Prefs.SetInt("coins", coinsLeft);
+            engine.Dispose();
+        }
+        return SafeFile.Read(folder.File("errors.log")) ?? "";
+    }
+
     [Fact]
     public void WhatTheGameSavesReadsBackUnchanged()
     {
