@@ -20,7 +20,15 @@ sealed class PreferenceValues
     [JsonRequired] public Dictionary<string, float> floats = [];
     [JsonRequired] public Dictionary<string, string> strings = [];
 
-    public string Write() => JsonSerializer.Serialize(this, Options);
+    /// <summary>How many times this state has been saved, which tells the newer of two files. Older files lack it.</summary>
+    public long saves;
+
+    /// <summary>The text of the next save.</summary>
+    public string WriteNext()
+    {
+        saves++;
+        return JsonSerializer.Serialize(this, Options);
+    }
 
     /// <summary>None unless the text is a whole preferences record.</summary>
     public static PreferenceValues? Read(string? json)
@@ -56,12 +64,12 @@ sealed class PreferenceFile(string path)
     {
         List<string> faults = [];
         var (file, copy) = (Read(path, faults), Read(copyPath, faults));
-        var newer = copy is not null && (file is null || copy.Time > file.Time) ? copy : file;
+        var newer = copy is not null && (file is null || copy.IsNewerThan(file)) ? copy : file;
         if (file is not null && copy is not null && file.Text != copy.Text)
         {
             var older = newer == file ? copy : file;
-            faults.Add($"{Name(older.Path)} holds an older state than {Name(newer!.Path)}, saved {older.Time:u} against " +
-                $"{newer.Time:u}, and is brought up to date");
+            faults.Add($"{Name(older.Path)} holds an older state than {Name(newer!.Path)} ({older} against {newer}), " +
+                "and is brought up to date");
             WriteInBackground(newer.Text);
         }
         if (faults.Count > 0)
@@ -120,6 +128,14 @@ sealed class PreferenceFile(string path)
             if (!unreadable.Contains(file)) SafeFile.Write(file, json);
     }
 
-    /// <param name="Time">When it was last written, which tells the newer of two that differ.</param>
-    sealed record Saved(string Path, string Text, DateTime Time, PreferenceValues Values);
+    sealed record Saved(string Path, string Text, DateTime Time, PreferenceValues Values)
+    {
+        /// <summary>
+        /// By the count of saves, which no other program that touches the file changes; where the counts are the same, as
+        /// between two files saved before the game counted them, by when each was written.
+        /// </summary>
+        public bool IsNewerThan(Saved other) => (Values.saves, Time).CompareTo((other.Values.saves, other.Time)) > 0;
+
+        public override string ToString() => $"save {Values.saves}, written {Time:u}";
+    }
 }
