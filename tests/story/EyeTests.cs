@@ -46,6 +46,22 @@ public sealed class EyeTests
         Assert.InRange(pane - PlayedLevel.Registry.Main_Camera.Position.Z, BodyWidth, 2);
     }
 
+    [Fact]
+    public void TheLastRingByTheCarHoldsThePlayerOnIt()
+    {
+        using var level = new PlayedLevel(21);
+        var (ring, player) = (PlayedLevel.Registry.TriggerAble.Node, PlayedLevel.Registry.Player);
+        level.Bot.PlayUntil(() => PlayedLevel.Registry.Medicine_Ik.Shown);
+        level.Bot.PlayUntil(() => !ring.IsActive);
+        var reached = player.Position;
+
+        player.Rotation = Rotations.Facing((PlayedLevel.Registry._Car.root.Position - reached).Flat());
+        level.Bot.Hands.Hold(Key.W, true);
+        level.Session.Wait(1);
+        // It slows to a stop within a stride, where walking on for that second would take it to the car.
+        Assert.InRange(Vector3.Distance(reached, player.Position), 0, 0.3f);
+    }
+
     static void WalkFrom(PlayedLevel level, Func<(Vector3 Start, Vector3 Towards)> way)
     {
         level.Session.Until(() => PlayedLevel.Registry.Player.IsActive, 10, "The player is given no control.");
