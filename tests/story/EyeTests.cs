@@ -4,29 +4,35 @@ using Mavrelle.Playtest;
 
 namespace Mavrelle.Tests;
 
-/// <summary>A player who walks into things stops short, with the eye out of them.</summary>
+/// <summary>A player who walks into things, or is walked into, keeps the eye out of them.</summary>
 public sealed class EyeTests
 {
     const float WalkSeconds = 3, BodyWidth = 0.45f;
 
-    // Where the player stands, and what they walk into, in the slot's first moments.
-    static readonly Dictionary<string, (int Slot, Func<(Vector3 Start, Vector3 Towards)> Way)> Walks = new()
+    // When the player walks, from where, and towards what; or stands there, in someone's way.
+    static readonly Dictionary<string, (int Slot, Func<bool> When, Func<(Vector3 Start, Vector3 Towards)> Way)> Walks = new()
     {
         // Along the side of the parked car, clear of the ring beside it.
-        ["the car"] = (21, () => (PlayedLevel.Registry._Car.root.ToWorldPoint(new(4, 0, 1.5f)),
+        ["the car"] = (21, () => true, () => (PlayedLevel.Registry._Car.root.ToWorldPoint(new(4, 0, 1.5f)),
             PlayedLevel.Registry._Car.root.ToWorldPoint(new(0, 0, 1.5f)))),
-        ["Mum"] = (21, () => (PlayedLevel.Registry._Mother.Root.ToWorldPoint(new(0, 0, 1.5f)),
-            PlayedLevel.Registry._Mother.Root.Position)),
+        ["Mum on her way to the car"] = (21, () => true, () => (MumAhead, PlayedLevel.Registry._Mother.Root.Position)),
+        ["Mum, standing in her way"] = (21, () => true, () => (MumAhead, MumAhead)),
+        // With the report in hand, while she leads the way out of the doctor's room.
+        ["Mum at the door"] = (20, () => PlayedLevel.Registry.Report_Ik.Shown,
+            () => (MumAhead, PlayedLevel.Registry._Mother.Root.Position)),
     };
+
+    static Vector3 MumAhead => PlayedLevel.Registry._Mother.Root.ToWorldPoint(new(0, 0, 1.5f));
 
     public static TheoryData<string> Things => [.. Walks.Keys];
 
     [Theory]
     [MemberData(nameof(Things))]
-    public void WalkingIntoSomeoneOrTheCarKeepsTheEyeOutOfThem(string thing)
+    public void MeetingSomeoneOrTheCarKeepsTheEyeOutOfThem(string thing)
     {
-        var (slot, way) = Walks[thing];
+        var (slot, when, way) = Walks[thing];
         using var level = new PlayedLevel(slot);
+        level.Bot.PlayUntil(when);
         var faults = new HashSet<string>();
         PlayedLevel.Registry.Node.Add(new EachFrame(() =>
         {
@@ -68,8 +74,9 @@ public sealed class EyeTests
         level.Session.Wait(1);
         var (start, towards) = way();
         var player = PlayedLevel.Registry.Player;
-        (player.Position, player.Rotation) = (start with { Y = player.Position.Y }, Rotations.Facing((towards - start).Flat()));
-        level.Bot.Hands.Hold(Key.W, true);
+        player.Position = start with { Y = player.Position.Y };
+        if (towards != start) player.Rotation = Rotations.Facing((towards - start).Flat());
+        level.Bot.Hands.Hold(Key.W, towards != start);
         level.Session.Wait(WalkSeconds);
         level.Bot.Hands.Hold(Key.W, false);
     }
