@@ -22,6 +22,10 @@ public sealed class LostPlayerTests
         ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["the eye in a face in a talk"] = (20, () => EyeInto(Person.Mother, during: () =>
+            Live<DialogPlayer>.Instance?.DialogPanel.IsActive == true), "in the face of Mother"),
+        ["the eye in a face under the reward"] = (1, () => EyeInto(Person.Father, during: () =>
+            ReferenceManager.instance._GameManager.IsLevelComplete), "in the face of Father"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
@@ -74,6 +78,13 @@ public sealed class LostPlayerTests
         foreach (var pin in Game.All<IndicatorTarget>().ToList()) pin.Node.LocalScale *= share;
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList()) (indicator.Enabled, indicator.Arrow.Shown) = (false, false);
         foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
+    }
+
+    /// <summary>Puts whichever camera draws into someone's head, while something is so.</summary>
+    static void EyeInto(Person who, Func<bool> during)
+    {
+        if (during() && Camera.Drawing is { } camera && Live<GameplaySet>.Required.People.Speaker(who) is { } them)
+            camera.Node.Position = them.HeadTarget.Position;
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>

@@ -5,6 +5,9 @@ public sealed class People
 {
     const float LettersASecond = 20;
 
+    // Of the body that stops the player: about a person's reach from the middle of their stance, and their height.
+    const float Girth = 0.26f, Height = 1.6f;
+
     readonly Node parent;
     readonly List<(Person Voice, Character Who)> voices = [];
     DelayedCall? hush;
@@ -64,6 +67,8 @@ public sealed class People
     public Character Nurse { get; }
     public Node Probe { get; }
 
+    public IEnumerable<Character> Everyone => voices.Select(entry => entry.Who);
+
     /// <summary>Whoever is on stage with that voice.</summary>
     public Character? Speaker(Person voice) => voices.Find(entry => entry.Voice == voice && entry.Who.Root.IsActive).Who;
 
@@ -106,6 +111,11 @@ public sealed class People
         var who = member.Build();
         var root = parent.AddChild(who.Root);
         (root.LocalPose, root.LocalScale) = (pose, new(scale));
+        // Solid to the player, like anyone in the street. The body keeps them out of the ground that walkers plan over.
+        var height = member.Physique.Stature * Height;
+        var body = root.AddChild("Body");
+        body.Add(new CapsuleCollider { Radius = Girth, Height = height, Centre = new(0, height / 2, 0) });
+        body.Add(new Body { IsKinematic = true, HasGravity = false });
         root.Add(new IKControl { animator = who.Animator });
         root.Add<AnimmationEventHandler>();
         root.Add(new Walker { Enabled = false });
