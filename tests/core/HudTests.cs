@@ -61,6 +61,26 @@ public sealed class HudTests : IDisposable
         Assert.Equal(5 * earned, Balance);
     }
 
+    // Enter pressed every 0.35 s, as a player grows, from before the reward opens: the reward is seen for a while first.
+    [Fact]
+    public void AMashedMainKeyTakesTheRewardOnlyOnceItHasBeenShownAWhile()
+    {
+        var hud = Start();
+        var shownAt = 0.0;
+        for (var press = 0; !hud.IsRewardClaimed; press++)
+        {
+            Assert.True(press < 30, "Mashing never takes the reward.");
+            if (press == 3)
+            {
+                hud.ShowLevelCompletePanel();
+                shownAt = Game.Clock.Time;
+            }
+            kit.Run.Press(Key.Enter);
+            if (!hud.IsRewardClaimed) kit.Run.Seconds(0.35f - 2 / 60f);
+        }
+        Assert.InRange(Game.Clock.Time - shownAt, 2.5, 2.9);
+    }
+
     [Fact]
     public void OnlyTheMultipleOnOfferStandsOutAsThePointerSweeps()
     {

@@ -3,9 +3,10 @@ namespace Mavrelle.Core;
 /// <summary>The reward of a completed level: take it as it is, or watch an advert for a multiple of it.</summary>
 public sealed class UIMoneyMuliplierScreen : Component
 {
-    const float SkipDelay = 1.25f, PromptDelay = 2, ClosingFadeDelay = 2;
+    const float SkipDelay = 1.25f, KeysAfterSkip = 1.25f, PromptDelay = 2, ClosingFadeDelay = 2;
 
-    DelayedCall? prompt;
+    DelayedCall? prompt, keys;
+    Shortcut skipKeys;
 
     public required Node MainParent { get; init; }
 
@@ -31,11 +32,15 @@ public sealed class UIMoneyMuliplierScreen : Component
         MainParent.Shown = value;
         AllowButtons(true);
         Sweep.Stop();
+        keys?.Cancel();
+        _skipButton.Shortcut = Shortcut.None;
         if (!value) return;
         levelMoney = UI_Handler.DrawReward(multiplier: 1);
         _levelMoneyText.Text = $"{levelMoney}";
         Sweep.Begin();
         After(SkipDelay, _skipButton.Node.Show);
+        // A player who kept pressing the main key through a night would otherwise take the reward before seeing it.
+        keys = After(SkipDelay + KeysAfterSkip, () => _skipButton.Shortcut = skipKeys);
     }
 
     public void Reward()
@@ -60,6 +65,7 @@ public sealed class UIMoneyMuliplierScreen : Component
 
     protected override void OnCreated()
     {
+        skipKeys = _skipButton.Shortcut;
         _adButton.Clicked.Add(Reward);
         _skipButton.Clicked.Add(Skip);
         Sweep.Picked.Add(() => _adButtonText.Text = $"{rewardMoney}");
