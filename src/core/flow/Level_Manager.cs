@@ -4,7 +4,7 @@ namespace Mavrelle.Core;
 public sealed class Level_Manager : Component
 {
     const int HouseScene = 3, IdleScene = 4;
-    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f;
+    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f, SecondsFull = 0.4f;
 
     static readonly Room[] LitRooms =
         [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
@@ -99,12 +99,17 @@ public sealed class Level_Manager : Component
         var load = Game.Scenes.LoadInBackground(IdleScene, LoadMode.OnTop);
         load.IsHeld = true;
         yield return Wait.For(bar.FillTo(Game.Dice.Between(0.89f, 0.98f)));
-        bar.Show(1);
-        yield return Wait.RealSeconds(1);
 
+        // The bar fills only as the growth mode comes in, and soon gives way to it, so that it never stands still.
         Game.Scenes.Unload(HouseScene);
         load.IsHeld = false;
-        yield return Wait.RealSeconds(2);
+        while (!load.IsDone)
+        {
+            bar.Show(float.Lerp(Loading_Bar.Fill, 1, Game.Clock.RealDelta));
+            yield return Wait.Frame;
+        }
+        bar.Show(1);
+        yield return Wait.RealSeconds(SecondsFull);
         Loading_Panel.Hide();
     }
 }
