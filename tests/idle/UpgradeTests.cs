@@ -68,6 +68,26 @@ public class UpgradeTests
             (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
     }
 
+    // Bought while a press's text still rises, the new hours are what the badge and every text in view say.
+    [Fact]
+    public void TheBadgeAndTheRisingTextsGiveTheSameHoursAPress()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 40));
+        var badge = game.Gameplay.Node.GetBelow<UpgradeHours>()!.HourDisplay;
+        game.Grow();
+        game.Run.Seconds(0.5f);
+        Assert.Equal(["6H+", "+6HR"], [badge.Text, .. RisingTexts()]);
+        game.Kit.Click("Growth Speed");
+        game.Run.Seconds(0.2f);
+        Assert.Equal(["7H+"], [badge.Text, .. RisingTexts()]);
+        game.Grow();
+        game.Run.Seconds(0.5f);
+        Assert.Equal(["7H+", "+7HR"], [badge.Text, .. RisingTexts()]);
+
+        static IEnumerable<string> RisingTexts() =>
+            [.. Game.All<SinglePartical>().ToList().Where(text => text.IsRunning).Select(text => text.HoursText.Text)];
+    }
+
     [Fact]
     public void AnAbilitySendsAGeneWithEachPressForFifteenSecondsWithItsPanelShut()
     {
