@@ -68,12 +68,22 @@ public class UpgradeTests
             (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
     }
 
-    // Bought while a press's text still rises, the new hours are what the badge and every text in view say.
+    // A rising text lies over none of the grow button's words. Bought while one rises, the new hours are what the badge
+    // and every text in view say.
     [Fact]
-    public void TheBadgeAndTheRisingTextsGiveTheSameHoursAPress()
+    public void TheBadgeAndTheRisingTextsGiveTheSameHoursAPressWithoutCoveringEachOther()
     {
         using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 40));
         var badge = game.Gameplay.Node.GetBelow<UpgradeHours>()!.HourDisplay;
+        var button = game.Gameplay.uI_GrowthButtonPanel.Node;
+        game.Grow();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Run.Frames();
+            var words = button.AllBelow<Label>().Append(badge).Where(label => label.IsRunning).Select(Place).ToList();
+            foreach (var text in Game.All<SinglePartical>().ToList().Where(text => text.IsRunning))
+                Assert.DoesNotContain(words, word => word.Overlaps(Place(text.HoursText)));
+        }
         game.Grow();
         game.Run.Seconds(0.5f);
         Assert.Equal(["6H+", "+6HR"], [badge.Text, .. RisingTexts()]);
@@ -83,6 +93,9 @@ public class UpgradeTests
         game.Grow();
         game.Run.Seconds(0.5f);
         Assert.Equal(["7H+", "+7HR"], [badge.Text, .. RisingTexts()]);
+
+        // A label's place is the card or pill that it is written on.
+        static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
 
         static IEnumerable<string> RisingTexts() =>
             [.. Game.All<SinglePartical>().ToList().Where(text => text.IsRunning).Select(text => text.HoursText.Text)];
