@@ -61,24 +61,26 @@ public sealed class HudTests : IDisposable
         Assert.Equal(5 * earned, Balance);
     }
 
-    // Enter pressed every 0.35 s, as a player grows, from before the reward opens: the reward is seen for a while first.
-    [Fact]
-    public void AMashedMainKeyTakesTheRewardOnlyOnceItHasBeenShownAWhile()
+    // Enter pressed every 0.35 s, as a player grows, from before the reward opens: the reward is in view for a while
+    // first, though an advert comes over it as it opens.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMashedMainKeyTakesTheRewardOnlyOnceItHasBeenInViewAWhile(bool isAdvertFirst)
     {
-        var hud = Start();
-        var shownAt = 0.0;
-        for (var press = 0; !hud.IsRewardClaimed; press++)
+        var hud = Start(config => config.adsRemoteSettings.NextInterstitialDelay = 0, withInterstitials: isAdvertFirst);
+        var (inView, covered) = (0f, 0f);
+        for (var frame = 0; !hud.IsRewardClaimed; frame++)
         {
-            Assert.True(press < 30, "Mashing never takes the reward.");
-            if (press == 3)
-            {
-                hud.ShowLevelCompletePanel();
-                shownAt = Game.Clock.Time;
-            }
-            kit.Run.Press(Key.Enter);
-            if (!hud.IsRewardClaimed) kit.Run.Seconds(0.35f - 2 / 60f);
+            Assert.True(frame < 60 * 20, "Mashing never takes the reward.");
+            if (frame == 60) hud.ShowLevelCompletePanel();
+            if (frame % 21 == 0) kit.Run.Press(Key.Enter);
+            else kit.Run.Frames();
+            var isInView = Reward._adButton.IsInReach || Reward._skipButton.IsInReach;
+            if (frame > 60) (inView, covered) = isInView ? (inView + 1 / 60f, covered) : (inView, covered + 1 / 60f);
         }
-        Assert.InRange(Game.Clock.Time - shownAt, 2.5, 2.9);
+        Assert.Equal(isAdvertFirst, covered > 1);
+        Assert.InRange(inView, 2.4, 2.9);
     }
 
     [Fact]
@@ -167,9 +169,10 @@ public sealed class HudTests : IDisposable
         }
     }
 
-    UI_Handler Start(Action<Kelb_ConfigData>? change = null)
+    UI_Handler Start(Action<Kelb_ConfigData>? change = null, bool withInterstitials = false)
     {
-        kit.WithoutInterstitials(change);
+        if (withInterstitials) kit.Configure(change ?? (_ => { }));
+        else kit.WithoutInterstitials(change);
         kit.StartIn(new(SceneNames.Gameplay, scene =>
         {
             LastingObjects.AddTo(scene);
