@@ -12,7 +12,12 @@ public sealed class HourParticals : Component
 
     public int PoolSize { get; init; } = 30;
 
-    public void InstantiatePartical() => HourParticalPool!.Take()?.SetSetting(EndPos.LocalPosition);
+    /// <summary>The texts still in view give way to the new one, which would otherwise rise through them on fast presses.</summary>
+    public void InstantiatePartical()
+    {
+        foreach (var text in HourParticalPool!.InUse) text.GiveWay();
+        HourParticalPool.Take()?.SetSetting(EndPos.LocalPosition);
+    }
 
     protected override void OnCreated() => HourParticalPool = new(HourPartical, PoolSize, Node);
 }
@@ -37,12 +42,17 @@ public sealed class SinglePartical : Component
             .Then(() => Node.MoveLocallyTo(destination, RiseSeconds).Then(() => Node.ScaleTo(0, ShrinkSeconds).Then(Node.Hide)));
     }
 
-    // A text still rising when the hours of a press change gives way, so that it never contradicts the badge that shows them.
-    protected override void OnUpdate()
+    public void GiveWay()
     {
-        if (isGivingWay || hours == HoursAPress) return;
+        if (isGivingWay) return;
         isGivingWay = true;
         Node.StopTweens();
         Node.ScaleTo(0, GiveWaySeconds).Then(Node.Hide);
+    }
+
+    // A text still rising when the hours of a press change gives way, so that it never contradicts the badge that shows them.
+    protected override void OnUpdate()
+    {
+        if (hours != HoursAPress) GiveWay();
     }
 }
