@@ -64,6 +64,23 @@ public abstract partial class StoryLevel : Levels_Base
 
     protected void HideFadeAfter(float seconds) => After(seconds, Registry.FadeEffect.Hide);
 
+    /// <summary>
+    /// Darkens the screen over what the player sees, sets the next shot once it is black, and brings the picture back.
+    /// The player stands still meanwhile, and is seen again only if the new shot is theirs.
+    /// </summary>
+    protected void CutInTheDark(Action setShot)
+    {
+        var seconds = Registry.FadeEffect.Require<ScreenFade>().Seconds;
+        Controls.DisableAllControls();
+        FadeToBlack();
+        After(seconds, () =>
+        {
+            setShot();
+            Hud.FadeOut();
+            HideFadeAfter(seconds);
+        });
+    }
+
     /// <summary>Fills the shared bar from empty.</summary>
     protected static Routine FillBar(float seconds)
     {

@@ -33,9 +33,7 @@ public sealed class HusbandCallForAppoiment : DriveLevel
         Reception_Girl.animator.Play(Blocking.Sitting);
         father.Hold(father.Phone_IKObject);
         Reception_Girl.Hold(Reception_Girl.Phone_IKObject);
-        FadeToBlack();
-        FadeBackAfter(1.2f);
-        AtEachNext(For_Appoiment, ReceiveDialogEvent);
+        AsEachLineOpens(For_Appoiment, ReceiveDialogEvent);
         Talk(For_Appoiment, CutScene_Finished);
         DialogCamera.CutTo(CamTargets[1]);
     }
