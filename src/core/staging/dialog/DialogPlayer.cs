@@ -12,6 +12,7 @@ public sealed class DialogPlayer : Component
 
     // The answer given to the latest choice, which its replies follow.
     int? answered;
+    bool isTalking, holdsLastShot;
 
     public static DialogPlayer Instance => Live<DialogPlayer>.Required;
 
@@ -32,8 +33,11 @@ public sealed class DialogPlayer : Component
     /// <summary>The index of the next line to play.</summary>
     public int DialogCount { get; private set; }
 
-    /// <summary>From the call that starts a talk to its end, the fade before it included.</summary>
-    public bool IsTalking { get; private set; }
+    /// <summary>
+    /// From the call that starts a talk to its end, the fade before it included; and after the end for as long as the
+    /// talk's last shot is held.
+    /// </summary>
+    public bool IsTalking => isTalking || holdsLastShot && Registry.DialogCamera.IsActive;
 
     /// <summary>Fires as a line opens: as it begins to be typed or, for a choice, as the answers are offered.</summary>
     public Signal<SingleDialog> LineOpened { get; } = new();
@@ -49,7 +53,7 @@ public sealed class DialogPlayer : Component
         ObjectiveInfo_Handler.instance.Diable();
         Registry.DialogCamera.Show();
         ControlActiavtorManager.Instance.DisablePlayer();
-        IsTalking = true;
+        isTalking = true;
         Run(BeginOnceTheFadeHasEnded(dialog));
     }
 
@@ -129,7 +133,7 @@ public sealed class DialogPlayer : Component
 
     void DialogEnded()
     {
-        IsTalking = false;
+        (isTalking, holdsLastShot) = (false, dialogBase?.ResetPlayerSetting == false);
         Registry._UI_Handler.ShowShoppingBtn();
         DialogPanel.Hide();
         if (dialogBase is { ResetPlayerSetting: true })
