@@ -43,8 +43,8 @@ public sealed class People
             headtarget = Receptionist.HeadTarget,
             Phone_IKObject = Receptionist.Phoning(),
         });
-        EveningReceptionist = Add(Cast.LabReceptionist, Person.ReceptionGirl, Reception.Seat, Hospital.PeopleScale);
-        EveningReceptionist.Root.Add(new HospitalReceptionest { headtarget = EveningReceptionist.HeadTarget });
+        // One desk, one receptionist, who answers the clinic's telephone too.
+        Receptionist.Root.Add(new HospitalReceptionest { headtarget = Receptionist.HeadTarget });
         Doctor = Add(Cast.Doctor, Person.Doctor, DoctorsRoom.DoctorSeat, Hospital.PeopleScale);
         Nurse = Add(Cast.Nurse, Person.UltraSoundDoctor, Laboratory.NurseSeat, Hospital.PeopleScale);
         (var scanning, Probe) = Nurse.Scanning(parent.AddChild("Belly", Laboratory.Belly));
@@ -62,7 +62,6 @@ public sealed class People
     public Character Pharmacist { get; }
     public Character FlowerLady { get; }
     public Character Receptionist { get; }
-    public Character EveningReceptionist { get; }
     public Character Doctor { get; }
     public Character Nurse { get; }
     public Node Probe { get; }
@@ -82,7 +81,7 @@ public sealed class People
             voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
 
-        // The speaker as they look now, even off stage: the two receptionists share a voice but not a face.
+        // The speaker in what they wear now, even off stage.
         if ((speaker ?? voices.Find(entry => entry.Voice == line.person).Who) is { } dressed)
             DialogPlayer.Instance.DialogChar_image.Sprite = dressed.Portrait;
     }

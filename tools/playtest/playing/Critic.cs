@@ -1,7 +1,7 @@
 namespace Mavrelle.Playtest;
 
 /// <summary>Looks at the game as a player does, and complains of whatever would leave one lost.</summary>
-sealed class Critic
+public sealed class Critic
 {
     const float Dark = 0.7f, LongestDark = 10;
 
