@@ -64,6 +64,26 @@ public abstract partial class StoryLevel : Levels_Base
 
     protected void HideFadeAfter(float seconds) => After(seconds, Registry.FadeEffect.Hide);
 
+    /// <summary>
+    /// Darkens the screen over what the player sees, sets the next shot once it is black, and brings the picture back.
+    /// The player stands still meanwhile, and is seen again only if the new shot is theirs.
+    /// </summary>
+    protected void CutInTheDark(Action setShot)
+    {
+        Controls.DisableAllControls();
+        FadeToBlack();
+        Run(CutOnceDark(setShot));
+    }
+
+    Routine CutOnceDark(Action setShot)
+    {
+        var curtain = Registry.FadeEffect.Require<ScreenFade>();
+        while (!curtain.IsDark) yield return Wait.Frame;
+        setShot();
+        Hud.FadeOut();
+        HideFadeAfter(curtain.Seconds);
+    }
+
     /// <summary>Fills the shared bar from empty.</summary>
     protected static Routine FillBar(float seconds)
     {

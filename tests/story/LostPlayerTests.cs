@@ -26,6 +26,10 @@ public sealed class LostPlayerTests
             "its pin lies over the cross-hair"),
         ["pin under the objective card, off the ring"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel, hideRing: true),
             "its pin, as HUD/Play/Instruction bar/Objective/Card/Picture covers it"),
+        ["the eye in a face in a talk"] = (20, () => EyeInto(Person.Mother, during: () =>
+            Live<DialogPlayer>.Instance?.DialogPanel.IsActive == true), "in the face of Mother"),
+        ["the eye in a face under the reward"] = (1, () => EyeInto(Person.Father, during: () =>
+            ReferenceManager.instance._GameManager.IsLevelComplete), "in the face of Father"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
@@ -97,6 +101,13 @@ public sealed class LostPlayerTests
         var sight = camera.RayThrough(new(camera.ToScreen(middle).X, UiFrame.Of(part).ScreenRect.Centre.Y));
         var along = (middle - sight.Origin).Flat().Length() / sight.Direction.Flat().Length();
         pin.Position += Vector3.UnitY * (sight.Origin.Y + sight.Direction.Y * along - middle.Y);
+    }
+
+    /// <summary>Puts whichever camera draws into someone's head, while something is so.</summary>
+    static void EyeInto(Person who, Func<bool> during)
+    {
+        if (during() && Camera.Drawing is { } camera && Live<GameplaySet>.Required.People.Speaker(who) is { } them)
+            camera.Node.Position = them.HeadTarget.Position;
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>

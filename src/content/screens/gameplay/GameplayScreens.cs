@@ -37,8 +37,9 @@ public sealed record GameplayScreens
         var shop = HudButtons.Shop(play);
         var gauges = Gauges.Build(play);
         var talk = DialogScreen.Build(scene);
-        HiddenWhile.Wrap(actions.Root, talk.Player.DialogPanel);
-        HiddenWhile.Wrap(HudButtons.Help(play).Node, talk.Player.DialogPanel);
+        // From the fade before a talk to its end, nothing of play shows, nor the way to the next thing to do.
+        Func<bool> talking = () => talk.Player.IsTalking;
+        foreach (var piece in new[] { actions.Root, HudButtons.Help(play).Node, indicator }) HiddenWhile.Wrap(piece, talking);
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
