@@ -48,13 +48,15 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     {
         if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
         var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
-        // A ring seen whole on the floor needs no pin, which may have nowhere to stand clear at the edge of the view.
+        // Where the ring or the glow shows whole, or the arrow leads, the pin is not all there is: it may have nowhere to
+        // stand clear, at the edge of the view or close over a thing below the gaze.
         var isRing = marked == registry.TriggerAble.Node;
-        var ringSeen = isRing && marked.AllBelow<MeshView>()
-            .Any(view => Sight.Thing(camera, view) is null && Sight.PartlyHidden(camera, view) is null);
+        var otherCue = marked.AllBelow<MeshView>().Any(view => (isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat))
+            && Sight.Thing(camera, view) is null && Sight.PartlyHidden(camera, view) is null)
+            || OffScreenArrow.PointsTo(camera, marked.Get<Collider>()?.Bounds.Centre ?? marked.Position);
         foreach (var pin in pins)
         {
-            if (!ringSeen && Sight.PartlyHidden(camera, pin) is { } hidden) return $"its pin, as {hidden}";
+            if (!otherCue && Sight.PartlyHidden(camera, pin) is { } hidden) return $"its pin, as {hidden}";
             // Its box takes in more than the pin draws, the more so seen from above: what counts is its middle.
             if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect
                 && new Rect(rect.Centre - rect.Size * PinsMiddle / 2, rect.Centre + rect.Size * PinsMiddle / 2)
