@@ -54,9 +54,10 @@ public static class Playthrough
     }
 
     /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>
-    public static LevelRecord Play(Session session, int slot, int mischief = 0)
+    /// <param name="memory">What the levels before it kept, to judge what this one keeps by.</param>
+    public static LevelRecord Play(Session session, int slot, int mischief = 0, HeldMemory? memory = null)
     {
-        var (record, bot) = (session.Record = new(slot, session.HasWindow), new Bot(session, mischief));
+        var (record, bot) = (session.Record = new(slot, session.DisplayMs), new Bot(session, mischief));
         try
         {
             bot.PlayUntil(() => IsInALevel);
@@ -65,6 +66,7 @@ public static class Playthrough
                 throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
             bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
+            if (record.IsCompleted) record.Faults.AddRange(LevelSounds.Unheard(record));
         }
         catch (LostException lost)
         {
@@ -73,6 +75,11 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
+        if (memory is not null)
+        {
+            record.HeldMb = HeldMemory.Now();
+            if (memory.Judge(record.HeldMb.Value) is { } kept) record.Faults.Add(kept);
+        }
         record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
@@ -85,43 +92,42 @@ public static class Playthrough
     static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
     {
         using var session = StartAt(slot, options.Seed, window, album);
-        var growth = options.Reloads > 0 ? Reload(session, options.Reloads) : (double?)null;
+        (double GrowthMb, string? Fault)? reloaded = options.Reloads > 0 ? Reload(session, options.Reloads) : null;
         var record = Play(session, slot, options.Mischief);
-        record.ReloadGrowthMb = growth;
+        record.ReloadGrowthMb = reloaded?.GrowthMb;
+        if (reloaded?.Fault is { } fault) record.Faults.Add(fault);
         return record;
     }
 
-    /// <summary>Loads the level again and again. Returns how much more the process holds after the last than the first.</summary>
-    static double Reload(Session session, int times)
+    /// <summary>
+    /// Loads the level again and again. Returns how much more the game holds after the last than the first, and what
+    /// is wrong with that.
+    /// </summary>
+    static (double GrowthMb, string? Fault) Reload(Session session, int times)
     {
-        var firstMb = 0d;
+        var memory = new HeldMemory();
+        var (firstMb, fault) = (0d, (string?)null);
         for (var time = 0; time <= times; time++)
         {
             if (time > 0) Game.Scenes.Load(SceneNames.Gameplay);
             session.Until(() => IsInALevel, 30, "The level does not load again.");
             session.Wait(1);
-            if (time == 1) firstMb = Held();
+            if (time == 0) continue;
+            var held = HeldMemory.Now();
+            if (time == 1) firstMb = held;
+            fault ??= memory.Judge(held);
         }
-        return Held() - firstMb;
-
-        // What is left once the garbage, and whatever the window frees with it, has gone.
-        double Held()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            session.Wait(1);
-            return Process.GetCurrentProcess().WorkingSet64 / 1e6;
-        }
+        return (HeldMemory.Now() - firstMb, fault);
     }
 
     // After the party's reset, the first level shows that a second game can be played.
     static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
     {
         using var session = new Session(options.Seed, window) { Album = album };
+        var memory = new HeldMemory();
         foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
         {
-            yield return Play(session, slot, options.Mischief);
+            yield return Play(session, slot, options.Mischief, memory);
             if (!session.Record.IsSound) yield break;
         }
     }
