@@ -20,20 +20,28 @@ public sealed class Pace(double displayMs)
 
     /// <summary>
     /// Frames twice as long as most, coming often, are seen as a judder: the picture moves by fits, as it does when one
-    /// frame in a few stalls, however short the stall.
+    /// frame in a few stalls, however briefly. So are frames in which the game's own thread works so many of the
+    /// display's intervals longer than in most, however slow a loaded machine makes every frame.
     /// </summary>
-    const double JudderTimes = 2, JuddersAFrame = 1 / 20d;
+    const double JudderTimes = 2, JudderIntervals = 2, JuddersAFrame = 1 / 20d;
 
     /// <summary>A frame held this much longer than the display or its own making needed, in more than so many, holds the pace back.</summary>
     const double HeldLateMs = 2, HeldLateAFrame = 1 / 50d;
 
-    readonly List<double> lengthMs = [], takenMs = [], heldMs = [];
+    readonly List<double> lengthMs = [], takenMs = [], ranMs = [], heldMs = [];
 
     public int Count => lengthMs.Count;
 
     public int Hitches => Over(Own(), HitchMs);
 
-    public int Judders => Over(Own(), JudderMs);
+    public int Judders
+    {
+        get
+        {
+            var (own, usualRun) = (Own(), Median(ranMs));
+            return Enumerable.Range(0, Count).Count(i => own[i] > JudderMs || ranMs[i] - usualRun > BusyMs);
+        }
+    }
 
     public int HeldLate => Over(heldMs, HeldLateMs);
 
@@ -44,6 +52,11 @@ public sealed class Pace(double displayMs)
 
     double JudderMs => JudderTimes * Median(Own());
 
+    double BusyMs => JudderIntervals * displayMs;
+
+    /// <summary>How often frames would come if the machine took nothing from any.</summary>
+    double PerSecond => 1000 / Math.Max(Median([.. lengthMs.Zip(takenMs, (length, taken) => length - taken)]), 1);
+
     public void Note(PacedFrame frame)
     {
         // Its thread may have waited in turn on others, as on a driver's for a picture, but no longer than it was off
@@ -51,7 +64,22 @@ public sealed class Pace(double displayMs)
         var off = Math.Max(0, frame.LengthMs - frame.RanMs - frame.WaitedMs);
         takenMs.Add(frame.WaitedMs + Math.Min(frame.OthersWaitedMs, off));
         lengthMs.Add(frame.LengthMs);
+        ranMs.Add(frame.RanMs);
         heldMs.Add(frame.LengthMs - Math.Max(frame.WorkedMs, displayMs) - frame.WaitedMs);
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        if (PerSecond < FewestFramesASecond)
+            yield return $"Frames come at {PerSecond:0.#} a second, under the {FewestFramesASecond} a player needs.";
+        if (HeldLate > Allowed(HeldLateAFrame))
+            yield return $"The pacer held {HeldLate} of {Count} frames over {HeldLateMs} ms past both the display's "
+                + $"interval of {displayMs:0.#} ms and their own making, so that they come slower than the display shows them.";
+        if (Judders > Allowed(JuddersAFrame))
+            yield return $"{Judders} of {Count} frames judder, each over {JudderMs:0} ms, {JudderTimes} times most, or "
+                + $"with over {BusyMs:0} ms more of the game's own work than most.";
+        if (Hitches > Allowed(HitchesAFrame))
+            yield return $"{Hitches} of {Count} frames hitch, each over {HitchMs:0} ms, {HitchTimes} times most.";
     }
 
     /// <summary>
@@ -63,22 +91,6 @@ public sealed class Pace(double displayMs)
     {
         var usual = Median(takenMs);
         return [.. lengthMs.Zip(takenMs, (length, taken) => length - Math.Max(0, taken - usual))];
-    }
-
-    /// <summary>How often frames would come if the machine took nothing from any.</summary>
-    double PerSecond => 1000 / Math.Max(Median([.. lengthMs.Zip(takenMs, (length, taken) => length - taken)]), 1);
-
-    public IEnumerable<string> Faults()
-    {
-        if (PerSecond < FewestFramesASecond)
-            yield return $"Frames come at {PerSecond:0.#} a second, under the {FewestFramesASecond} a player needs.";
-        if (HeldLate > Allowed(HeldLateAFrame))
-            yield return $"The pacer held {HeldLate} of {Count} frames over {HeldLateMs} ms past both the display's "
-                + $"interval of {displayMs:0.#} ms and their own making, so that they come slower than the display shows them.";
-        if (Judders > Allowed(JuddersAFrame))
-            yield return $"{Judders} of {Count} frames judder, each over {JudderMs:0} ms, {JudderTimes} times most.";
-        if (Hitches > Allowed(HitchesAFrame))
-            yield return $"{Hitches} of {Count} frames hitch, each over {HitchMs:0} ms, {HitchTimes} times most.";
     }
 
     /// <summary>The first of a kind is let by, and then so many a frame.</summary>
