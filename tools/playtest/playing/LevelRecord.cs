@@ -46,7 +46,7 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
     /// <summary>How much more the game held after the last of some reloads of the level than after the first.</summary>
     public double? ReloadGrowthMb { get; set; }
 
-    /// <summary>In a run of levels, what the game held once the level was over and its garbage gone.</summary>
+    /// <summary>What the game held once the level was over and its garbage gone.</summary>
     public double? HeldMb { get; set; }
 
     /// <summary>How many random clicks, drags and keys broke in on it.</summary>

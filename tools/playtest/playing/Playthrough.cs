@@ -75,11 +75,8 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
-        if (memory is not null)
-        {
-            record.HeldMb = HeldMemory.Now();
-            if (memory.Judge(record.HeldMb.Value) is { } kept) record.Faults.Add(kept);
-        }
+        record.HeldMb = HeldMemory.Now();
+        if (memory?.Judge(record.HeldMb.Value) is { } kept) record.Faults.Add(kept);
         record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
@@ -124,7 +121,9 @@ public static class Playthrough
     static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
     {
         using var session = new Session(options.Seed, window) { Album = album };
-        var memory = new HeldMemory();
+        // A window keeps what it makes to draw each place from the first visit on, so only a run without one holds
+        // about as much after every level.
+        var memory = window is null ? new HeldMemory() : null;
         foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
         {
             yield return Play(session, slot, options.Mischief, memory);
