@@ -36,7 +36,9 @@ public sealed class Mixer
     /// <summary>Set by whoever pulls the samples. Without a listener, no sound is made or kept.</summary>
     public bool IsHeard { get; set; }
 
-    /// <summary>Told, on the thread that pulls the samples, of each sound that is played as it first grows loud enough to hear.</summary>
+    /// <summary>
+    /// Told of each sound that is played as it first grows loud enough to hear, on the thread that pulls the samples.
+    /// </summary>
     public event Action<Sound>? Heard;
 
     public void Mix(Span<float> samples)

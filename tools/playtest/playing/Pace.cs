@@ -25,7 +25,9 @@ public sealed class Pace(double displayMs)
     /// </summary>
     const double JudderTimes = 2, JudderIntervals = 2, JuddersAFrame = 1 / 20d;
 
-    /// <summary>A frame held this much longer than the display or its own making needed, in more than so many, holds the pace back.</summary>
+    /// <summary>
+    /// A frame held this much longer than the display or its own making needed, in more than so many, holds the pace back.
+    /// </summary>
     const double HeldLateMs = 2, HeldLateAFrame = 1 / 50d;
 
     readonly List<double> lengthMs = [], takenMs = [], ranMs = [], heldMs = [];
