@@ -66,6 +66,9 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
 
     public IReadOnlyDictionary<string, int> Heard => heard;
 
+    /// <summary>The sound effects were switched off at some time in the level.</summary>
+    public bool WasMuted { get; set; }
+
     /// <summary>Notes a sound as a player hears it, once the level is under way.</summary>
     public void Hear(string sound)
     {

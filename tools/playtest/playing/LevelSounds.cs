@@ -54,8 +54,11 @@ static class LevelSounds
         [39] = [Click, Confetti, Completion],
     };
 
-    /// <summary>What the level should have played, played through to its end, and did not.</summary>
-    public static IEnumerable<string> Unheard(LevelRecord record) =>
+    /// <summary>
+    /// What the level should have played, played through to its end, and did not. A player who switched the effects
+    /// off in it, as random clicks may, was to hear none.
+    /// </summary>
+    public static IEnumerable<string> Unheard(LevelRecord record) => record.WasMuted ? [] :
         Heard.GetValueOrDefault(record.Slot, []).Select(Ears.NameOf).Where(sound => !record.Heard.ContainsKey(sound))
             .Select(sound => $"{sound} is never heard, though the level's steps should play it.");
 }

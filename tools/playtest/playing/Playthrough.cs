@@ -65,8 +65,10 @@ public static class Playthrough
             if (Level_Manager.Instance.Clevel != slot)
                 throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
+            // A level finished before these frames, as one broken off and played on elsewhere may be, was not heard in them.
+            var isWhole = Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == slot;
             bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
-            if (record.IsCompleted) record.Faults.AddRange(LevelSounds.Unheard(record));
+            if (record.IsCompleted && isWhole) record.Faults.AddRange(LevelSounds.Unheard(record));
         }
         catch (LostException lost)
         {

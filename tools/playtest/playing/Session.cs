@@ -90,6 +90,7 @@ public sealed class Session : IDisposable
         else paced = Paced(pacer);
         var bytes = Allocated() - allocated;
         ears.Listen(given);
+        Record.WasMuted |= !SoundSwitches.Effects;
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
         var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
         var (gap, shown) = (pacer is null ? sinceLast : given * 1000d, pacer?.ShownInterval.TotalMilliseconds);
