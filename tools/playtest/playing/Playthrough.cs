@@ -31,13 +31,13 @@ public static class Playthrough
 
     /// <summary>Starts the game with the progress that a player would have at a slot, and goes straight to that level.</summary>
     public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null,
-        Action<Preferences>? saved = null)
+        Action<Preferences>? saved = null, bool listens = false)
     {
         var session = new Session(seed, window, prefs =>
         {
             SaveProgress(prefs, slot);
             saved?.Invoke(prefs);
-        })
+        }, listens)
         { Album = album };
         session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");
         Game.Scenes.Load(SceneNames.Gameplay);
@@ -68,7 +68,7 @@ public static class Playthrough
             // A level finished before these frames, as one broken off and played on elsewhere may be, was not heard in them.
             var isWhole = Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == slot;
             bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
-            if (record.IsCompleted && isWhole) record.Faults.AddRange(LevelSounds.Unheard(record));
+            if (record.IsCompleted && isWhole && session.Listens) record.Faults.AddRange(LevelSounds.Unheard(record));
         }
         catch (LostException lost)
         {
@@ -90,7 +90,7 @@ public static class Playthrough
 
     static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
     {
-        using var session = StartAt(slot, options.Seed, window, album);
+        using var session = StartAt(slot, options.Seed, window, album, listens: true);
         (double GrowthMb, string? Fault)? reloaded = options.Reloads > 0 ? Reload(session, options.Reloads) : null;
         var record = Play(session, slot, options.Mischief);
         record.ReloadGrowthMb = reloaded?.GrowthMb;
@@ -122,7 +122,7 @@ public static class Playthrough
     // After the party's reset, the first level shows that a second game can be played.
     static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
     {
-        using var session = new Session(options.Seed, window) { Album = album };
+        using var session = new Session(options.Seed, window, listens: true) { Album = album };
         // A window keeps what it makes to draw each place from the first visit on, so only a run without one holds
         // about as much after every level.
         var memory = window is null ? new HeldMemory() : null;

@@ -22,16 +22,17 @@ public sealed class Session : IDisposable
     readonly FramePacer? pacer;
     readonly Critic critic = new();
     readonly MachineWait machine = new();
-    Ears ears = null!;
+    Ears? ears;
     readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     readonly Action<float> simulate;
     float sinceLook, given;
     double simMs;
 
     /// <param name="saved">Writes the progress to start from.</param>
-    public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
+    /// <param name="listens">Hears what the game plays, as a speaker would; otherwise, as in a test, no sound is made.</param>
+    public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null, bool listens = false)
     {
-        (this.window, Seed, simulate) = (window, seed, Simulate);
+        (this.window, Seed, simulate, Listens) = (window, seed, Simulate, listens);
         // What the playtest does between frames, thinking or keeping a picture, is no time that a player waits through.
         pacer = window is null ? null : new FramePacer(window) { StopsBetweenFrames = true };
         Engine = Launch(saved);
@@ -40,6 +41,8 @@ public sealed class Session : IDisposable
     public Engine Engine { get; private set; }
 
     public int Seed { get; }
+
+    public bool Listens { get; }
 
     /// <summary>With a window, the display's interval between pictures.</summary>
     public double? DisplayMs => window is null ? null : Display.IntervalMs;
@@ -89,7 +92,7 @@ public sealed class Session : IDisposable
         if (pacer is null) Simulate(FrameSeconds);
         else paced = Paced(pacer);
         var bytes = Allocated() - allocated;
-        ears.Listen(given);
+        ears?.Listen(given);
         Record.WasMuted |= !SoundSwitches.Effects;
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
         var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
@@ -157,7 +160,7 @@ public sealed class Session : IDisposable
         var engine = new Engine(new() { Scenes = SceneList.All, DataFolder = data.Path, Seed = Seed, Platform = platform });
         engine.Journal.Written += entry => Record.Note(entry);
         window?.Measure(engine);
-        ears = new(engine.Audio, sound => Record.Hear(sound));
+        ears = Listens ? new(engine.Audio, sound => Record.Hear(sound)) : null;
         saved?.Invoke(engine.Prefs);
         engine.Launch(services: Services = new());
         return engine;
