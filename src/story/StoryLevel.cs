@@ -64,6 +64,26 @@ public abstract partial class StoryLevel : Levels_Base
 
     protected void HideFadeAfter(float seconds) => After(seconds, Registry.FadeEffect.Hide);
 
+    /// <summary>
+    /// Darkens the screen over what the player sees, sets the next shot once it is black, and brings the picture back.
+    /// The player stands still meanwhile, and is seen again only if the new shot is theirs.
+    /// </summary>
+    protected void CutInTheDark(Action setShot)
+    {
+        var seconds = Registry.FadeEffect.Require<ScreenFade>().Seconds;
+        Controls.DisableAllControls();
+        FadeToBlack();
+        After(seconds, () =>
+        {
+            setShot();
+            Hud.FadeOut();
+            HideFadeAfter(seconds);
+        });
+    }
+
+    /// <summary>From the start of a cut in the dark to the picture back whole.</summary>
+    protected static float CutSeconds => 2 * Registry.FadeEffect.Require<ScreenFade>().Seconds;
+
     /// <summary>Fills the shared bar from empty.</summary>
     protected static Routine FillBar(float seconds)
     {

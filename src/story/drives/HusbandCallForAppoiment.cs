@@ -61,22 +61,26 @@ public sealed class HusbandCallForAppoiment : DriveLevel
     void FadeOut()
     {
         Hud.FadeOut();
+        OnMainPlayer();
+        HideFadeAfter(1.5f);
+    }
+
+    void OnMainPlayer()
+    {
         father.Root.Hide();
         Controls.ActivatePlayer();
         DialogCamera.Hide();
-        HideFadeAfter(1.5f);
     }
 
     void GetoutFromHouse()
     {
         mother.StopWalking();
-        FadeToBlack();
-        After(2, City);
-        After(2, FadeOut);
+        CutInTheDark(City);
     }
 
     void City()
     {
+        OnMainPlayer();
         Lights.ActivateExterier_Only();
         Lights.MotherWhenInCityOrhouse();
         NextObjectiveUpdate();
