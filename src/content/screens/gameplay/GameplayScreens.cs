@@ -13,6 +13,9 @@ public sealed record GameplayScreens
 
     public required MoveControls Controls { get; init; }
 
+    /// <summary>What the player plays with, none of which shows over a talk or the shot of a cut-scene.</summary>
+    public required IReadOnlyList<Node> PlayHud { get; init; }
+
     public required Gauges Gauges { get; init; }
 
     public required Fades Fades { get; init; }
@@ -37,8 +40,12 @@ public sealed record GameplayScreens
         var shop = HudButtons.Shop(play);
         var gauges = Gauges.Build(play);
         var talk = DialogScreen.Build(scene);
-        HiddenWhile.Wrap(actions.Root, talk.Player.DialogPanel);
-        HiddenWhile.Wrap(HudButtons.Help(play).Node, talk.Player.DialogPanel);
+        Node[] playHud =
+        [
+            controls.Walking, controls.Look.Node, controls.CrossHair, objective, actions.Root, shop.Node,
+            HudButtons.Help(play).Node,
+        ];
+        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.DialogPanel.IsActive || Cameras.IsCutScene);
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
@@ -78,6 +85,7 @@ public sealed record GameplayScreens
             MainCanvas = canvas,
             PlayPanel = play,
             Controls = controls,
+            PlayHud = playHud,
             Gauges = gauges,
             Fades = Fades.Build(scene),
             Tip = tip,

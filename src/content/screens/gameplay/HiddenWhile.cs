@@ -1,14 +1,18 @@
 namespace Mavrelle.Content;
 
-/// <summary>Keeps a piece of a screen out of sight while another object is active, leaving its own switch to the game.</summary>
-sealed class HiddenWhile(Node wrapper, Node other) : Component
+/// <summary>Keeps a piece of a screen out of sight while something holds, leaving its own switch to the game.</summary>
+sealed class HiddenWhile(Node wrapper, Func<bool> holds) : Component
 {
-    public static void Wrap(Node piece, Node other)
+    /// <summary>The piece keeps its place among its siblings, and so what it is drawn over and under.</summary>
+    public static void Wrap(Node piece, Func<bool> holds)
     {
-        var wrapper = piece.Parent!.AddChild($"{piece.Name} holder");
+        var (wrapper, place) = (piece.Parent!.AddChild($"{piece.Name} holder"), piece.SiblingIndex);
+        wrapper.SiblingIndex = place;
         wrapper.AddChild(piece);
-        wrapper.Parent!.Add(new HiddenWhile(wrapper, other));
+        wrapper.Parent!.Add(new HiddenWhile(wrapper, holds));
     }
 
-    protected override void OnLateUpdate() => wrapper.Shown = !other.IsActive;
+    public static void Wrap(Node piece, Node other) => Wrap(piece, () => other.IsActive);
+
+    protected override void OnLateUpdate() => wrapper.Shown = !holds();
 }
