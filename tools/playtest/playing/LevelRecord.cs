@@ -54,6 +54,9 @@ public sealed class LevelRecord(int slot, bool window = false)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>The longest that the screen stayed dark, or a bar still, with nothing to show that something was coming.</summary>
+    public double LongestWaitSeconds { get; set; }
+
     public bool IsSound => IsCompleted && Faults.Count == 0;
 
     public void Note(LogEntry entry)
@@ -141,6 +144,7 @@ public sealed class LevelRecord(int slot, bool window = false)
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
             (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
+        json["longestWaitSeconds"] = Math.Round(LongestWaitSeconds, 2);
         json["mischiefActs"] = MischiefActs;
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         return json;
