@@ -22,6 +22,7 @@ public sealed class LostPlayerTests
         ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["the play HUD over a call"] = (13, TakePlayHudOutOfItsHolders, "shows over the shot of"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
@@ -74,6 +75,12 @@ public sealed class LostPlayerTests
         foreach (var pin in Game.All<IndicatorTarget>().ToList()) pin.Node.LocalScale *= share;
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList()) (indicator.Enabled, indicator.Arrow.Shown) = (false, false);
         foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
+    }
+
+    static void TakePlayHudOutOfItsHolders()
+    {
+        foreach (var piece in Live<GameplaySet>.Required.Screens.PlayHud)
+            if (piece.Parent!.Name.EndsWith(" holder")) piece.SetParent(piece.Parent.Parent, keepWorldPose: false);
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>
