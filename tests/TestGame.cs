@@ -34,6 +34,9 @@ sealed class TestGame : IDisposable
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Message);
 
+    /// <summary>The lines that reach errors.log.</summary>
+    public IEnumerable<string> Faults => log.Where(entry => entry.Level >= LogLevel.Fault).Select(entry => entry.Message);
+
     /// <summary>Loads the first scene and runs its first frame.</summary>
     public TestGame Boot()
     {

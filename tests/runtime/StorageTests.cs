@@ -4,6 +4,7 @@ namespace Mavrelle.Tests.Runtime;
 
 public sealed class StorageTests : IDisposable
 {
+    // As the game wrote them before it counted its saves.
     const string Whole = """{"ints":{"coins":7},"floats":{},"strings":{}}""", Torn = """{"ints":{"coins":7},"floats":{},"strings":{}""";
 
     readonly TempFolder folder = new();
@@ -69,7 +70,7 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(text == Torn, errors.Contains($"{name} was damaged, and is kept as {kept}"));
         }
         Assert.Contains($"; {outcome}.", errors);
-        Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
+        Assert.Equal(Saved(8, 1), File.ReadAllText(folder.File("preferences.json.bak")));
     }
 
     /// <summary>A folder, or a link to one, stands where the file should be: it may be the player's to mend.</summary>
@@ -95,7 +96,73 @@ public sealed class StorageTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(file, "inside")));
         Assert.Matches("preferences.json cannot be read (.*), and is left as it is; preferences.json.bak is read.",
             File.ReadAllText(folder.File("errors.log")));
-        Assert.Equal(Whole.Replace('7', '8'), File.ReadAllText(folder.File("preferences.json.bak")));
+        Assert.Equal(Saved(8, 1), File.ReadAllText(folder.File("preferences.json.bak")));
+    }
+
+    /// <summary>
+    /// Another program holds the file for a while, and then gives it back as it was; or a file that another program held
+    /// could not be written over at the last save. The play in between lives in the copy alone.
+    /// </summary>
+    [Theory]
+    [InlineData("cannot be read")]
+    [InlineData("cannot be written")]
+    public void WhenTheFileComesBackOlderThanItsCopyTheCopysNewerStateIsReadAndBroughtToTheFile(string how)
+    {
+        var (file, copy) = (folder.File("preferences.json"), folder.File("preferences.json.bak"));
+        var (held, aside) = (folder.File("held"), folder.File("preferences.json.tmp"));
+        Play(0, 111);
+        if (how == "cannot be read")
+        {
+            File.Move(file, held);
+            Directory.CreateDirectory(file);
+        }
+        else Directory.CreateDirectory(aside);
+        Play(111, 500);
+        if (how == "cannot be read")
+        {
+            Directory.Delete(file);
+            File.Move(held, file);
+        }
+        else Directory.Delete(aside);
+        Assert.Equal(Saved(111, 1), File.ReadAllText(file));
+        // Whatever gave it back may have touched it.
+        File.SetLastWriteTimeUtc(file, File.GetLastWriteTimeUtc(copy).AddDays(1));
+
+        // Nothing changes in this play, so what reaches the disk is what was read.
+        var errors = Play(500, 500);
+        Assert.Matches("preferences.json holds an older state than preferences.json.bak \\(save 1, written .* against " +
+            "save 2, written .*\\), and is brought up to date; preferences.json.bak is read.", errors);
+        Assert.All([file, copy], saved => Assert.Equal(Saved(500, 2), File.ReadAllText(saved)));
+    }
+
+    [Theory]
+    [InlineData(1, "preferences.json", 8)]
+    [InlineData(-1, "preferences.json.bak", 7)]
+    public void OfTwoFilesSavedBeforeTheSavesWereCountedTheOneWrittenLastIsRead(int copyNewerByDays, string older, int coins)
+    {
+        var (file, copy) = (folder.File("preferences.json"), folder.File("preferences.json.bak"));
+        File.WriteAllText(file, Whole);
+        File.WriteAllText(copy, Whole.Replace("7", "8"));
+        File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file).AddDays(copyNewerByDays));
+
+        Assert.Contains($"\n{older} holds an older state", Play(coins, coins));
+        Assert.All([file, copy], saved => Assert.Equal(Whole.Replace("7", $"{coins}"), File.ReadAllText(saved)));
+    }
+
+    static string Saved(int coins, int saves) =>
+        $$"""{"ints":{"coins":{{coins}}},"floats":{},"strings":{},"saves":{{saves}}}""";
+
+    /// <summary>Starts the game as the program does, and leaves it with other coins than it read.</summary>
+    string Play(int coinsRead, int coinsLeft)
+    {
+        var engine = new Engine(new() { Scenes = [], DataFolder = folder.Path });
+        using (new LogFiles(engine.Journal, folder.Path))
+        {
+            Assert.Equal(coinsRead, engine.Prefs.GetInt("coins"));
+            engine.Prefs.SetInt("coins", coinsLeft);
+            engine.Dispose();
+        }
+        return SafeFile.Read(folder.File("errors.log")) ?? "";
     }
 
     [Fact]
@@ -129,7 +196,7 @@ public sealed class StorageTests : IDisposable
         Game.Prefs.SetInt("coins", 8);
 
         // Written on another thread, so the test waits for the files, however long the disk takes.
-        const string expected = """{"ints":{"coins":7},"floats":{},"strings":{}}""";
+        var expected = Saved(7, 1);
         string[] saved = [folder.File("preferences.json"), folder.File("preferences.json.bak")];
         Assert.True(SpinWait.SpinUntil(() => saved.All(path => SafeFile.Read(path) == expected), TimeSpan.FromMinutes(1)));
     }

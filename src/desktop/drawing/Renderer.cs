@@ -6,26 +6,22 @@ namespace Mavrelle.Desktop;
 /// <summary>Draws one frame of the running game: shadows, the scene with smooth edges, and the interface.</summary>
 sealed unsafe class Renderer
 {
-    // Smooth enough edges, where the driver can take them. A software driver may take none, and draws the scene plainly.
-    const int WantedSamples = 4;
-
     readonly GL gl;
     readonly Gpu gpu;
     readonly ShadowPass shadows;
     readonly ScenePass scene;
     readonly InterfacePass ui;
     readonly Sightlines sight = new();
-    readonly uint sceneTarget, colourBuffer, depthBuffer;
+    readonly SceneBuffers buffers;
+    readonly SceneTarget target;
     int width, height;
-    uint samples;
     (Scene, int)? shownScenes;
 
     public Renderer(GL gl)
     {
         (this.gl, gpu) = (gl, new(gl));
         (shadows, scene, ui) = (new(gpu), new(gpu), new(gpu));
-        (sceneTarget, colourBuffer, depthBuffer) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
-        samples = (uint)Math.Clamp(gl.GetInteger(GLEnum.MaxSamples), 0, WantedSamples);
+        target = new(buffers = new(gl));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -71,11 +67,12 @@ sealed unsafe class Renderer
         gl.Enable(EnableCap.CullFace);
         shadows.Draw(camera, sun, sight);
 
-        Begin(sceneTarget, camera.Background);
+        Begin(target.IntoWindow ? 0 : buffers.Framebuffer, camera.Background);
         scene.Light.Gather(camera, sun, shadows);
         scene.Draw(camera, sight);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        if (target.IntoWindow) return;
 
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
@@ -93,23 +90,6 @@ sealed unsafe class Renderer
     {
         if (new Vector2(width, height) == Game.ScreenSize) return;
         (width, height) = ((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
-        gl.BindFramebuffer(GLEnum.Framebuffer, sceneTarget);
-        // A single sample is not multisampling, and some drivers draw nothing into such a buffer; none is a plain one.
-        if (samples < 2 || !Allocate(samples)) Allocate(samples = 0);
-    }
-
-    /// <returns>Whether the driver can draw into buffers of that many samples, as they are now.</returns>
-    bool Allocate(uint count)
-    {
-        Attach(colourBuffer, GLEnum.ColorAttachment0, GLEnum.Rgba8);
-        Attach(depthBuffer, GLEnum.DepthAttachment, GLEnum.DepthComponent24);
-        return gl.CheckFramebufferStatus(GLEnum.Framebuffer) == GLEnum.FramebufferComplete;
-
-        void Attach(uint buffer, GLEnum attachment, GLEnum format)
-        {
-            gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, count, format, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
-        }
+        target.Fit(width, height);
     }
 }

@@ -20,7 +20,15 @@ sealed class PreferenceValues
     [JsonRequired] public Dictionary<string, float> floats = [];
     [JsonRequired] public Dictionary<string, string> strings = [];
 
-    public string Write() => JsonSerializer.Serialize(this, Options);
+    /// <summary>How many times this state has been saved, which tells the newer of two files. Older files lack it.</summary>
+    public long saves;
+
+    /// <summary>The text of the next save.</summary>
+    public string WriteNext()
+    {
+        saves++;
+        return JsonSerializer.Serialize(this, Options);
+    }
 
     /// <summary>None unless the text is a whole preferences record.</summary>
     public static PreferenceValues? Read(string? json)
@@ -47,20 +55,29 @@ sealed class PreferenceFile(string path)
     string? unwritten;
 
     /// <summary>
-    /// The file, or else its copy. A damaged one is kept for whoever would mend it by hand, beside any kept before, since
-    /// the next save would write over it; one that cannot be read may hold the player's progress, so it is never written
-    /// over. errors.log says which.
+    /// The newer of the file and its copy. A damaged one is kept for whoever would mend it by hand, beside any kept
+    /// before, since the next save would write over it; one that cannot be read may hold the player's progress, so it is
+    /// never written over. One that is older than the other, having missed the saves made while it could not be read or
+    /// written, is brought up to date. errors.log says which.
     /// </summary>
     public PreferenceValues Load()
     {
         List<string> faults = [];
-        var values = Read(path, faults) ?? Read(copyPath, faults);
+        var (file, copy) = (Read(path, faults), Read(copyPath, faults));
+        var newer = copy is not null && (file is null || copy.IsNewerThan(file)) ? copy : file;
+        if (file is not null && copy is not null && file.Text != copy.Text)
+        {
+            var older = newer == file ? copy : file;
+            faults.Add($"{Name(older.Path)} holds an older state than {Name(newer!.Path)} ({older} against {newer}), " +
+                "and is brought up to date");
+            WriteInBackground(newer.Text);
+        }
         if (faults.Count > 0)
         {
-            var instead = values is null ? "nothing could be read, so the game starts afresh" : $"{Name(copyPath)} is read";
-            Log.Fault($"{string.Join("; ", faults)}; {instead}.");
+            var read = newer is null ? "nothing could be read, so the game starts afresh" : $"{Name(newer.Path)} is read";
+            Log.Fault($"{string.Join("; ", faults)}; {read}.");
         }
-        return values ?? new();
+        return newer?.Values ?? new();
     }
 
     /// <summary>On a slow disk, only the newest of the waiting states is written.</summary>
@@ -72,7 +89,7 @@ sealed class PreferenceFile(string path)
 
     public void WaitForWrites() => writing.Wait();
 
-    PreferenceValues? Read(string file, List<string> faults)
+    Saved? Read(string file, List<string> faults)
     {
         if (!File.Exists(file) && !Directory.Exists(file)) return null;
         string text;
@@ -86,7 +103,7 @@ sealed class PreferenceFile(string path)
             faults.Add($"{Name(file)} cannot be read ({failure.Message}), and is left as it is");
             return null;
         }
-        if (PreferenceValues.Read(text) is { } values) return values;
+        if (PreferenceValues.Read(text) is { } values) return new(file, text, File.GetLastWriteTimeUtc(file), values);
         faults.Add(KeepAside(file) is { } kept
             ? $"{Name(file)} was damaged, and is kept as {Name(kept)}"
             : $"{Name(file)} was damaged, and cannot be kept");
@@ -103,11 +120,22 @@ sealed class PreferenceFile(string path)
     static string Name(string file) => Path.GetFileName(file);
 
     // The copy holds the same state, not the one before, so that it can never bring back what was deleted. While the
-    // file cannot be read, the copy alone keeps the play.
+    // file cannot be read or written, the copy alone keeps the play, and is the newer when both are read again.
     void WriteNewest()
     {
         if (Interlocked.Exchange(ref unwritten, null) is not { } json) return;
-        if (unreadable.Contains(path) || SafeFile.Write(path, json))
-            if (!unreadable.Contains(copyPath)) SafeFile.Write(copyPath, json);
+        foreach (var file in (string[])[path, copyPath])
+            if (!unreadable.Contains(file)) SafeFile.Write(file, json);
+    }
+
+    sealed record Saved(string Path, string Text, DateTime Time, PreferenceValues Values)
+    {
+        /// <summary>
+        /// By the count of saves, which no other program that touches the file changes; where the counts are the same, as
+        /// between two files saved before the game counted them, by when each was written.
+        /// </summary>
+        public bool IsNewerThan(Saved other) => (Values.saves, Time).CompareTo((other.Values.saves, other.Time)) > 0;
+
+        public override string ToString() => $"save {Values.saves}, written {Time:u}";
     }
 }

@@ -50,7 +50,7 @@ public sealed class Preferences
     {
         if (!isChanged || realTime < nextSave) return;
         (isChanged, nextSave) = (false, realTime + SecondsBetweenSaves);
-        file.WriteInBackground(values.Write());
+        file.WriteInBackground(values.WriteNext());
     }
 
     internal void Close()
