@@ -37,15 +37,13 @@ public sealed class Level_04_HusbandGotoPhormecy : DriveLevel
         NextObjectiveUpdate();
     }
 
-    void DialogStrat()
+    void DialogStrat() => CutInTheDark(() =>
     {
         DialogCamera.CutTo(PragnacyStripDialog.DialogCamPos ?? CamEndPos);
-        FadeToBlack();
         FatherStepsIn(FatherSitPos);
         AfterEachLine(PragnacyStripDialog, HanlleDialogEvents);
-        After(1.3f, () => Talk(PragnacyStripDialog, DilogFinished));
-        FadeBackAfter(3);
-    }
+        Talk(PragnacyStripDialog, DilogFinished);
+    });
 
     void HanlleDialogEvents(Person speaker, int line)
     {

@@ -33,10 +33,10 @@ sealed class Waits
         (waited, what) = (0, null);
     }
 
-    // Outside a level, a screen with no camera is one of the menus, drawn by the interface alone. The growth's loading
-    // panel hides the curtain that darkens the bedroom behind it.
-    static bool IsDark => Live<ReferenceManager>.Instance is var registry && registry?.LoadingPanel.IsActive != true
-        && (Critic.IsCovered || Camera.Drawing is null && registry is not null);
+    // Outside a level, a screen with no camera is one of the menus, drawn by the interface alone. A panel over the whole
+    // screen, such as the reward or the growth's loading, is what the player looks at, whatever darkens behind it.
+    static bool IsDark => !Critic.IsUnderPanel
+        && (Critic.IsCovered || Camera.Drawing is null && Live<ReferenceManager>.Instance is not null);
 
     /// <summary>Notes each cover's darkness and each bar's fill, and says whether any is not what it was.</summary>
     bool HasMoved()
