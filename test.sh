@@ -2,7 +2,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet test -c Release
+# A test that runs on for minutes is stuck in a loop: it is stopped, and named.
+dotnet test -c Release --blame-hang-timeout 5m --blame-hang-dump-type none --results-directory artifacts/test-results
 ./playtest.sh
 ./playtest.sh --mischief 300
 

@@ -9,13 +9,19 @@ static class BareSet
 {
     static readonly Pose Spot = new(500, 0, 0);
 
-    public static TestGame Start() => new(scene =>
+    /// <summary>The scene's cover is lifted, as it is once a level's places have come in.</summary>
+    public static TestGame Start()
     {
-        GameplayScene.Build(scene);
-        scene.Roots.Single(root => root.Get<Level_Manager>() is not null).Hide();
-        scene.Roots.Single(root => root.Tag == Tags.Player).Pose = Spot;
-        scene.Block(Spot.Point(new(0, -0.5f, 0)), new(20, 1, 20), "Floor");
-    });
+        var game = new TestGame(scene =>
+        {
+            GameplayScene.Build(scene);
+            scene.Roots.Single(root => root.Get<Level_Manager>() is not null).Hide();
+            scene.Roots.Single(root => root.Tag == Tags.Player).Pose = Spot;
+            scene.Block(Spot.Point(new(0, -0.5f, 0)), new(20, 1, 20), "Floor");
+        });
+        FadeManager.Instance!.fadeCanvasGroup.Alpha = 0;
+        return game;
+    }
 
     /// <summary>An empty object a metre before the player's eye.</summary>
     public static Node AddInView(this Scene scene, string name) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using static Mavrelle.Runtime.InputEvent;
 
 namespace Mavrelle.Tests;
@@ -56,11 +57,13 @@ sealed class TestGame : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
-    public void Until(Func<bool> condition, float withinSeconds = 30)
+    /// <summary>Runs frames until the condition holds, and fails the test, saying what it waited for, if it never does.</summary>
+    public void Until(Func<bool> condition, float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string waitedFor = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
-            Assert.True(waited < withinSeconds, $"Still waiting after {withinSeconds} s.");
+            Assert.True(waited < withinSeconds, $"Still waiting for {waitedFor} after {withinSeconds} s.");
             Frames();
         }
     }

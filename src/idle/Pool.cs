@@ -5,6 +5,8 @@ sealed class Pool<T>(Template template, int size, Node parent) where T : Compone
 {
     readonly T[] copies = [.. Enumerable.Range(0, size).Select(_ => template.Spawn(parent).Hidden().Require<T>())];
 
+    public IEnumerable<T> InUse => copies.Where(static copy => copy.Node.Shown);
+
     /// <summary>Shows the first free copy, if there is one.</summary>
     public T? Take()
     {

@@ -17,23 +17,16 @@ public abstract partial class StoryLevel
         Talk(dialog, then);
     }
 
-    /// <summary>Calls back as each line has been typed, with its speaker and its number.</summary>
-    protected static void AfterEachLine(DialogBase dialog, Action<Person, int> handler)
-    {
-        foreach (var (number, line) in dialog.Dialogs.Index()) line.DialogEvent.Add(() => handler(line.person, number));
-    }
-
     /// <summary>
-    /// Calls back at each press of the next button. Counted from line 1, that is with the speaker who has just begun.
-    /// Counted from line 0, the press that ends the talk calls back too, after the end has hidden the dialog camera:
-    /// so a handler moves that camera and leaves it to the talk to show it.
+    /// Calls back as each line of the talk opens, with its speaker and its place in the talk, in the frame in which the
+    /// line begins: so the camera is on whoever speaks from their first word.
     /// </summary>
-    protected static void AtEachNext(DialogBase dialog, Action<Person> handler, int firstLine = 1)
-    {
-        var line = firstLine;
-        DialogPlayer.Instance.nextButton.Clicked.Add(() =>
+    protected static void AsEachLineOpens(DialogBase dialog, Action<Person, int> handler) =>
+        DialogPlayer.Instance.LineOpened.Add(line =>
         {
-            if (line < dialog.Dialogs.Count) handler(dialog.Dialogs[line++].person);
+            if (dialog.Dialogs.IndexOf(line) is >= 0 and var number) handler(line.person, number);
         });
-    }
+
+    protected static void AsEachLineOpens(DialogBase dialog, Action<Person> handler) =>
+        AsEachLineOpens(dialog, (speaker, _) => handler(speaker));
 }

@@ -70,15 +70,18 @@ public abstract partial class StoryLevel : Levels_Base
     /// </summary>
     protected void CutInTheDark(Action setShot)
     {
-        var seconds = Registry.FadeEffect.Require<ScreenFade>().Seconds;
         Controls.DisableAllControls();
         FadeToBlack();
-        After(seconds, () =>
-        {
-            setShot();
-            Hud.FadeOut();
-            HideFadeAfter(seconds);
-        });
+        Run(CutOnceDark(setShot));
+    }
+
+    Routine CutOnceDark(Action setShot)
+    {
+        var curtain = Registry.FadeEffect.Require<ScreenFade>();
+        while (!curtain.IsDark) yield return Wait.Frame;
+        setShot();
+        Hud.FadeOut();
+        HideFadeAfter(curtain.Seconds);
     }
 
     /// <summary>From the start of a cut in the dark to the picture back whole.</summary>

@@ -15,7 +15,6 @@ public class LikenessTests
         var talk = game.Scene.Add("Talk").Add(new DialogBase { Dialogs = [.. lines] });
 
         people.Father.BodyMaterial.Texture = Wardrobe.FatherOffice;
-        people.EveningReceptionist.Root.Show();
         DialogPlayer.Instance.StartNewDialog(talk);
         Assert.Same(Cast.Father.PortraitIn(Wardrobe.FatherOffice), Shown());
         Assert.NotSame(Cast.Father.Portrait, Shown());
@@ -25,7 +24,7 @@ public class LikenessTests
 
         game.Frames(4);
         DialogPlayer.Instance.NextDialog();
-        Assert.Same(Cast.LabReceptionist.Portrait, Shown());
+        Assert.Same(Cast.Receptionist.Portrait, Shown());
 
         static Sprite? Shown() => DialogPlayer.Instance.DialogChar_image.Sprite;
     }

@@ -40,4 +40,20 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((1, false), (ended, Player.DialogPanel.Shown));
         Assert.Equal((givesThePlayerBack, !givesThePlayerBack), (Registry.Player.Shown, Registry.DialogCamera.Shown));
     }
+
+    [Fact]
+    public void ATalkWaitsForItsFade_ButNotForOneLeftDark()
+    {
+        var talk = game.Scene.Add("Talk").Add(new DialogBase { Dialogs = [new() { person = Person.Mother, DialogScript = "Hi" }] });
+        Registry._UI_Handler.Fadein();
+        Player.StartNewDialog(talk);
+        game.Seconds(4);
+        Assert.Equal(("", false), (Player.text.Text, Player.DialogPanel.Shown));
+
+        // Past the longest fade, the talk goes on under it, and says what it waited for.
+        var fault = Assert.Throws<InvalidOperationException>(() => game.Seconds(2));
+        Assert.Contains("the level's fade", fault.InnerException!.Message);
+        game.Frames(3);
+        Assert.Equal("Hi", Player.text.Text);
+    }
 }

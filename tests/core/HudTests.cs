@@ -61,6 +61,28 @@ public sealed class HudTests : IDisposable
         Assert.Equal(5 * earned, Balance);
     }
 
+    // Enter pressed every 0.35 s, as a player grows, from before the reward opens: the reward is in view for a while
+    // first, though an advert comes over it as it opens.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMashedMainKeyTakesTheRewardOnlyOnceItHasBeenInViewAWhile(bool isAdvertFirst)
+    {
+        var hud = Start(config => config.adsRemoteSettings.NextInterstitialDelay = 0, withInterstitials: isAdvertFirst);
+        var (inView, covered) = (0f, 0f);
+        for (var frame = 0; !hud.IsRewardClaimed; frame++)
+        {
+            Assert.True(frame < 60 * 20, "Mashing never takes the reward.");
+            if (frame == 60) hud.ShowLevelCompletePanel();
+            if (frame % 21 == 0) kit.Run.Press(Key.Enter);
+            else kit.Run.Frames();
+            var isInView = Reward._adButton.IsInReach || Reward._skipButton.IsInReach;
+            if (frame > 60) (inView, covered) = isInView ? (inView + 1 / 60f, covered) : (inView, covered + 1 / 60f);
+        }
+        Assert.Equal(isAdvertFirst, covered > 1);
+        Assert.InRange(inView, 2.4, 2.9);
+    }
+
     [Fact]
     public void OnlyTheMultipleOnOfferStandsOutAsThePointerSweeps()
     {
@@ -147,9 +169,10 @@ public sealed class HudTests : IDisposable
         }
     }
 
-    UI_Handler Start(Action<Kelb_ConfigData>? change = null)
+    UI_Handler Start(Action<Kelb_ConfigData>? change = null, bool withInterstitials = false)
     {
-        kit.WithoutInterstitials(change);
+        if (withInterstitials) kit.Configure(change ?? (_ => { }));
+        else kit.WithoutInterstitials(change);
         kit.StartIn(new(SceneNames.Gameplay, scene =>
         {
             LastingObjects.AddTo(scene);

@@ -88,15 +88,22 @@ public sealed class NurseryShopTests
         Assert.Equal((3, 2, 1), (Room.ChoiceIn(BabyRoomWalls), Room.ChoiceIn(BabyCradleToy), Room.ChoiceIn(Carpet)));
     }
 
-    /// <summary>The playtest must fail an open shop that the player sees through another camera than the shop's.</summary>
-    [Fact]
-    public void AnOpenShopSeenThroughAnotherCameraFailsThePlaytest()
+    /// <summary>
+    /// The playtest must fail an open shop that the player sees through another camera than the shop's: one of a lower
+    /// rank left to draw, or another of the shop's own rank that draws in its place.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenShopSeenThroughAnotherCameraFailsThePlaytest(bool ofTheShopsRank)
     {
         using var level = new PlayedLevel(4);
         level.Click(Registry._UI_Handler.BabyRoomShopping.Node.Name);
         level.Click("Close advert");
         level.Session.Wait(1);
-        Game.Scenes.Active.Add("Blindfold").Add(new EachFrame(() =>
+        if (ofTheShopsRank)
+            Game.Scenes.Active.Add("Stranger", Registry.PlayerFPSCam.Node.Pose).Add(new Camera { Priority = (int)CameraRank.Shop });
+        else Game.Scenes.Active.Add("Blindfold").Add(new EachFrame(() =>
             (CameraManager.Instance.BabyRoomCamera.Shown, Registry.PlayerFPSCam.Enabled) = (false, true)));
 
         var lost = Record.Exception(() => level.Session.Wait(1));

@@ -65,6 +65,18 @@ public sealed class ProgressTests
         Assert.False(loading.Shown);
         kit.Run.Seconds(0.4f);
         Assert.True(loading.Shown);
+
+        // Nor does its bar stand still for a second, full or not, before the growth mode shows.
+        var (bar, still, longest) = (Level_Manager.Instance.Loading_Bar, 0f, 0f);
+        var last = bar.Fill;
+        kit.Run.Until(() =>
+        {
+            (still, last) = (bar.Fill == last ? still + Game.Clock.RealDelta : 0, bar.Fill);
+            longest = MathF.Max(longest, still);
+            return !loading.Shown;
+        }, withinSeconds: 10);
+        Assert.True(Game.Scenes.IsLoaded(SceneNames.Idle));
+        Assert.InRange(longest, 0, 1);
     }
 
     [Theory]

@@ -38,6 +38,21 @@ public sealed class WalletTests
         Assert.Equal($"{left}", Wallet.CoinNumbers.Text);
     }
 
+    // Two purchases close together on a machine that draws 15 frames a second.
+    [Fact]
+    public void TheLabelComesToTheStoredBalanceInTheCountsOwnTimeOnSlowFrames()
+    {
+        using var game = new TestGame(Scenes).Boot();
+        Wallet.AddCoin(100);
+        game.Seconds(4);
+        Wallet.DedtuctCoin(20);
+        game.Frames(2, 1 / 15f);
+        Wallet.DedtuctCoin(20);
+        game.Frames(4, 1 / 15f);
+        Assert.Equal((60, "60"), (Wallet.TotalCoinsNum, Wallet.CoinNumbers.Text));
+        Assert.Equal(60, Game.Prefs.GetInt(DataStrings.Coin));
+    }
+
     [Fact]
     public void LeavingOrQuittingDuringACountNeitherLosesNorRefunds()
     {

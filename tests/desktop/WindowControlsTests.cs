@@ -21,6 +21,12 @@ public sealed class WindowControlsTests
     // furniture that it may slide along.
     const float HeldSeconds = 0.6f, LeastWalk = 0.4f, LeastJump = 0.15f, LeastTurn = 10;
 
+    // The sizes of the controls in the README's words. Held for a second, a walking key walks about two metres, at a
+    // walking pace. A drag across half the window's width turns the view about a quarter of the way round, and one
+    // down a quarter of its height tilts it down about as far as a glance.
+    const float WalkSeconds = 1, FewestMetres = 1.2f, MostMetres = 3;
+    const float FewestDegreesAcross = 60, MostDegreesAcross = 150, FewestDegreesDown = 15, MostDegreesDown = 60;
+
     // The drive to the pharmacy, the evening's talk, the second growth night.
     const int DriveSlot = 10, TalkSlot = 6, GrowthSlot = 14;
 
@@ -87,20 +93,51 @@ public sealed class WindowControlsTests
     }
 
     [Fact]
-    public void DraggingTheMouseLooksAround()
+    public void AKeyHeldWalksAtAWalkingPace()
     {
         using var level = InPlay();
         var player = PlayedLevel.Registry.Player;
-        var facing = player.Angles.Y;
-        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 800, 300));
-        for (var x = 800; x >= 500; x -= 20)
+        var from = player.Position;
+        Hold(level, SDL_SCANCODE_W, WalkSeconds);
+        var metres = Vector3.Distance(from.Flat(), player.Position.Flat());
+        Assert.InRange(metres, FewestMetres, MostMetres);
+    }
+
+    /// <summary>
+    /// A drag turns the view its way by as much as the README says, in a window of any size. The turn is added up frame
+    /// by frame, so that one past a whole turn is seen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void ADragTurnsTheViewByAsMuchAsThePlayerIsTold(int width, int height)
+    {
+        using var level = InPlay();
+        level.Session.Engine.ScreenSize = new(width, height);
+        var registry = PlayedLevel.Registry;
+        var (leftwards, downwards) = (Drag(level, new(0.75f, 0.4f), new(0.25f, 0.4f), () => registry.Player.Angles.Y),
+            Drag(level, new(0.5f, 0.3f), new(0.5f, 0.55f), () => registry.PlayerFPSCam.Node.Angles.X));
+        Assert.InRange(leftwards, -MostDegreesAcross, -FewestDegreesAcross);
+        Assert.InRange(downwards, FewestDegreesDown, MostDegreesDown);
+    }
+
+    /// <summary>Drags the mouse between two points given as shares of the window, a frame a step.</summary>
+    /// <returns>How far the angle turned, in all.</returns>
+    static float Drag(PlayedLevel level, Vector2 from, Vector2 to, Func<float> angle)
+    {
+        const int Steps = 16;
+        var (size, turned) = (Game.ScreenSize, 0f);
+        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, from.X * size.X, from.Y * size.Y));
+        for (var step = 1; step <= Steps; step++)
         {
-            Send(level, Mouse(SDL_EVENT_MOUSE_MOTION, x, 300));
+            var (before, at) = (angle(), Vector2.Lerp(from, to, step / (float)Steps) * size);
+            Send(level, Mouse(SDL_EVENT_MOUSE_MOTION, at.X, at.Y));
             level.Session.Frame();
+            turned += Maths.AngleBetween(before, angle());
         }
-        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 500, 300));
+        Send(level, Mouse(SDL_EVENT_MOUSE_BUTTON_UP, to.X * size.X, to.Y * size.Y));
         level.Session.Wait(0.2f);
-        Assert.True(MathF.Abs(Maths.AngleBetween(facing, player.Angles.Y)) > 10, $"The drag turns the player from {facing} to {player.Angles.Y}.");
+        return turned;
     }
 
     [Fact]

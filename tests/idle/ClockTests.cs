@@ -29,6 +29,17 @@ public class ClockTests
         }
     }
 
+    [Fact]
+    public void EveryHourOfTheTermIsADateInRangeThatAddsUpToItsHours()
+    {
+        for (var hours = 0; hours <= ReferanceManager.HoursIn9Months; hours++)
+        {
+            var date = CalendarDate.At(hours);
+            Assert.True(date is { Weeks: >= 0 and < 4, Days: >= 0 and < 7, Hours: >= 0 and < 24, Months: >= 0 }, $"{hours} h: {date}");
+            Assert.Equal(hours, ((date.Months * 4 + date.Weeks) * 7 + date.Days) * 24 + date.Hours);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 8, 0, 0, 0, 16)]
     [InlineData(0, 0, 0, 16, 0, 0, 1, 0)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using DroviCore;
 using Gravina;
 using Mavrelle.Content;
 using Mavrelle.Core;
@@ -35,7 +37,7 @@ public class GrowthTests
         game.Run.Seconds(1.2f);
         var shown = game.Gameplay.uI_CalendarPanel;
         Assert.Equal(786, game.Body.totalElapsedHours);
-        Assert.Equal(("1", "0", "2", "18"), (shown.monthTxt.Text, shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
+        Assert.Equal(("1", "0", "4", "18"), (shown.monthTxt.Text, shown.weekTxt.Text, shown.dayTxt.Text, shown.hoursTxt.Text));
 
         game.Run.Seconds(30);
         Assert.Equal(1.5f, game.Gameplay.uI_GrowthButtonPanel.GreenFillSpeed);
@@ -155,23 +157,59 @@ public class GrowthTests
         Assert.DoesNotContain("Walk", shown);
     }
 
-    // A month is thirty days, so the second night runs from 4 weeks and 2 days to 8 weeks and 4 days, and a count of one is singular.
+    // The calendar's months are four weeks, so the second night runs from 4 weeks and 2 days to 8 weeks and 4 days, and a
+    // count of one is singular.
     [Theory]
-    [InlineData(912, 0, "1 month 1 week 1 day", "4 weeks 2 days")]
-    [InlineData(1428, 1, "2 months 0 weeks 0 days", "8 weeks 4 days")]
-    public void TheCalendarGivesTheAgeOnTheBarInTheGamesMonths(int hours, int presses, string calendar, string barEnd)
+    [InlineData(864, 0, "1 month 1 week 1 day", "4 weeks 2 days")]
+    [InlineData(1428, 1, "2 months 0 weeks 4 days", "8 weeks 4 days")]
+    public void TheCalendarGivesTheAgeOnTheBarInFourWeekMonths(int hours, int presses, string calendar, string bar)
     {
         using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, hours));
         game.Grow(presses);
         game.Run.Seconds(1.2f);
-        var (date, bar) = (game.Gameplay.uI_CalendarPanel, BabyProgressCalculator.Instance);
+        var (date, shown) = (game.Gameplay.uI_CalendarPanel, BabyProgressCalculator.Instance);
         Assert.Equal(calendar, Words(date.monthTxt, date.weekTxt, date.dayTxt));
-        Assert.Equal(barEnd, Words(presses == 0 ? bar.StartWeeks : bar.EndWeeks, presses == 0 ? bar.StartDays : bar.EndDays));
+        Assert.Equal(bar, Words(presses == 0 ? shown.StartWeeks : shown.EndWeeks, presses == 0 ? shown.StartDays : shown.EndDays));
 
         // A figure's unit is the other label of its area.
         static string Words(params Label[] counts) => string.Join(" ", counts.Select(count =>
             $"{count.Text} {count.Node.Parent!.AllBelow<Label>().Single(label => label != count).Text}"));
     }
+
+    // Grown to its last press, each night's calendar card reads the age at the bar's end, and its week card the weeks at
+    // the bar's two ends.
+    [Fact]
+    public void EveryNightsBarCalendarAndWeekCardAgree()
+    {
+        var cards = WeekCards();
+        foreach (var (night, growing) in StoryOrder.Slots.Index().Select(slot => (slot.Index, slot.Item.Target as Growing)))
+        {
+            if (growing is not { Month: > 1 }) continue;
+            // A new level adds a press as it opens, and one more reaches the end of the month.
+            using var game = new IdleGame(night, prefs => prefs.SetInt(TotalElapsedHoursPref, growing.Hours.To - 12));
+            game.Grow();
+            game.Run.Seconds(1.2f);
+            var (date, bar) = (game.Gameplay.uI_CalendarPanel, BabyProgressCalculator.Instance);
+            Assert.True(game.Body.totalElapsedHours >= bar.TotalHours, $"Slot {night} is not grown.");
+            var (months, weeks, days, hours) =
+                (Count(date.monthTxt), Count(date.weekTxt), Count(date.dayTxt), Count(date.hoursTxt));
+            Assert.True(weeks is >= 0 and < 4 && days is >= 0 and < 7 && hours is >= 0 and < 24,
+                $"Slot {night} shows {months} months {weeks} weeks {days} days {hours} hours.");
+            Assert.Equal((Count(bar.EndWeeks), Count(bar.EndDays)), (months * 4 + weeks, days));
+            var card = cards.Single(card => card.Slots.StartLevel <= night && night < card.Slots.EndLevel);
+            Assert.Equal((Count(bar.StartWeeks), Count(bar.EndWeeks)), card.Weeks);
+        }
+    }
+
+    static List<(Levels Slots, (int, int) Weeks)> WeekCards()
+    {
+        using var kit = new KitGame();
+        kit.LaunchToHome().Click("Play");
+        kit.Run.Frames(2);
+        return [.. Game.All<LevelMenu>().ToList().Select(card => (card.levels, (Count(card.StartWeeks), Count(card.EndWeeks))))];
+    }
+
+    static int Count(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
 
     [Fact]
     public void TheEggNeedsSteeringAndCannotBeLost()

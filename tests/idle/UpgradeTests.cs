@@ -68,6 +68,46 @@ public class UpgradeTests
             (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
     }
 
+    // A rising text lies over none of the grow button's words, nor over another, however fast the presses come. Bought
+    // while one rises, the new hours are what the badge and every text in view say.
+    [Fact]
+    public void TheBadgeAndTheRisingTextsGiveTheSameHoursAPressWithoutCoveringEachOther()
+    {
+        using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 40));
+        var badge = game.Gameplay.Node.GetBelow<UpgradeHours>()!.HourDisplay;
+        var button = game.Gameplay.uI_GrowthButtonPanel.Node;
+        game.BuyForAdvert("Boost");
+        for (var press = 0; press < 6; press++)
+        {
+            game.Grow();
+            for (var frame = 0; frame < (press < 5 ? 12 : 120); frame++)
+            {
+                game.Run.Frames();
+                var words = button.AllBelow<Label>().Append(badge).Where(label => label.IsRunning).Select(Place).ToList();
+                foreach (var text in Game.All<SinglePartical>().ToList().Where(text => text.IsRunning))
+                {
+                    Assert.DoesNotContain(words, word => word.Overlaps(Place(text.HoursText)));
+                    words.Add(Place(text.HoursText));
+                }
+            }
+        }
+        game.Grow();
+        game.Run.Seconds(0.5f);
+        Assert.Equal(["6H+", "+6HR"], [badge.Text, .. RisingTexts()]);
+        game.Kit.Click("Growth Speed");
+        game.Run.Seconds(0.2f);
+        Assert.Equal(["7H+"], [badge.Text, .. RisingTexts()]);
+        game.Grow();
+        game.Run.Seconds(0.5f);
+        Assert.Equal(["7H+", "+7HR"], [badge.Text, .. RisingTexts()]);
+
+        // A label's place is the card or pill that it is written on.
+        static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
+
+        static IEnumerable<string> RisingTexts() =>
+            [.. Game.All<SinglePartical>().ToList().Where(text => text.IsRunning).Select(text => text.HoursText.Text)];
+    }
+
     [Fact]
     public void AnAbilitySendsAGeneWithEachPressForFifteenSecondsWithItsPanelShut()
     {

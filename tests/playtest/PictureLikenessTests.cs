@@ -52,21 +52,25 @@ public sealed class PictureLikenessTests
     }
 
     [Fact]
-    public void CellsUnderTheInterfaceAreLeftToItsOwnMeasure()
+    public void CellsWhereTheInterfaceChangesAreLeftToItsOwnMeasureAndWhatShowsThroughItsDimCounts()
     {
         using var kept = Scene();
-        // The interface is drawn at twice the size of the world's picture.
+        // The interface is drawn at twice the size of the world's picture: a dim over it all, and on that a panel in two
+        // parts that meet in a seam.
         using var overWorld = new SKBitmap(2 * Width, 2 * Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using (var canvas = new SKCanvas(overWorld))
         {
-            canvas.Clear(SKColors.Black);
-            canvas.DrawRect(20, 20, 280, 40, new SKPaint { Color = SKColors.White });
+            canvas.Clear(new SKColor(17, 11, 22));
+            canvas.DrawRect(20, 20, 280, 20, new SKPaint { Color = SKColors.White });
+            canvas.DrawRect(20, 25, 280, 2, new SKPaint { Color = SKColors.Gray });
         }
-        // The seams of a panel, which another driver draws a pixel apart.
-        using var drawn = Altered(kept, (pixel, i) => i / Width is 12 or 13 && i % Width >= 10 && i % Width < 150 ? SKColors.White : pixel);
+        // The seam, which another driver draws a pixel apart.
+        using var seamMoved = Altered(kept, (pixel, i) => i / Width is 12 or 13 && i % Width >= 10 && i % Width < 150 ? SKColors.White : pixel);
+        using var ballLost = Scene(withBall: false);
 
-        Assert.False(PictureLikeness.Between(drawn, kept).IsClose);
-        Assert.True(PictureLikeness.Between(drawn, kept, overWorld).IsClose);
+        Assert.False(PictureLikeness.Between(seamMoved, kept).IsClose);
+        Assert.True(PictureLikeness.Between(seamMoved, kept, overWorld).IsClose);
+        Assert.False(PictureLikeness.Between(ballLost, kept, overWorld).IsClose);
     }
 
     /// <summary>A sky, a floor with a box on it, and a small ball: about a two-hundredth of the picture.</summary>

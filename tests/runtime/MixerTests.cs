@@ -60,6 +60,27 @@ public class MixerTests
         Assert.Equal(rising.Data[(Length / 2 + fade + Length / 4 - 1) % Length], Pull(Length / 4)[^1], 0.001f);
     }
 
+    /// <summary>Each voice is told of once, as it is first loud enough to hear: not while it is too faint, nor again.</summary>
+    [Fact]
+    public void EachSoundPlayed_IsToldOfOnce_WhenItGrowsLoudEnoughToHear()
+    {
+        using var game = new TestGame();
+        var source = Listen(game);
+        var heard = new List<Sound>();
+        Game.Audio.Heard += heard.Add;
+        var other = new Sound(() => [.. Enumerable.Repeat(Level, Length)]);
+        Assert.NotEmpty(other.Data);
+        source.PlayOnce(other, 0.01f);
+        Pull(Length);
+        Assert.Empty(heard);
+
+        source.Play();
+        source.PlayOnce(other);
+        Pull(Length);
+        Pull(Length);
+        Assert.Equal([Steady, other], heard);
+    }
+
     static SoundSource Listen(TestGame game)
     {
         Game.Audio.IsHeard = true;

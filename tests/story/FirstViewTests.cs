@@ -65,7 +65,7 @@ public sealed class FirstViewTests
     {
         var cast = Live<GameplaySet>.Required.People;
         Character[] people = [cast.Mother, cast.Passenger, cast.Father, cast.Leo, cast.Eva, cast.Pharmacist, cast.FlowerLady,
-            cast.Receptionist, cast.EveningReceptionist, cast.Doctor, cast.Nurse];
+            cast.Receptionist, cast.Doctor, cast.Nurse];
         foreach (var person in people)
             if (person.Root.IsActive && Vector3.Distance(person.HeadTarget.Position, eye.Position) < ClosestHead)
                 faults.Add($"{person.Root} is in the face of the player at {eye.Position}.");

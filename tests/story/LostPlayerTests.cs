@@ -23,6 +23,10 @@ public sealed class LostPlayerTests
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
         ["the play HUD over a call"] = (13, TakePlayHudOutOfItsHolders, "shows over the shot of"),
+        ["the eye in a face in a talk"] = (20, () => EyeInto(Person.Mother, during: () =>
+            Live<DialogPlayer>.Instance?.DialogPanel.IsActive == true), "in the face of Mother"),
+        ["the eye in a face under the reward"] = (1, () => EyeInto(Person.Father, during: () =>
+            ReferenceManager.instance._GameManager.IsLevelComplete), "in the face of Father"),
         ["a level's camera over the walk"] = (Slot, () => Game.All<Camera>().ToList().ForEach(camera =>
             camera.Priority = camera == ReferenceManager.instance.PlayerFPSCam ? 0 : camera.Priority), "not the Player camera"),
     };
@@ -81,6 +85,13 @@ public sealed class LostPlayerTests
     {
         foreach (var piece in Live<GameplaySet>.Required.Screens.PlayHud)
             if (piece.Parent!.Name.EndsWith(" holder")) piece.SetParent(piece.Parent.Parent, keepWorldPose: false);
+    }
+
+    /// <summary>Puts whichever camera draws into someone's head, while something is so.</summary>
+    static void EyeInto(Person who, Func<bool> during)
+    {
+        if (during() && Camera.Drawing is { } camera && Live<GameplaySet>.Required.People.Speaker(who) is { } them)
+            camera.Node.Position = them.HeadTarget.Position;
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>

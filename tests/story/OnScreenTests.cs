@@ -7,7 +7,7 @@ namespace Mavrelle.Tests;
 /// <summary>What a level leaves on the screen as it plays.</summary>
 public sealed class OnScreenTests
 {
-    const int ChildrenSlot = 3, ClinicSlot = 16, PharmacySlot = 21, HomeAgainSlot = 22, WakeDadSlot = 30;
+    const int ChildrenSlot = 3, ClinicSlot = 16, ScanSlot = 18, PharmacySlot = 21, HomeAgainSlot = 22, WakeDadSlot = 30;
 
     [Fact]
     public void TheLastPressOfTheReceptionTalkLeavesItsCameraHidden()
@@ -74,6 +74,23 @@ public sealed class OnScreenTests
         Assert.Null(early);
 
         static bool IsWaking(Animator sleeper) => sleeper.State.Name == "AwakeUp";
+    }
+
+    [Fact]
+    public void TheScanIsFramedWithTheBabyOnTheScreenAndBothFacesWholeAboveTheBanner()
+    {
+        // Of the picture's height, from its foot: the banner and a chin's room above it, and a margin at the top.
+        const float lowest = 0.16f, highest = 0.97f;
+        using var level = new PlayedLevel(ScanSlot);
+        var picture = Game.All<Story.GoLabForTest>().ToList().Single().babyPicture;
+        level.Bot.PlayUntil(() => picture.Shown);
+        level.Session.Wait(2.5f);
+
+        var camera = Camera.Drawing!;
+        var screen = Laboratory.Screen;
+        Vector3[] seen = [Registry.Mother_HeadTarget.Position, Registry._Lab_Nurse.headtarget.Position,
+            .. new[] { -1, 1 }.Select(side => screen.Point(new(side * Laboratory.ScreenSize.X / 2, Laboratory.ScreenSize.Y / 2, 0)))];
+        Assert.All(seen, point => Assert.InRange(camera.ToScreen(point).Y / Game.ScreenSize.Y, lowest, highest));
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };

@@ -81,17 +81,6 @@ public static class Cast
             Trinkets = worn => worn.Headset(0xD8DEE9),
         });
 
-    public static readonly CastMember LabReceptionist = new("Laboratory receptionist", Wardrobe.LabReceptionist,
-        new(Physique.Woman, Features.Woman with { HasFreckles = true, Lipstick = 0xE9798A },
-            new(Hem: 0.78f, Sleeve: 0.8f, Collar.Round) { Curves = 1 })
-        {
-            Skin = 0xFDD6BC,
-            Eyes = 0x4F93CF,
-            Hair = 0xE5B25D,
-            Hairstyle = Hairstyles.Ponytail,
-            Trinkets = worn => worn.Earrings(0x3FA79C),
-        });
-
     public static readonly CastMember Doctor = new("Doctor", Wardrobe.Doctor,
         new(Physique.Woman, Features.Woman with { Lipstick = 0xB04552, Nose = 1.08f },
             new(Hem: 0.62f, Sleeve: 0.95f, Collar.Band) { Curves = 0.8f })
@@ -115,5 +104,5 @@ public static class Cast
         });
 
     public static readonly IReadOnlyList<CastMember> All =
-        [Mother, Father, Leo, Eva, Pharmacist, FlowerLady, Receptionist, LabReceptionist, Doctor, Nurse];
+        [Mother, Father, Leo, Eva, Pharmacist, FlowerLady, Receptionist, Doctor, Nurse];
 }

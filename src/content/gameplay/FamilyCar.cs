@@ -6,12 +6,16 @@ static class FamilyCar
 {
     const float WheelDegreesASecond = 900, IdleVolume = 0.45f;
 
+    static readonly Vector3 KeptOff = new(0.4f, 0.4f, 0.4f);
+
     static readonly Vector3 DriversHead = CarModel.DriverSeat.Point(new(0, 1.18f, 0));
 
     public static Car Build(Scene scene, People people, Node driveButton)
     {
         var root = CarModel.Body.AddTo(scene.Add("Car", TownPlan.ToPharmacy.Start), ShadowCasting.Moving);
-        root.Add(new BoxCollider { Centre = new(0, CarModel.Size.Y / 2, 0), Size = CarModel.Size });
+        // It stands a little off the paint and over the seats and the windscreen, so that nobody puts their head inside it.
+        var solid = CarModel.Size + KeptOff;
+        root.Add(new BoxCollider { Centre = new(0, solid.Y / 2, 0), Size = solid });
         foreach (var wheel in CarModel.Wheels)
             CarModel.Wheel.Loose(root, "Wheel", wheel).Add(new RollerRotation { X_Rotation = true, speed = WheelDegreesASecond });
 

@@ -5,6 +5,9 @@ public sealed class People
 {
     const float LettersASecond = 20;
 
+    // Of the body that stops the player: about a person's reach from the middle of their stance, and their height.
+    const float Girth = 0.26f, Height = 1.6f;
+
     readonly Node parent;
     readonly List<(Person Voice, Character Who)> voices = [];
     DelayedCall? hush;
@@ -40,8 +43,8 @@ public sealed class People
             headtarget = Receptionist.HeadTarget,
             Phone_IKObject = Receptionist.Phoning(),
         });
-        EveningReceptionist = Add(Cast.LabReceptionist, Person.ReceptionGirl, Reception.Seat, Hospital.PeopleScale);
-        EveningReceptionist.Root.Add(new HospitalReceptionest { headtarget = EveningReceptionist.HeadTarget });
+        // One desk, one receptionist, who answers the clinic's telephone too.
+        Receptionist.Root.Add(new HospitalReceptionest { headtarget = Receptionist.HeadTarget });
         Doctor = Add(Cast.Doctor, Person.Doctor, DoctorsRoom.DoctorSeat, Hospital.PeopleScale);
         Nurse = Add(Cast.Nurse, Person.UltraSoundDoctor, Laboratory.NurseSeat, Hospital.PeopleScale);
         (var scanning, Probe) = Nurse.Scanning(parent.AddChild("Belly", Laboratory.Belly));
@@ -59,10 +62,11 @@ public sealed class People
     public Character Pharmacist { get; }
     public Character FlowerLady { get; }
     public Character Receptionist { get; }
-    public Character EveningReceptionist { get; }
     public Character Doctor { get; }
     public Character Nurse { get; }
     public Node Probe { get; }
+
+    public IEnumerable<Character> Everyone => voices.Select(entry => entry.Who);
 
     /// <summary>Whoever is on stage with that voice.</summary>
     public Character? Speaker(Person voice) => voices.Find(entry => entry.Voice == voice && entry.Who.Root.IsActive).Who;
@@ -77,7 +81,7 @@ public sealed class People
             voices.ForEach(entry => entry.Who.Face.IsSpeaking = false));
         SceneSound.Play(Sounds.Speech);
 
-        // The speaker as they look now, even off stage: the two receptionists share a voice but not a face.
+        // The speaker in what they wear now, even off stage.
         if ((speaker ?? voices.Find(entry => entry.Voice == line.person).Who) is { } dressed)
             DialogPlayer.Instance.DialogChar_image.Sprite = dressed.Portrait;
     }
@@ -106,6 +110,11 @@ public sealed class People
         var who = member.Build();
         var root = parent.AddChild(who.Root);
         (root.LocalPose, root.LocalScale) = (pose, new(scale));
+        // Solid to the player, like anyone in the street. The body keeps them out of the ground that walkers plan over.
+        var height = member.Physique.Stature * Height;
+        var body = root.AddChild("Body");
+        body.Add(new CapsuleCollider { Radius = Girth, Height = height, Centre = new(0, height / 2, 0) });
+        body.Add(new Body { IsKinematic = true, HasGravity = false });
         root.Add(new IKControl { animator = who.Animator });
         root.Add<AnimmationEventHandler>();
         root.Add(new Walker { Enabled = false });

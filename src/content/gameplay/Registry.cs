@@ -94,7 +94,7 @@ static class Registry
             Boy_SkinMeshRend = people.Leo.FaceView,
             _PharmacyDoc = people.Pharmacist.Root.Require<PharmacyDoc>(),
             _FlowerLady = people.FlowerLady.Root.Require<FlowerLady>(),
-            _HospitalReceptionest = people.EveningReceptionist.Root.Require<HospitalReceptionest>(),
+            _HospitalReceptionest = people.Receptionist.Root.Require<HospitalReceptionest>(),
             Reception_Girl = people.Receptionist.Root.Require<ResceptionGirl>(),
             _Lab_Nurse = people.Nurse.Root.Require<LabNurse>(),
 

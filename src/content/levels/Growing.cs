@@ -1,3 +1,4 @@
+using DroviCore;
 using Gravina;
 
 namespace Mavrelle.Content;
@@ -9,6 +10,9 @@ public sealed record Growing(int Month)
 
     static readonly Vector3 Belly = ParentsBedroom.MotherPillow.Point(new(0, 0.2f, 0.55f));
     static readonly Vector3 ToCamera = ParentsBedroom.MotherPillow.Rotation.Turn(new(0.12f, 0.62f, 0.78f));
+
+    /// <summary>The clock's hours at which the night's growth begins and ends.</summary>
+    public (int From, int To) Hours => ((Month - 1) * TimeManager.HoursInMonth, Month * TimeManager.HoursInMonth);
 
     public void Set(Stage stage)
     {
@@ -29,7 +33,7 @@ public sealed record Growing(int Month)
             IsSpermLevel = month == 1,
             LastLevel = month > 1 ? Host(month - 1) : null,
             dataTo = new(months: month),
-            TotalElapsedHours = (month - 1) * (int)ReferanceManager.HoursInMonth,
+            TotalElapsedHours = (month - 1) * TimeManager.HoursInMonth,
             MotherSleepingPos = bed,
             Camera = camera,
             CamStartPos = start,

@@ -4,7 +4,7 @@ namespace Mavrelle.Core;
 public sealed class Level_Manager : Component
 {
     const int HouseScene = 3, IdleScene = 4;
-    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f;
+    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f, SecondsToSettle = 1.2f;
 
     static readonly Room[] LitRooms =
         [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
@@ -99,12 +99,22 @@ public sealed class Level_Manager : Component
         var load = Game.Scenes.LoadInBackground(IdleScene, LoadMode.OnTop);
         load.IsHeld = true;
         yield return Wait.For(bar.FillTo(Game.Dice.Between(0.89f, 0.98f)));
-        bar.Show(1);
-        yield return Wait.RealSeconds(1);
 
+        // The bar fills on as the growth mode comes in and settles, and gives way to it when full, so it never stands still.
         Game.Scenes.Unload(HouseScene);
         load.IsHeld = false;
-        yield return Wait.RealSeconds(2);
+        while (!load.IsDone)
+        {
+            bar.Show(float.Lerp(Loading_Bar.Fill, 1, Game.Clock.RealDelta));
+            yield return Wait.Frame;
+        }
+        var (from, settled) = (Loading_Bar.Fill, 0f);
+        while ((settled += Game.Clock.RealDelta) < SecondsToSettle)
+        {
+            bar.Show(float.Lerp(from, 1, settled / SecondsToSettle));
+            yield return Wait.Frame;
+        }
+        bar.Show(1);
         Loading_Panel.Hide();
     }
 }

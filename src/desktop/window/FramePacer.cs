@@ -20,11 +20,14 @@ public sealed class FramePacer(GameWindow window)
     /// <summary>From the picture shown before the last frame's to the last frame's: that frame's length to a player.</summary>
     public TimeSpan ShownInterval { get; private set; }
 
+    /// <summary>From the last frame's beginning to its picture shown: what it took to make.</summary>
+    public TimeSpan Worked { get; private set; }
+
     /// <summary>
-    /// How far the pacer's own wait after the last frame carried it past the display's interval: nothing, unless the
-    /// wait woke late.
+    /// From the last frame's beginning to the end of the wait after it, where the next begins. A frame that keeps the
+    /// display's pace lasts its interval; one that takes longer to make should last no longer than it took.
     /// </summary>
-    public TimeSpan HeldPast { get; private set; }
+    public TimeSpan Length { get; private set; }
 
     /// <param name="frame">Runs the game for the seconds that it is given, if not the engine's frame alone.</param>
     public void Frame(Engine engine, Action<float>? frame = null)
@@ -38,21 +41,17 @@ public sealed class FramePacer(GameWindow window)
         else frame(seconds);
         window.Draw();
         now = clock.Elapsed;
-        (ShownInterval, shown) = (now - shown, now);
+        (ShownInterval, shown, Worked) = (now - shown, now, now - began);
         Rest();
+        Length = clock.Elapsed - began;
         if (StopsBetweenFrames) clock.Stop();
     }
 
     /// <summary>Waits out what is left of the display's interval after a frame.</summary>
     void Rest()
     {
-        var (interval, done) = (window.RefreshInterval, clock.Elapsed);
         // Some drivers, and every minimised window, do not wait for the display.
-        var spare = interval - (done - began) - TimeSpan.FromMilliseconds(1);
+        var spare = window.RefreshInterval - (clock.Elapsed - began) - TimeSpan.FromMilliseconds(1);
         if (spare > TimeSpan.Zero) Thread.Sleep(spare);
-        // Timed rather than reckoned, as a sleep can wake late, and a pacer that keeps frames slow is seen only in this.
-        HeldPast = Max(TimeSpan.Zero, clock.Elapsed - Max(done, began + interval));
     }
-
-    static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 }

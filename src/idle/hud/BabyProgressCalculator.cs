@@ -24,9 +24,9 @@ public sealed class BabyProgressCalculator : Component
 
     public static void ConvertTotalHoursIntoWeek(int hours, Label weekLabel, Label dayLabel)
     {
-        var (weeks, days) = Math.DivRem(hours / TimeManager.HoursInDay, TimeManager.DaysInWeek);
-        (weekLabel.Text, dayLabel.Text) = ($"{weeks}", $"{days}");
-        Log.Info($"Total Weeks: {(float)hours / TimeManager.HoursInWeek:F1} weeks{(weeks >= 1 ? " remaining" : "")}");
+        var date = CalendarDate.At(hours);
+        (weekLabel.Text, dayLabel.Text) = ($"{date.AllWeeks}", $"{date.Days}");
+        Log.Info($"Total Weeks: {(float)hours / TimeManager.HoursInWeek:F1} weeks{(date.AllWeeks >= 1 ? " remaining" : "")}");
     }
 
     public void CalculateValue()

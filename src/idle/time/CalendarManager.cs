@@ -1,9 +1,6 @@
 namespace Gravina;
 
-/// <summary>
-/// The calendar on the HUD: the baby's age, read from the body's hours in the game's months, so that it agrees with the
-/// progress bar's weeks. It decides nothing.
-/// </summary>
+/// <summary>The calendar on the HUD: the baby's age, read from the body's hours. It decides nothing.</summary>
 public sealed class CalendarManager : Component
 {
     public int month, week, day, hours;
@@ -26,6 +23,6 @@ public sealed class CalendarManager : Component
 
     protected override void OnStarted() => ReadAge();
 
-    void ReadAge() => TimeManager.GetTimeComponentsFromHours(
-        ReferanceManager.Instance.bodyProgress_System.totalElapsedHours, out month, out week, out day, out hours);
+    void ReadAge() =>
+        (month, week, day, hours) = CalendarDate.At(ReferanceManager.Instance.bodyProgress_System.totalElapsedHours);
 }

@@ -16,6 +16,9 @@ public sealed class Mixer
     // A sound that is stopped, as a scene's music is when the scene closes, dies away rather than breaking off.
     const float StopGlidePerSample = 1f / (0.06f * SampleRate);
 
+    // Under this gain a sound is too faint to count as heard.
+    const float Whisper = 0.05f;
+
     // The mix stays exact up to this height, and only what rises above it is bent softly under full scale.
     const float Knee = 0.5f;
 
@@ -32,6 +35,11 @@ public sealed class Mixer
 
     /// <summary>Set by whoever pulls the samples. Without a listener, no sound is made or kept.</summary>
     public bool IsHeard { get; set; }
+
+    /// <summary>
+    /// Told of each sound that is played as it first grows loud enough to hear, on the thread that pulls the samples.
+    /// </summary>
+    public event Action<Sound>? Heard;
 
     public void Mix(Span<float> samples)
     {
@@ -61,6 +69,12 @@ public sealed class Mixer
         return voice;
     }
 
+    void Hear(Voice voice)
+    {
+        voice.WasHeard = true;
+        Heard?.Invoke(voice.Sound);
+    }
+
     void Add(Voice voice, Span<float> samples)
     {
         if (!voice.Sound.IsReady) return;
@@ -72,6 +86,7 @@ public sealed class Mixer
         {
             voice.Gain = Maths.MoveTowards(voice.Gain, wanted, voice.IsOver ? StopGlidePerSample : GlidePerSample);
             samples[i] += data[voice.Position] * voice.Gain;
+            if (!voice.WasHeard && voice.Gain > Whisper) Hear(voice);
             voice.Position = (voice.Position + 1) % data.Length;
             if (voice.Position != 0 || voice.Loops) continue;
             (voice.IsOver, voice.Gain) = (true, 0);
@@ -91,6 +106,8 @@ sealed class Voice(SoundSource source, Sound sound, float scale, bool loops)
     public bool Loops => loops;
 
     public bool IsPaused { get; set; }
+
+    public bool WasHeard { get; set; }
 
     public bool IsOver { get => field || !source.IsRunning; set; }
 

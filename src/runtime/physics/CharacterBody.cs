@@ -19,10 +19,11 @@ public sealed class CharacterBody : CapsuleCollider
             ? hit.Point.Y
             : null;
 
+    /// <summary>Moves, and is pushed clear of whatever it touches: standing still, of someone who walks into it.</summary>
     public void Slide(Vector3 offset)
     {
         Game.Physics.FindSolids(Bounds.Grown(offset.Length()), near);
-        var strides = (int)MathF.Ceiling(offset.Length() / LongestStride);
+        var strides = Math.Max(1, (int)MathF.Ceiling(offset.Length() / LongestStride));
         var feet = Node.Position;
         for (var stride = 0; stride < strides; stride++) feet = PushedClear(feet + offset / strides);
         Node.Position = feet;

@@ -18,11 +18,11 @@ public sealed class Level_01 : StoryLevel
         mother.Pose(MotherSitPos, Blocking.Sitting);
         father.FaceEachOther(mother);
         Lights.MotherMaterialWhenInhos();
-        AfterEachLine(IntroDialog, ReceiveDialogEvent);
+        AsEachLineOpens(IntroDialog, ReceiveDialogEvent);
         Talk(IntroDialog, CutScene_Finished);
     }
 
-    void ReceiveDialogEvent(Person speaker, int line)
+    void ReceiveDialogEvent(Person speaker)
     {
         if (speaker is Person.Father or Person.Mother) DialogCamera.MoveTo(Camtarget[speaker == Person.Father ? 0 : 1]);
     }

@@ -72,7 +72,7 @@ public sealed class Level_03_CallHusband : FaceWashLevel
         father.Root.Show();
         father.animator.Play(Blocking.Sitting);
         Lights.ActivateExterier_Both();
-        AtEachNext(PhoneCallDialog, HanlleDialogEvents);
+        AsEachLineOpens(PhoneCallDialog, HanlleDialogEvents);
         Talk(PhoneCallDialog, CutScene_Finished);
     }
 

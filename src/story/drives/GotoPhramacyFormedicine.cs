@@ -75,7 +75,14 @@ public sealed class GotoPhramacyFormedicine : DriveLevel
         Registry.Medicine.Hide();
         Registry.Medicine_Ik.Show();
         NextObjectiveUpdate();
-        WhenReached(CarBacktriggablePos, () => After(1, levelcomplete));
+        WhenReached(CarBacktriggablePos, BackAtTheCar);
+    }
+
+    // The player stops on the spot, or would walk on into the car before the level ends.
+    void BackAtTheCar()
+    {
+        Controls.DisableAllControls();
+        After(1, levelcomplete);
     }
 
     void levelcomplete()

@@ -33,9 +33,7 @@ public sealed class HusbandCallForAppoiment : DriveLevel
         Reception_Girl.animator.Play(Blocking.Sitting);
         father.Hold(father.Phone_IKObject);
         Reception_Girl.Hold(Reception_Girl.Phone_IKObject);
-        FadeToBlack();
-        FadeBackAfter(1.2f);
-        AtEachNext(For_Appoiment, ReceiveDialogEvent);
+        AsEachLineOpens(For_Appoiment, ReceiveDialogEvent);
         Talk(For_Appoiment, CutScene_Finished);
         DialogCamera.CutTo(CamTargets[1]);
     }
@@ -45,28 +43,28 @@ public sealed class HusbandCallForAppoiment : DriveLevel
         if (speaker is Person.Father or Person.ReceptionGirl) DialogCamera.MoveTo(CamTargets[speaker == Person.Father ? 0 : 1]);
     }
 
+    // The way on, and the shop, come back once the call is out of sight.
     void CutScene_Finished()
+    {
+        Hud.HideShoppingBtn();
+        CutInTheDark(Home);
+    }
+
+    void Home()
     {
         NextObjectiveUpdate();
         WhenReached(DoortriggablePos, GetoutFromHouse);
         mother.Walk(MotherStandingPos, MothersTargets[0]);
-        FadeToBlack();
-        After(1.5f, FadeOut);
         PutPlayerAt(StartPos);
         Reception_Girl.ikcontrol.SetDefualt_IkControl();
         Reception_Girl.Phone_IKObject.Node.Hide();
         SceneLoaderManager.Instance.UnloadScene(SceneNames.Hospital);
+        OnFoot();
     }
 
-    void FadeOut()
+    void OnFoot()
     {
-        Hud.FadeOut();
-        OnMainPlayer();
-        HideFadeAfter(1.5f);
-    }
-
-    void OnMainPlayer()
-    {
+        Hud.ShowShoppingBtn();
         father.Root.Hide();
         Controls.ActivatePlayer();
         DialogCamera.Hide();
@@ -80,7 +78,7 @@ public sealed class HusbandCallForAppoiment : DriveLevel
 
     void City()
     {
-        OnMainPlayer();
+        OnFoot();
         Lights.ActivateExterier_Only();
         Lights.MotherWhenInCityOrhouse();
         NextObjectiveUpdate();

@@ -41,7 +41,7 @@ public sealed class Level_04_HusbandGotoPhormecy : DriveLevel
     {
         DialogCamera.CutTo(PragnacyStripDialog.DialogCamPos ?? CamEndPos);
         FatherStepsIn(FatherSitPos);
-        AfterEachLine(PragnacyStripDialog, HanlleDialogEvents);
+        AsEachLineOpens(PragnacyStripDialog, HanlleDialogEvents);
         Talk(PragnacyStripDialog, DilogFinished);
     });
 

@@ -22,7 +22,7 @@ public sealed class CongForPregency : StoryLevel
         mother.Pose(MotherChairPos, Blocking.Sitting);
         father.Pose(FatherChairPos, Blocking.Sitting);
         Registry.Doctor.ShowSeated();
-        AtEachNext(_CongForPregency, HanlleDialogEvents);
+        AsEachLineOpens(_CongForPregency, HanlleDialogEvents);
         Talk(_CongForPregency, DialogFinished);
         HanlleDialogEvents(Person.Mother);
     }

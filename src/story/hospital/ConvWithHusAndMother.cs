@@ -20,7 +20,7 @@ public sealed class ConvWithHusAndMother : StoryLevel
         mother.Pose(MotherOnChair, Blocking.Sitting);
         Registry.Doctor.ShowSeated();
         Cam.Show();
-        AtEachNext(ConvWithDoctorTrios, HanlleDialogEvents);
+        AsEachLineOpens(ConvWithDoctorTrios, HanlleDialogEvents);
         Talk(ConvWithDoctorTrios, DialogFinished);
         DialogCamera.Hide();
     }

@@ -18,7 +18,7 @@ public sealed class GoToDoctor : StoryLevel
     /// <summary>Her place at the desk, and her goal by the doctor's room.</summary>
     public required IReadOnlyList<Node> MothersTargets { get; init; }
 
-    /// <summary>The father's point and the receptionist's. The camera is a line behind, so each must show both.</summary>
+    /// <summary>The father's point and the receptionist's.</summary>
     public required IReadOnlyList<Node> CamTargts { get; init; }
 
     protected override void SetUp()
@@ -42,16 +42,14 @@ public sealed class GoToDoctor : StoryLevel
         Controls.ActivatePlayer();
         PutPlayerAt(PlayerInHosStartPos);
         mother.Walk(MotherInHosStartPos, MothersTargets[0]);
-        WhenReached(RecepationTriggalePos, () => After(0.5f, StartTalkingWihtNurse));
+        WhenReached(RecepationTriggalePos, () => CutInTheDark(StartTalkingWihtNurse));
     }
 
     void StartTalkingWihtNurse()
     {
-        Hud.FadeOut();
-        HideFadeAfter(1.2f);
         mother.Pose(MothersTargets[0], Blocking.Idle);
         father.Pose(FatherOnRecPos, Blocking.Idle);
-        AtEachNext(On_Recepation, ReceiveDialogEventFromNurse, firstLine: 0);
+        AsEachLineOpens(On_Recepation, ReceiveDialogEventFromNurse);
         Talk(On_Recepation, Reception_CutScene_Finished);
         DialogCamera.CutTo(CamTargts[0], fieldOfView: 32);
     }

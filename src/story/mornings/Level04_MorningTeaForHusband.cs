@@ -86,28 +86,18 @@ public sealed class Level04_MorningTeaForHusband : TeaLevel
     }
 
     // The table is set and the talk's first shot taken in the dark; its words wait for the picture to come back.
-    void FadeOut()
-    {
-        Controls.DisablePlayer();
-        FadeToBlack();
-        After(1, () =>
-        {
-            DialogeSection();
-            Hud.FadeOut();
-        });
-        HideFadeAfter(2);
-    }
+    void FadeOut() => CutInTheDark(DialogeSection);
 
     void DialogeSection()
     {
         father.Pose(FatherSittinPos, Blocking.Sitting);
         mother.Pose(MotherSittingPos, Blocking.Sitting);
         father.FaceEachOther(mother);
-        AfterEachLine(Hometalking, ReceiveDialogEvent);
+        AsEachLineOpens(Hometalking, ReceiveDialogEvent);
         Talk(Hometalking, CutScene_Finished);
     }
 
-    void ReceiveDialogEvent(Person speaker, int line)
+    void ReceiveDialogEvent(Person speaker)
     {
         if (speaker is not (Person.Father or Person.Mother)) return;
         var point = speaker == Person.Father ? 0 : 1;

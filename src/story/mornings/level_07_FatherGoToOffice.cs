@@ -49,6 +49,8 @@ public sealed class level_07_FatherGoToOffice : StoryLevel
 
     void DoneCommunication()
     {
+        // He walks out past the camera, which stays on her rather than turn after the side of his head.
+        LevelStartCam.Require<SimpleLookat>().StartLooking(Registry.Mother_HeadTarget);
         father.Walk(father.Root, FatherWalkedToPos);
         After(1, FatherSuitcaseInhand.Hide);
         SetLevelComplete(1);

@@ -23,9 +23,9 @@ static class GalleryRun
         .SelectMany(type => ((IExhibits)Activator.CreateInstance(type)!).All);
 
     /// <summary>Saves the picture as NAME.png in the folder.</summary>
-    /// <param name="withInterface">Whether to save the interface alone beside it.</param>
+    /// <param name="apart">Whether to save the world alone and the interface alone beside it.</param>
     /// <returns>Whether the scene ran without an exception.</returns>
-    public static bool Save(Exhibit exhibit, GameWindow window, string folder, bool withInterface = false)
+    public static bool Save(Exhibit exhibit, GameWindow window, string folder, bool apart = false)
     {
         var isSound = true;
         using var data = new TempFolder();
@@ -62,7 +62,7 @@ static class GalleryRun
             return clock.Elapsed.TotalMilliseconds;
         }).Order().ToArray();
         Console.WriteLine($"{exhibit.Name}: ready in {loadMs} ms, {window.Triangles} triangles, median frame {frames[TimedFrames / 2]:0.0} ms");
-        if (withInterface) InterfaceAlone.Save(window, folder, exhibit.Name);
+        if (apart) Apart.Save(window, folder, exhibit.Name);
         return isSound;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mavrelle.Playtest;
 
 /// <summary>One thing that a player knows how to do.</summary>
@@ -38,11 +40,16 @@ public sealed class Bot(Session session, int mischief = 0)
     public static Button? Button(string name) =>
         Game.All<Button>().ToList().Find(button => button.Node.Name == name && button.IsInReach);
 
-    public void PlayUntil(Func<bool> done)
+    /// <summary>Plays until the condition holds. A level that never lets it, however long it runs, is a player lost.</summary>
+    /// <param name="waitedFor">Named in the fault.</param>
+    public void PlayUntil(Func<bool> done, [CallerArgumentExpression(nameof(done))] string waitedFor = "")
     {
+        // The frames are counted too, for a game that holds its clock would never reach the deadline.
+        var lastFrame = Game.Clock.Frame + (long)(LongestLevel / Session.FrameSeconds * 4);
         for (var deadline = session.Seconds + LongestLevel; !done();)
         {
-            if (session.Seconds > deadline) throw new LostException($"Nothing leads on. {Situation()}");
+            if (session.Seconds > deadline || Game.Clock.Frame > lastFrame)
+                throw new LostException($"Nothing leads on to {waitedFor}. {Situation()}");
             // The random acts come first in a level, which is played on only once they are all made.
             if (mischief.IsDue(this)) deadline = session.Seconds + LongestLevel;
             if (mischief.TryPlay(this) || (!mischief.IsDue(this) && Array.Exists(skills, skill => skill.TryPlay(this))))

@@ -1,7 +1,7 @@
 namespace Mavrelle.Playtest;
 
 /// <summary>Whether the player is waiting for the game rather than playing it.</summary>
-static class Cover
+public static class Cover
 {
     const float Full = 0.99f;
 

@@ -1,14 +1,13 @@
 namespace Mavrelle.Playtest;
 
 /// <summary>Looks at the game as a player does, and complains of whatever would leave one lost.</summary>
-sealed class Critic
+public sealed class Critic
 {
-    const float Dark = 0.7f, CameraClearance = 0.03f;
+    const float Dark = 0.7f;
 
     // The share of the picture, from its foot, that the dialog panel takes, and the margin in which a face counts as cut off.
     const float PanelShare = 0.3f, Margin = 0.06f;
 
-    readonly List<Collider> near = [];
     readonly ShownTheWay way = new();
     Control? covered;
     string? wrongEye;
@@ -53,8 +52,10 @@ sealed class Critic
     public void Look()
     {
         way.Look();
-        if (Live<ReferenceManager>.Instance is not { } registry || registry._GameManager.IsLevelComplete) return;
-        if (!IsDark) CheckCamera(Camera.Drawing!);
+        if (Live<ReferenceManager>.Instance is not { } registry) return;
+        // In play, in a talk and under the reward alike.
+        if (!IsDark && !Game.Scenes.IsChanging) Eye.Check(Camera.Drawing!);
+        if (registry._GameManager.IsLevelComplete) return;
         CheckEye();
         CheckCutScene();
         CheckControls();
@@ -79,8 +80,11 @@ sealed class Critic
     {
         // Control and camera change hands in the same step, but not always in the same frame.
         var wrongBefore = wrongEye;
-        wrongEye = InHand.Now() is var (what, rank) && Camera.Drawing is { } camera && camera.Priority != (int)rank
-            ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera." : null;
+        // Judged by the camera that the renderer draws through, not by its rank alone: another of the same rank, or one
+        // raised to it, would show the player something else.
+        wrongEye = InHand.Now() is var (what, rank, eye) && Camera.Drawing is { } camera
+            && (camera.Priority != (int)rank || eye is not null && camera.Node != eye)
+            ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera{(eye is null ? "" : $" {eye}")}." : null;
         if (wrongEye is not null && wrongBefore is not null) throw new LostException(wrongEye);
     }
 
@@ -94,14 +98,5 @@ sealed class Critic
             : null;
         if (overTheShot is not null && overTheShot == overBefore)
             throw new LostException($"{overTheShot} shows over the shot of {Camera.Drawing!.Node}.");
-    }
-
-    void CheckCamera(Camera camera)
-    {
-        var eye = camera.Node.Position;
-        Game.Physics.FindSolids(new Bounds(eye, eye).Grown(CameraClearance), near);
-        if (near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door
-            && solid.Solid.DistanceTo(eye, out _) < CameraClearance))
-            throw new LostException($"{camera.Node} is inside a wall.");
     }
 }

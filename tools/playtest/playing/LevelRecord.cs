@@ -9,30 +9,27 @@ namespace Mavrelle.Playtest;
 /// <param name="ShownMs">With a window, from the last picture shown to this frame's.</param>
 /// <param name="Bytes">Allocated on every thread during the frame.</param>
 /// <param name="IsCovered">A loading screen or a full fade hid the game.</param>
-/// <param name="HeldPastMs">With a window, how far the pacer's wait after the frame ran past the display's interval.</param>
+/// <param name="Paced">With a window, how the pacer ran it.</param>
 public readonly record struct FrameCost(
-    float Seconds, double GapMs, double SimMs, double? ShownMs, long Bytes, bool IsCovered, double HeldPastMs = 0);
+    float Seconds, double GapMs, double SimMs, double? ShownMs, long Bytes, bool IsCovered, PacedFrame? Paced = null);
+
+/// <summary>A frame as the pacer ran it, and what a busy machine took from it.</summary>
+/// <param name="LengthMs">From its beginning to the next frame's.</param>
+/// <param name="WorkedMs">From its beginning to its picture shown.</param>
+/// <param name="RanMs">How long the game's own thread ran in it.</param>
+/// <param name="WaitedMs">How long that thread waited for a processor in it.</param>
+/// <param name="OthersWaitedMs">The longest that any other thread of the game waited so.</param>
+public readonly record struct PacedFrame(double LengthMs, double WorkedMs, double RanMs, double WaitedMs, double OthersWaitedMs);
 
 /// <summary>How one level went, and what it cost.</summary>
-public sealed class LevelRecord(int slot, bool window = false)
+/// <param name="displayMs">With a window, the display's interval between pictures.</param>
+public sealed class LevelRecord(int slot, double? displayMs = null)
 {
-    /// <summary>Fewer pictures than this a second, most of the time, and a player feels the game drag.</summary>
-    const double FewestFramesASecond = 15;
+    readonly List<double> simMs = [], shownMs = [], bytes = [];
+    readonly Pace? pace = displayMs is { } interval ? new(interval) : null;
 
-    /// <summary>
-    /// A frame this many times as long as most, and longer than <see cref="FewestFramesASecond"/> allows, is a hitch that
-    /// a player sees. A busy machine makes the odd one, as other work starts; a stall in the game makes them over and
-    /// over.
-    /// </summary>
-    const double HitchTimes = 4, HitchesAFrame = 1 / 200d;
-
-    /// <summary>
-    /// A busy machine may wake the pacer from its wait later than this now and then. More often, and it is the pacer that
-    /// holds frames past the display's interval, so that they come slower than the display could show them.
-    /// </summary>
-    const double HeldLateMs = 2, HeldLateAFrame = 1 / 50d;
-
-    readonly List<double> simMs = [], shownMs = [], heldPastMs = [], bytes = [];
+    // Each sound heard in the level, and the step in which it was first heard.
+    readonly Dictionary<string, int> heard = [];
     double playSeconds, loadMs, memoryMb, peakMemoryMb;
     int triangles;
 
@@ -46,8 +43,11 @@ public sealed class LevelRecord(int slot, bool window = false)
     /// </summary>
     public bool IsUnderWay { get; set; }
 
-    /// <summary>How much more the process held after the last of some reloads of the level than after the first.</summary>
+    /// <summary>How much more the game held after the last of some reloads of the level than after the first.</summary>
     public double? ReloadGrowthMb { get; set; }
+
+    /// <summary>What the game held once the level was over and its garbage gone.</summary>
+    public double? HeldMb { get; set; }
 
     /// <summary>How many random clicks, drags and keys broke in on it.</summary>
     public int MischiefActs { get; set; }
@@ -67,6 +67,17 @@ public sealed class LevelRecord(int slot, bool window = false)
             if (fault is not null && !Faults.Contains(fault)) Faults.Add(fault);
     }
 
+    public IReadOnlyDictionary<string, int> Heard => heard;
+
+    /// <summary>The sound effects were switched off at some time in the level.</summary>
+    public bool WasMuted { get; set; }
+
+    /// <summary>Notes a sound as a player hears it, once the level is under way.</summary>
+    public void Hear(string sound)
+    {
+        if (IsUnderWay) heard.TryAdd(sound, Live<ObjectiveInfo_Handler>.Instance?.StatusCounter ?? 0);
+    }
+
     /// <param name="drawn">Triangles in the frame, shadows included.</param>
     public void NoteFrame(FrameCost frame, int drawn = 0)
     {
@@ -79,11 +90,8 @@ public sealed class LevelRecord(int slot, bool window = false)
         playSeconds += frame.Seconds;
         simMs.Add(frame.SimMs);
         bytes.Add(frame.Bytes);
-        if (frame.ShownMs is { } shown)
-        {
-            shownMs.Add(shown);
-            heldPastMs.Add(frame.HeldPastMs);
-        }
+        if (frame.ShownMs is { } shown) shownMs.Add(shown);
+        if (frame.Paced is { } paced) pace?.Note(paced);
         triangles = Math.Max(triangles, drawn);
     }
 
@@ -94,33 +102,11 @@ public sealed class LevelRecord(int slot, bool window = false)
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
     }
 
-    /// <summary>
-    /// Finds fault, once the level is over, with frames shown too seldom for a player, with frames that hitch, and with a
-    /// pacer that keeps them slower than the display.
-    /// </summary>
+    /// <summary>Finds fault, once the level is over, with the pace of its frames.</summary>
     public void JudgeFrames()
     {
-        var perSecond = 1000 / Percentile(shownMs, 0.5);
-        if (perSecond < FewestFramesASecond)
-            Fault($"Frames come at {perSecond:0.#} a second, under the {FewestFramesASecond} a player needs.");
-        if (Hitches > Allowed(HitchesAFrame))
-            Fault($"{Hitches} of {shownMs.Count} frames hitch, each over {HitchMs:0} ms, {HitchTimes} times most.");
-        if (HeldLate > Allowed(HeldLateAFrame))
-            Fault($"The pacer held {HeldLate} of {shownMs.Count} frames over {HeldLateMs} ms past the display's interval.");
-    }
-
-    double HitchMs => Math.Max(HitchTimes * Percentile(shownMs, 0.5), 1000 / FewestFramesASecond);
-
-    int Hitches => CountOver(shownMs, HitchMs);
-
-    int HeldLate => CountOver(heldPastMs, HeldLateMs);
-
-    /// <summary>The first of a kind is let by, and then so many a frame.</summary>
-    double Allowed(double share) => 1 + share * shownMs.Count;
-
-    void Fault(string fault)
-    {
-        lock (Faults) Faults.Add(fault);
+        if (pace is not null)
+            lock (Faults) Faults.AddRange(pace.Faults());
     }
 
     public JsonObject ToJson()
@@ -130,15 +116,17 @@ public sealed class LevelRecord(int slot, bool window = false)
             ["slot"] = slot,
             ["completed"] = IsCompleted,
             ["errors"] = Faults.Count,
-            ["window"] = window,
+            ["window"] = pace is not null,
             ["playSeconds"] = Math.Round(playSeconds, 1),
             ["loadMs"] = Math.Round(loadMs),
         };
-        if (window)
+        if (pace is not null)
         {
             (json["frameMsMedian"], json["frameMsP99"], json["frameMsMax"]) =
                 (Percentile(shownMs, 0.5), Percentile(shownMs, 0.99), Percentile(shownMs, 1));
-            (json["frameHitches"], json["framesHeldLate"], json["triangles"]) = (Hitches, HeldLate, triangles);
+            (json["machineMsMedian"], json["frameJudders"], json["frameHitches"], json["framesHeldLate"]) =
+                (Math.Round(pace.TakenMsMedian, 3), pace.Judders, pace.Hitches, pace.HeldLate);
+            json["triangles"] = triangles;
         }
         (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
@@ -146,11 +134,11 @@ public sealed class LevelRecord(int slot, bool window = false)
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
         json["longestWaitSeconds"] = Math.Round(LongestWaitSeconds, 2);
         json["mischiefActs"] = MischiefActs;
+        json["heard"] = new JsonArray([.. heard.OrderBy(sound => sound.Value).Select(sound => (JsonNode)$"{sound.Key}@{sound.Value}")]);
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
+        if (HeldMb is { } held) json["heldMb"] = Math.Round(held);
         return json;
     }
-
-    static int CountOver(List<double> values, double bound) => values.Count(value => value > bound);
 
     static double Percentile(List<double> values, double share) =>
         Math.Round(values.Order().ElementAtOrDefault((int)((values.Count - 1) * share)), 3);

@@ -31,13 +31,13 @@ public static class Playthrough
 
     /// <summary>Starts the game with the progress that a player would have at a slot, and goes straight to that level.</summary>
     public static Session StartAt(int slot, int seed = 1, GameWindow? window = null, Album? album = null,
-        Action<Preferences>? saved = null)
+        Action<Preferences>? saved = null, bool listens = false)
     {
         var session = new Session(seed, window, prefs =>
         {
             SaveProgress(prefs, slot);
             saved?.Invoke(prefs);
-        })
+        }, listens)
         { Album = album };
         session.Until(() => Game.Scenes.Active.Index > 0, 10, "The game does not start.");
         Game.Scenes.Load(SceneNames.Gameplay);
@@ -54,9 +54,10 @@ public static class Playthrough
     }
 
     /// <summary>Plays from wherever the game is until the level of that slot has been finished and left.</summary>
-    public static LevelRecord Play(Session session, int slot, int mischief = 0)
+    /// <param name="memory">What the levels before it kept, to judge what this one keeps by.</param>
+    public static LevelRecord Play(Session session, int slot, int mischief = 0, HeldMemory? memory = null)
     {
-        var (record, bot) = (session.Record = new(slot, session.HasWindow), new Bot(session, mischief));
+        var (record, bot) = (session.Record = new(slot, session.DisplayMs), new Bot(session, mischief));
         try
         {
             bot.PlayUntil(() => IsInALevel);
@@ -64,7 +65,10 @@ public static class Playthrough
             if (Level_Manager.Instance.Clevel != slot)
                 throw new LostException($"Slot {Level_Manager.Instance.Clevel} began instead.");
 
+            // A level finished before these frames, as one broken off and played on elsewhere may be, was not heard in them.
+            var isWhole = Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == slot;
             bot.PlayUntil(() => record.Faults.Count > 0 || (record.IsCompleted = IsPast(slot)));
+            if (record.IsCompleted && isWhole && session.Listens) record.Faults.AddRange(LevelSounds.Unheard(record));
         }
         catch (LostException lost)
         {
@@ -73,6 +77,8 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
+        record.HeldMb = HeldMemory.Now();
+        if (memory?.Judge(record.HeldMb.Value) is { } kept) record.Faults.Add(kept);
         record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
@@ -84,44 +90,45 @@ public static class Playthrough
 
     static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
     {
-        using var session = StartAt(slot, options.Seed, window, album);
-        var growth = options.Reloads > 0 ? Reload(session, options.Reloads) : (double?)null;
+        using var session = StartAt(slot, options.Seed, window, album, listens: true);
+        (double GrowthMb, string? Fault)? reloaded = options.Reloads > 0 ? Reload(session, options.Reloads) : null;
         var record = Play(session, slot, options.Mischief);
-        record.ReloadGrowthMb = growth;
+        record.ReloadGrowthMb = reloaded?.GrowthMb;
+        if (reloaded?.Fault is { } fault) record.Faults.Add(fault);
         return record;
     }
 
-    /// <summary>Loads the level again and again. Returns how much more the process holds after the last than the first.</summary>
-    static double Reload(Session session, int times)
+    /// <summary>
+    /// Loads the level again and again. Returns how much more the game holds after the last than the first, and what
+    /// is wrong with that.
+    /// </summary>
+    static (double GrowthMb, string? Fault) Reload(Session session, int times)
     {
-        var firstMb = 0d;
+        var memory = new HeldMemory();
+        var (firstMb, fault) = (0d, (string?)null);
         for (var time = 0; time <= times; time++)
         {
             if (time > 0) Game.Scenes.Load(SceneNames.Gameplay);
             session.Until(() => IsInALevel, 30, "The level does not load again.");
             session.Wait(1);
-            if (time == 1) firstMb = Held();
+            if (time == 0) continue;
+            var held = HeldMemory.Now();
+            if (time == 1) firstMb = held;
+            fault ??= memory.Judge(held);
         }
-        return Held() - firstMb;
-
-        // What is left once the garbage, and whatever the window frees with it, has gone.
-        double Held()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-            session.Wait(1);
-            return Process.GetCurrentProcess().WorkingSet64 / 1e6;
-        }
+        return (HeldMemory.Now() - firstMb, fault);
     }
 
     // After the party's reset, the first level shows that a second game can be played.
     static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
     {
-        using var session = new Session(options.Seed, window) { Album = album };
+        using var session = new Session(options.Seed, window, listens: true) { Album = album };
+        // A window keeps what it makes to draw each place from the first visit on, so only a run without one holds
+        // about as much after every level.
+        var memory = window is null ? new HeldMemory() : null;
         foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
         {
-            yield return Play(session, slot, options.Mischief);
+            yield return Play(session, slot, options.Mischief, memory);
             if (!session.Record.IsSound) yield break;
         }
     }

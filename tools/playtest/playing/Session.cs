@@ -22,15 +22,18 @@ public sealed class Session : IDisposable
     readonly FramePacer? pacer;
     readonly Critic critic = new();
     readonly Waits waits = new();
+    readonly MachineWait machine = new();
+    Ears? ears;
     readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     readonly Action<float> simulate;
     float given;
     double simMs;
 
     /// <param name="saved">Writes the progress to start from.</param>
-    public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null)
+    /// <param name="listens">Hears what the game plays, as a speaker would; otherwise, as in a test, no sound is made.</param>
+    public Session(int seed, GameWindow? window = null, Action<Preferences>? saved = null, bool listens = false)
     {
-        (this.window, Seed, simulate) = (window, seed, Simulate);
+        (this.window, Seed, simulate, Listens) = (window, seed, Simulate, listens);
         // What the playtest does between frames, thinking or keeping a picture, is no time that a player waits through.
         pacer = window is null ? null : new FramePacer(window) { StopsBetweenFrames = true };
         Engine = Launch(saved);
@@ -40,7 +43,10 @@ public sealed class Session : IDisposable
 
     public int Seed { get; }
 
-    public bool HasWindow => window is not null;
+    public bool Listens { get; }
+
+    /// <summary>With a window, the display's interval between pictures.</summary>
+    public double? DisplayMs => window is null ? null : Display.IntervalMs;
 
     /// <summary>
     /// The last frame's time in sixtieths of a second, as the game counted it. What the playtest does a bit of in every
@@ -83,19 +89,30 @@ public sealed class Session : IDisposable
         Engine.Journal.IsOn = true;
         var (scene, allocated, sinceLast) = (Engine.Scenes.Active, Allocated(), sinceFrame.Elapsed.TotalMilliseconds);
         sinceFrame.Restart();
+        PacedFrame? paced = null;
         if (pacer is null) Simulate(FrameSeconds);
-        else pacer.Frame(Engine, simulate);
+        else paced = Paced(pacer);
         var bytes = Allocated() - allocated;
+        ears?.Listen(given);
+        Record.WasMuted |= !SoundSwitches.Effects;
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
         var isCovered = Cover.IsOver || Engine.Scenes.Active != scene;
         var (gap, shown) = (pacer is null ? sinceLast : given * 1000d, pacer?.ShownInterval.TotalMilliseconds);
-        var heldPast = pacer?.HeldPast.TotalMilliseconds ?? 0;
-        Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered, heldPast), window?.Triangles ?? 0);
+        Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered, paced), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
         waits.Look(Engine.Clock.RealDelta, Record);
         if (Engine.Clock.Frame % FramesBetweenLooks != 0) return;
         critic.Look();
+    }
+
+    /// <summary>Runs the frame through the pacer, and notes what the machine took from it.</summary>
+    PacedFrame Paced(FramePacer pacer)
+    {
+        machine.Take();
+        pacer.Frame(Engine, simulate);
+        var (ran, waited, othersWaited) = machine.Take();
+        return new(pacer.Length.TotalMilliseconds, pacer.Worked.TotalMilliseconds, ran, waited, othersWaited);
     }
 
     /// <summary>
@@ -143,6 +160,7 @@ public sealed class Session : IDisposable
         var engine = new Engine(new() { Scenes = SceneList.All, DataFolder = data.Path, Seed = Seed, Platform = platform });
         engine.Journal.Written += entry => Record.Note(entry);
         window?.Measure(engine);
+        ears = Listens ? new(engine.Audio, sound => Record.Hear(sound)) : null;
         saved?.Invoke(engine.Prefs);
         engine.Launch(services: Services = new());
         return engine;

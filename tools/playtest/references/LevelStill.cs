@@ -7,17 +7,28 @@ namespace Mavrelle.Playtest;
 /// A level as its player sees it: the game started at the slot and given time to bring the level into view, and then a
 /// few seconds more, all on a steady clock, so that every run draws the same frame.
 /// </summary>
-/// <param name="Act">Takes the level on a step once it is in view, as the player's press would.</param>
-/// <param name="Seconds">How long the level then runs before the picture is taken.</param>
-sealed record LevelStill(string Name, int Slot, Action? Act = null, float Seconds = 2)
+/// <param name="Seconds">How long the level runs, once it is in view, before the picture is taken.</param>
+sealed record LevelStill(string Name, int Slot, float Seconds = 2)
 {
     const float FrameSeconds = 1 / 60f;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>Saves what the player chose before this level, where its look depends on that.</summary>
+    public Action? Chosen { get; init; }
+
+    /// <summary>What must be in view besides the level, such as the womb of a growth night.</summary>
+    public Func<bool>? Until { get; init; }
+
+    /// <summary>Takes the level on a step once it is in view, as the player's press would.</summary>
+    public Action? Act { get; init; }
+
+    /// <summary>A key that the player holds down, through the window's events, from the moment the level is in view.</summary>
+    public Key? Held { get; init; }
+
     /// <summary>Whether the level, or the growth night, is under way and in view.</summary>
     static bool IsUnderWay => !Cover.IsOver && (Playthrough.IsInALevel || Game.Scenes.Active.Name == SceneNames.Idle);
 
-    /// <summary>Saves the picture as NAME.png in the folder, and the interface alone beside it.</summary>
+    /// <summary>Saves the picture as NAME.png in the folder, and the world and the interface apart beside it.</summary>
     /// <returns>Whether the level came into view without an exception.</returns>
     public bool Save(GameWindow window, string folder)
     {
@@ -32,18 +43,24 @@ sealed record LevelStill(string Name, int Slot, Action? Act = null, float Second
         };
         window.Listen(engine);
         Playthrough.SaveProgress(engine.Prefs, Slot);
+        Chosen?.Invoke();
         engine.Launch();
 
         var clock = Stopwatch.StartNew();
         if (!Await(engine, () => engine.Scenes.Active.Index > 0, clock)) return false;
         engine.Scenes.Load(SceneNames.Gameplay);
-        if (!Await(engine, () => IsUnderWay, clock)) return false;
+        if (!Await(engine, () => IsUnderWay && Until?.Invoke() != false, clock)) return false;
         var loadMs = clock.ElapsedMilliseconds;
         Act?.Invoke();
-        for (var time = 0f; time < Seconds; time += FrameSeconds) engine.Frame(FrameSeconds);
+        if (Held is { } key) window.Push(new InputEvent.KeyButton(key, true), engine);
+        for (var time = 0f; time < Seconds; time += FrameSeconds)
+        {
+            window.Listen(engine);
+            engine.Frame(FrameSeconds);
+        }
         window.Draw(Path.Combine(folder, $"{Name}.png"));
         Console.WriteLine($"{Name}: slot {Slot} in view in {loadMs} ms, {window.Triangles} triangles");
-        InterfaceAlone.Save(window, folder, Name);
+        Apart.Save(window, folder, Name);
         return isSound;
     }
 
@@ -60,7 +77,9 @@ sealed record LevelStill(string Name, int Slot, Action? Act = null, float Second
                 Console.Error.WriteLine($"{Name}: slot {Slot} is not in view after {Patience.TotalSeconds} s.");
                 return false;
             }
-            var isMaking = engine.Scenes.IsChanging || !engine.Scenes.Active.AreAssetsReady;
+            // Behind its loading bar, a growth night holds its scene back until the bar has run, which takes time.
+            var isHeldBack = Live<ReferenceManager>.Instance?.LoadingPanel.IsActive == true;
+            var isMaking = engine.Scenes.IsChanging && !isHeldBack || !engine.Scenes.Active.AreAssetsReady;
             if (isMaking) Thread.Sleep(1);
             engine.Frame(isMaking ? 0 : FrameSeconds);
         }

@@ -42,6 +42,12 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
     /// </summary>
     public const float LeastDetail = 0.75f;
 
+    /// <summary>
+    /// How far, 0..255, the interface's channels may spread within a cell for it to count as even. A dim, or the inside
+    /// of a pad or a panel, is one colour across a cell; an edge, a seam or a letter spreads far more than this.
+    /// </summary>
+    const int EvenSpread = 12;
+
     /// <summary>Pictures of different sizes are wholly different.</summary>
     static readonly PictureLikeness None = new(1, 255, int.MaxValue, 0);
 
@@ -49,9 +55,10 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
         && Detail >= LeastDetail;
 
     /// <param name="overWorld">
-    /// The interface alone, if it is held to a measure of its own: cells where any of it shows are taken as kept, since
-    /// the seams of its panels fall a pixel apart on different drivers. It may be drawn larger than the picture, by a
-    /// whole number of times.
+    /// The interface alone, if it is held to a measure of its own: cells where it changes within the cell (an edge, a
+    /// seam, a letter) are taken as kept, since the seams of its panels fall a pixel apart on different drivers. Where it
+    /// lies evenly, a dim, the inside of a see-through pad or of a solid panel, the picture is judged as elsewhere, so
+    /// that what shows through it, and how, counts. It may be drawn larger than the picture, by a whole number of times.
     /// </param>
     public static PictureLikeness Between(SKBitmap drawn, SKBitmap kept, SKBitmap? overWorld = null)
     {
@@ -97,14 +104,20 @@ public sealed record PictureLikeness(float Share, float MeanError, int Patch, fl
             .Select(error => (MathF.Max(error.X, MathF.Max(error.Y, error.Z)), (error.X + error.Y + error.Z) / 3))];
     }
 
-    /// <summary>The drawn picture with the kept one's pixels in every cell where the interface, over black, is not black.</summary>
+    /// <summary>The drawn picture with the kept one's pixels in every cell where the interface, over black, is uneven.</summary>
     static SKBitmap Uncovered(SKBitmap drawn, SKBitmap kept, SKBitmap overBlack)
     {
         var (columns, cover, times) = (CellColumns(drawn), overBlack.Pixels, overBlack.Width / drawn.Width);
-        var isCovered = new bool[Cells(drawn).Length];
+        var cells = columns * ((drawn.Height + CellSize - 1) / CellSize);
+        var (least, most) = (new Vector3[cells], new Vector3[cells]);
+        Array.Fill(least, new Vector3(byte.MaxValue));
         for (var i = 0; i < cover.Length; i++)
-            if (cover[i] is { Red: > 0 } or { Green: > 0 } or { Blue: > 0 })
-                isCovered[i / overBlack.Width / times / CellSize * columns + i % overBlack.Width / times / CellSize] = true;
+        {
+            var cell = i / overBlack.Width / times / CellSize * columns + i % overBlack.Width / times / CellSize;
+            (least[cell], most[cell]) = (Vector3.Min(least[cell], Colour(cover[i])), Vector3.Max(most[cell], Colour(cover[i])));
+        }
+        bool[] isCovered = [.. least.Zip(most, (low, high) => high - low)
+            .Select(spread => MathF.Max(spread.X, MathF.Max(spread.Y, spread.Z)) > EvenSpread)];
         var (pixels, keptPixels) = (drawn.Pixels, kept.Pixels);
         for (var i = 0; i < pixels.Length; i++)
             if (isCovered[i / drawn.Width / CellSize * columns + i % drawn.Width / CellSize]) pixels[i] = keptPixels[i];

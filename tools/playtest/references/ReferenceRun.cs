@@ -32,10 +32,11 @@ static class ReferenceRun
         var references = Reference.All.ToList();
         using var window = new GameWindow(Width, Height) { WaitsForDisplay = false };
         var isSound = references.Count(reference => !reference.Draw(window, Drawn)) == 0;
-        foreach (var reference in references) if (File.Exists(Picture(Drawn, reference.Name))) HalfSize.Shrink(Picture(Drawn, reference.Name));
+        var halfSized = references.SelectMany(reference => new[] { reference.Name, Apart.WorldOf(reference.Name) }).ToList();
+        foreach (var name in halfSized) if (File.Exists(Picture(Drawn, name))) HalfSize.Shrink(Picture(Drawn, name));
         if (renew)
         {
-            var empty = references.Select(reference => (reference.Name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, reference.Name))))
+            var empty = halfSized.Select(name => (Name: name, Emptiness: PictureCheck.Emptiness(Picture(Drawn, name))))
                 .Where(picture => picture.Emptiness is not null).ToList();
             foreach (var (name, emptiness) in empty)
                 Console.Error.WriteLine($"{name} is {emptiness}, so no reference is kept. See {Shown(Picture(Drawn, name))}.");
@@ -44,7 +45,8 @@ static class ReferenceRun
             foreach (var reference in references)
             {
                 Keep(reference.Name);
-                Keep(InterfaceAlone.Of(reference.Name));
+                Keep(Apart.WorldOf(reference.Name));
+                Keep(Apart.InterfaceOf(reference.Name));
             }
             Console.WriteLine($"Kept {references.Count} references in {Shown(Kept)}.");
             return true;
@@ -52,36 +54,46 @@ static class ReferenceRun
         return references.Count(reference => !Matches(reference.Name)) == 0 && isSound;
     }
 
-    /// <summary>Whether the picture, and the interface alone, are each close to theirs.</summary>
+    /// <summary>
+    /// Whether the picture wherever the interface lies evenly or not at all, the world alone everywhere, and the
+    /// interface alone, are each close to theirs.
+    /// </summary>
     static bool Matches(string name)
     {
-        var interfaceName = InterfaceAlone.Of(name);
-        if (!File.Exists(Picture(Kept, name)) || !File.Exists(Picture(Kept, interfaceName)))
+        var (worldName, interfaceName) = (Apart.WorldOf(name), Apart.InterfaceOf(name));
+        if (new[] { name, worldName, interfaceName }.Any(picture => !File.Exists(Picture(Kept, picture))))
         {
             Console.Error.WriteLine($"{name} has no reference picture: ./playtest.sh --references renew keeps one.");
             return false;
         }
         using var drawn = SKBitmap.Decode(Picture(Drawn, name));
         using var kept = SKBitmap.Decode(Picture(Kept, name));
+        using var drawnWorld = SKBitmap.Decode(Picture(Drawn, worldName));
+        using var keptWorld = SKBitmap.Decode(Picture(Kept, worldName));
         using var drawnInterface = SKBitmap.Decode(Picture(Drawn, interfaceName));
         using var keptInterface = SKBitmap.Decode(Picture(Kept, interfaceName));
         var likeness = PictureLikeness.Between(drawn, kept, keptInterface);
-        var figures = $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
-            + $"{likeness.Patch} such cells touch (at most {PictureLikeness.AllowedPatch}), "
-            + $"it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError}), "
-            + $"and it has {likeness.Detail:P0} of the detail (at least {PictureLikeness.LeastDetail:P0})";
+        var worldLikeness = PictureLikeness.Between(drawnWorld, keptWorld);
         var interfaceLikeness = InterfaceLikeness.Between(drawnInterface, keptInterface);
-        figures += $"; its interface has {interfaceLikeness.Changed} pixels changed, "
+        var figures = $"whole, {Figures(likeness)}; the world alone, {Figures(worldLikeness)}; "
+            + $"its interface has {interfaceLikeness.Changed} pixels changed, "
             + $"in patches at most {interfaceLikeness.Breadth} pixels across (at most {InterfaceLikeness.AllowedBreadth})";
-        if (likeness.IsClose && interfaceLikeness.IsClose)
+        if (likeness.IsClose && worldLikeness.IsClose && interfaceLikeness.IsClose)
         {
             Console.WriteLine($"{name} matches its reference: {figures}.");
             return true;
         }
-        var maps = $"{MapOf(name, drawn, kept)} and {MapOf(interfaceName, drawnInterface, keptInterface)}";
+        var maps = string.Join(", ", MapOf(name, drawn, kept), MapOf(worldName, drawnWorld, keptWorld),
+            MapOf(interfaceName, drawnInterface, keptInterface));
         Console.Error.WriteLine($"{name} differs from its reference: {figures}. See {maps}.");
         return false;
     }
+
+    static string Figures(PictureLikeness likeness) =>
+        $"{likeness.Share:P2} of it is far off (at most {PictureLikeness.AllowedShare:P1}), "
+        + $"{likeness.Patch} such cells touch (at most {PictureLikeness.AllowedPatch}), "
+        + $"it is off by {likeness.MeanError:0.00} levels a channel on average (at most {PictureLikeness.AllowedMeanError}), "
+        + $"and it has {likeness.Detail:P0} of the detail (at least {PictureLikeness.LeastDetail:P0})";
 
     /// <summary>Leaves a map of where the picture differs beside it.</summary>
     /// <returns>Where the picture and its map are, to be shown.</returns>

@@ -21,14 +21,15 @@ sealed class FollowingTheMarker : ISkill
     {
         if (Marked is not { } target) return false;
         bot.Session.Wait(0.5f);
-        var (spot, deadline, isThing) = (target.Position, Game.Clock.Time + Patience, target != Registry.TriggerAble.Node);
+        // In the session's seconds, which go on while the game is paused.
+        var (spot, deadline, isThing) = (target.Position, bot.Session.Seconds + Patience, target != Registry.TriggerAble.Node);
         var way = WayTo(bot, spot);
         if (!isThing) bot.Session.Snap();
 
         var (stuckSince, lastPlace) = (Game.Clock.Time, Registry.Player.Position);
         while (Marked == target && target.Position == spot)
         {
-            if (Game.Clock.Time > deadline)
+            if (bot.Session.Seconds > deadline)
                 throw new LostException($"{target} cannot be {(isThing ? "aimed at" : "walked to")} from {Registry.Player.Position:F2}.");
             var point = target.Require<Collider>().Bounds.Centre;
             way.RemoveRange(0, way.Count > 0 && (way[0] - Registry.Player.Position).Flat().Length() < CornerReached ? 1 : 0);

@@ -40,7 +40,8 @@ static class Blankets
         [Physique.Woman] = Palette.Coral.Lighter(0.15f),
         [Physique.Man] = Palette.Coral.Lighter(0.15f),
         [Physique.Boy] = Palette.Sky,
-        [Physique.Girl] = Palette.Lilac,
+        // Pink, which the glow of a sleeper to be woken only warms, so that it stays pink as she wakes.
+        [Physique.Girl] = Colour.Mix(Palette.Blush, Palette.Lilac, 0.4f),
     };
 
     static readonly ConcurrentDictionary<(Physique, int), Model> Models = new();

@@ -103,13 +103,6 @@ public static class Wardrobe
         Cuffs = Cream,
     };
 
-    internal static readonly Texture LabReceptionist = new Outfit(Trim: 0x9C78C6, Trousers: 0x5A5470, Shoes: Cream)
-    {
-        Weave = cloth => cloth.Dye(0xB695DB).Stripes(Colour.White.Faded(0.12f), 2, 0.7f),
-        Front = top => top.Patch(0x9C78C6, 0, 0, 3, 80).Buttons(Cream, 10, 6, 7).Badge(Teal),
-        Collar = Cream,
-    };
-
     internal static readonly Texture Doctor = new Outfit(Trim: Coat, Trousers: 0x3E6F78, Shoes: 0x39303F)
     {
         Weave = cloth => cloth.Dye(Coat),

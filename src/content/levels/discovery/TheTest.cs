@@ -4,7 +4,8 @@ static class TheTest
 {
     public static void Set(Stage stage)
     {
-        const int newsLine = 2, joyLine = 3;
+        // Counted with both replies to the choice before them.
+        const int newsLine = 4, joyLine = 5;
         stage.Begin("the-test");
         stage.Start(new(-0.9f, 0, -5.2f, -20));
         stage.Set.Props.Magazine.Hide();

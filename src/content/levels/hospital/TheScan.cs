@@ -31,7 +31,8 @@ static class TheScan
             Lookat = stage.Mark(Laboratory.Belly),
             Instument = stage.People.Probe,
             babyPicture = picture,
-            Cam = stage.Dolly(onTable, Pose.Looking(screen.Point(new(-0.1f, 0.1f, 1.5f)), screen.Point(new(0, -0.16f, 0))),
+            // Far enough back for the picture on the screen and the two faces below it, all whole above the banner.
+            Cam = stage.Dolly(onTable, Pose.Looking(screen.Point(new(-0.1f, 0.05f, 2.2f)), screen.Point(new(0, -0.42f, 0))),
                 6, onCue: "CamAniamtion"),
             EndCamPos = stage.Mark(onTable),
             PlayerPos = stage.Mark(table.Moved(1.2f, 0, 1.3f).Facing(screen.Position)),

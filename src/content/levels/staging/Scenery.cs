@@ -58,8 +58,8 @@ public static class Scenery
     public static Node OnCar(this Stage stage, Pose car) =>
         stage.Mark(car.Place(Pose.Looking(new(-2.6f, 1.9f, 4.4f), new(0, 1, 0))));
 
-    /// <summary>Beside the parked car, on the pavement.</summary>
-    public static Node ByCar(this Stage stage, Pose site) => stage.Mark(site.Before(0, TownPlan.HalfRoad + 0.4f));
+    /// <summary>Beside the parked car, on the pavement: far enough from it that whoever reaches it has their head clear.</summary>
+    public static Node ByCar(this Stage stage, Pose site) => stage.Mark(site.Before(0, TownPlan.HalfRoad + 0.7f));
 
     public static void ShowFlowerLady(this Stage stage) =>
         stage.Show(stage.People.FlowerLady, Chemist.FlowerLady, lookingAt: stage.Registry.Main_Camera);

@@ -61,7 +61,7 @@ public sealed class Stage
         return Slot.Add(new DialogBase
         {
             DialogCamPos = Mark(opening),
-            Dialogs = [.. script.Talk.Select(line => line.ToDialog())],
+            Dialogs = [.. script.Dialogs()],
             ResetPlayerSetting = givesPlayerBack,
         });
     }

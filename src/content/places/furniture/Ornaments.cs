@@ -14,6 +14,15 @@ public static class Ornaments
         m.At(0, 0.3f, 0).Leaves(11);
     }
 
+    /// <summary>A long, deep box of greenery, knee-high and more, which keeps whoever walks up to it well back.</summary>
+    public static void Trough(this Sculptor m, float width, Colour box)
+    {
+        const float height = 0.6f, depth = 0.55f;
+        m.Stand(s => s.Slab(default, new(width, height, depth), 0.04f, box));
+        m.Slab(new(0, height - 0.03f, 0), new(width - 0.06f, 0.04f, depth - 0.06f), 0.015f, Cocoa);
+        for (var x = -width / 2 + 0.2f; x < width / 2 - 0.1f; x += 0.4f) m.At(x, height, 0).Scaled(0.55f).Leaves(7);
+    }
+
     public static void SmallPlant(this Sculptor m, Colour pot)
     {
         m.Lathe(default, pot, (0.04f, 0), (0.062f, 0.09f), (0.055f, 0.1f), (0, 0.085f));

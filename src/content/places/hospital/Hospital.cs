@@ -23,6 +23,8 @@ public static class Hospital
     {
         m.CeilingLights(CorridorPlan);
         m.At(CorridorPlan.North(X - 2.5f)).Window(1.4f);
+        // The outside is a picture, which must not be walked up to.
+        m.At(CorridorPlan.North(X - 2.5f, 0.3f)).Trough(1.2f, White);
         m.At(CorridorPlan.North(X - 3.3f, 0.4f)).Plant(White);
         m.At(CorridorPlan.West(6.4f)).Signboard(2.42f, 1.1f, Artworks.Sign("Dr Amara", White, Teal), Teal);
         m.At(CorridorPlan.East(11)).Signboard(2.42f, 1.1f, Artworks.Sign("Laboratory", White, Denim), Denim);

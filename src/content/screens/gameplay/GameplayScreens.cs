@@ -40,12 +40,14 @@ public sealed record GameplayScreens
         var shop = HudButtons.Shop(play);
         var gauges = Gauges.Build(play);
         var talk = DialogScreen.Build(scene);
+        // From the fade before a talk to its end, and over the shot of a cut-scene, nothing of play shows, nor the way to
+        // the next thing to do.
         Node[] playHud =
         [
-            controls.Walking, controls.Look.Node, controls.CrossHair, objective, actions.Root, shop.Node,
+            controls.Walking, controls.Look.Node, controls.CrossHair, objective, indicator, actions.Root, shop.Node,
             HudButtons.Help(play).Node,
         ];
-        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.DialogPanel.IsActive || Cameras.IsCutScene);
+        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.IsTalking || Cameras.IsCutScene);
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);

@@ -5,9 +5,12 @@ namespace Mavrelle.Content;
 /// <summary>The grow button's three faces, and the hour texts that rise from it.</summary>
 static class GrowButton
 {
-    const float Size = 118;
+    const float Size = 118, Bottom = 30, HourTextHeight = 40, HourTextGap = 16;
 
-    public static readonly At Place = At.Bottom(0, 30, Size, Size);
+    public static readonly At Place = At.Bottom(0, Bottom, Size, Size);
+
+    // The hour texts start over the button, clear of its words and of the hours badge on its corner.
+    static readonly At HourTextsStart = At.Bottom(0, Bottom + Size + HourTextGap, Size, HourTextHeight);
 
     public static UI_GrowthButtonPanel Build(Node parent)
     {
@@ -35,13 +38,13 @@ static class GrowButton
 
     public static HourParticals HourTexts(Node parent)
     {
-        var root = parent.Area("Hours", Place);
+        var root = parent.Area("Hours", HourTextsStart);
         return root.Add(new HourParticals
         {
-            EndPos = root.AddChild("End", new(215, 200, 0)),
+            EndPos = root.AddChild("End", new(215, 100, 0)),
             HourPartical = new("Hour", text => text.Add(new SinglePartical
             {
-                HoursText = text.Badge("", At.Centre(96, 40), Theme.Paper),
+                HoursText = text.Badge("", At.Centre(96, HourTextHeight), Theme.Paper),
             })),
         });
     }

@@ -45,7 +45,7 @@ static class WeekCard
             EndWeeks = to,
             LevelStatus = status.Heading("", At.Fill(50, 0, 20, 0), 21, Theme.SoftInk),
             LowBarText = level,
-            levels = new(cards[index].StartLevel, cards.ElementAtOrDefault(index + 1)?.StartLevel ?? StoryOrder.Slots.Count),
+            levels = HomeWords.All.SlotsOf(index),
             Index = index,
             ScrollViewPos = scrollPosition,
         });

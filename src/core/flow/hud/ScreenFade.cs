@@ -12,6 +12,9 @@ public sealed class ScreenFade : Component
     /// <summary>Hidden, or faded all the way back to the picture.</summary>
     public bool Clear => !Node.IsActive || darkness == 0 && target == 0;
 
+    /// <summary>Shown, and at its darkest.</summary>
+    public bool IsDark => Node.IsActive && darkness == 1;
+
     public void FadeIn() => Head(1);
 
     /// <summary>From full darkness, if it was hidden.</summary>

@@ -93,14 +93,20 @@ public sealed class CoinManager : Component
         CallBack?.Invoke();
     }
 
+    /// <summary>
+    /// A coin an interval, however long the frames: a coin a frame would leave a slow machine's label showing coins that
+    /// are already spent, long enough for a player to read them as a wrong price.
+    /// </summary>
     Routine MinCoins(int price)
     {
         var cost = Math.Max(Math.Min(price, TotalCoinsNum), 0);
         Book(-cost);
-        for (; cost > 0; cost--)
+        for (var due = 1f; cost > 0; due += Game.Clock.Delta / CountDownInterval)
         {
-            Count(-1);
-            yield return Wait.Seconds(CountDownInterval);
+            var step = Math.Clamp((int)due, 1, cost);
+            (due, cost) = (due - step, cost - step);
+            Count(-step);
+            yield return Wait.Frame;
         }
     }
 

@@ -3,9 +3,11 @@ namespace Mavrelle.Core;
 /// <summary>The reward of a completed level: take it as it is, or watch an advert for a multiple of it.</summary>
 public sealed class UIMoneyMuliplierScreen : Component
 {
-    const float SkipDelay = 1.25f, PromptDelay = 2, ClosingFadeDelay = 2;
+    const float SkipDelay = 1.25f, SecondsSeenBeforeKeys = 2.5f, PromptDelay = 2, ClosingFadeDelay = 2;
 
     DelayedCall? prompt;
+    Shortcut skipKeys;
+    float secondsSeen;
 
     public required Node MainParent { get; init; }
 
@@ -31,6 +33,7 @@ public sealed class UIMoneyMuliplierScreen : Component
         MainParent.Shown = value;
         AllowButtons(true);
         Sweep.Stop();
+        (_skipButton.Shortcut, secondsSeen) = (Shortcut.None, 0);
         if (!value) return;
         levelMoney = UI_Handler.DrawReward(multiplier: 1);
         _levelMoneyText.Text = $"{levelMoney}";
@@ -60,10 +63,19 @@ public sealed class UIMoneyMuliplierScreen : Component
 
     protected override void OnCreated()
     {
+        skipKeys = _skipButton.Shortcut;
         _adButton.Clicked.Add(Reward);
         _skipButton.Clicked.Add(Skip);
         Sweep.Picked.Add(() => _adButtonText.Text = $"{rewardMoney}");
         Enable(false);
+    }
+
+    // A player who kept pressing the main key through a night would otherwise take the reward before seeing it. The time
+    // counts only while the screen can be pressed, so an advert over it leaves it all to come.
+    protected override void OnUpdate()
+    {
+        if (_skipButton.Shortcut != Shortcut.None || !(_adButton.IsInReach || _skipButton.IsInReach)) return;
+        if ((secondsSeen += Game.Clock.RealDelta) >= SecondsSeenBeforeKeys) _skipButton.Shortcut = skipKeys;
     }
 
     void OnCoinReward(bool isEarned)

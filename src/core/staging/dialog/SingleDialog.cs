@@ -18,6 +18,9 @@ public sealed class SingleDialog
     /// <summary>A choice gets the chosen answer written here.</summary>
     public string DialogScript { get; set; } = "";
 
+    /// <summary>For a reply: the answer to the choice before it that it follows. The other answer's reply is passed by.</summary>
+    public int? Answer { get; init; }
+
     public List<ChoiceDialog>? ChoiceDialogs { get; init; } = [];
 
     /// <summary>Fires when the line has been typed.</summary>

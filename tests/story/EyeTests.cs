@@ -1,0 +1,83 @@
+using Mavrelle.Content;
+using Mavrelle.Core;
+using Mavrelle.Playtest;
+
+namespace Mavrelle.Tests;
+
+/// <summary>A player who walks into things, or is walked into, keeps the eye out of them.</summary>
+public sealed class EyeTests
+{
+    const float WalkSeconds = 3, BodyWidth = 0.45f;
+
+    // When the player walks, from where, and towards what; or stands there, in someone's way.
+    static readonly Dictionary<string, (int Slot, Func<bool> When, Func<(Vector3 Start, Vector3 Towards)> Way)> Walks = new()
+    {
+        // Along the side of the parked car, clear of the ring beside it.
+        ["the car"] = (21, () => true, () => (PlayedLevel.Registry._Car.root.ToWorldPoint(new(4, 0, 1.5f)),
+            PlayedLevel.Registry._Car.root.ToWorldPoint(new(0, 0, 1.5f)))),
+        ["Mum on her way to the car"] = (21, () => true, () => (MumAhead, PlayedLevel.Registry._Mother.Root.Position)),
+        ["Mum, standing in her way"] = (21, () => true, () => (MumAhead, MumAhead)),
+        // With the report in hand, while she leads the way out of the doctor's room.
+        ["Mum at the door"] = (20, () => PlayedLevel.Registry.Report_Ik.Shown,
+            () => (MumAhead, PlayedLevel.Registry._Mother.Root.Position)),
+    };
+
+    static Vector3 MumAhead => PlayedLevel.Registry._Mother.Root.ToWorldPoint(new(0, 0, 1.5f));
+
+    public static TheoryData<string> Things => [.. Walks.Keys];
+
+    [Theory]
+    [MemberData(nameof(Things))]
+    public void MeetingSomeoneOrTheCarKeepsTheEyeOutOfThem(string thing)
+    {
+        var (slot, when, way) = Walks[thing];
+        using var level = new PlayedLevel(slot);
+        level.Bot.PlayUntil(when);
+        var faults = new HashSet<string>();
+        PlayedLevel.Registry.Node.Add(new EachFrame(() =>
+        {
+            if (Eye.Inside(PlayedLevel.Registry.Main_Camera.Position) is { } inside) faults.Add(inside);
+        }));
+
+        WalkFrom(level, way);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void TheClinicCorridorsEndWindowKeepsTheEyeABodysWidthAway()
+    {
+        using var level = new PlayedLevel(18);
+        var pane = Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall;
+        WalkFrom(level, () => (new(Hospital.X - 2.5f, 0, pane - 2), new(Hospital.X - 2.5f, 0, pane)));
+        Assert.InRange(pane - PlayedLevel.Registry.Main_Camera.Position.Z, BodyWidth, 2);
+    }
+
+    [Fact]
+    public void TheLastRingByTheCarHoldsThePlayerOnIt()
+    {
+        using var level = new PlayedLevel(21);
+        var (ring, player) = (PlayedLevel.Registry.TriggerAble.Node, PlayedLevel.Registry.Player);
+        level.Bot.PlayUntil(() => PlayedLevel.Registry.Medicine_Ik.Shown);
+        level.Bot.PlayUntil(() => !ring.IsActive);
+        var reached = player.Position;
+
+        player.Rotation = Rotations.Facing((PlayedLevel.Registry._Car.root.Position - reached).Flat());
+        level.Bot.Hands.Hold(Key.W, true);
+        level.Session.Wait(1);
+        // It slows to a stop within a stride, where walking on for that second would take it to the car.
+        Assert.InRange(Vector3.Distance(reached, player.Position), 0, 0.3f);
+    }
+
+    static void WalkFrom(PlayedLevel level, Func<(Vector3 Start, Vector3 Towards)> way)
+    {
+        level.Session.Until(() => PlayedLevel.Registry.Player.IsActive, 10, "The player is given no control.");
+        level.Session.Wait(1);
+        var (start, towards) = way();
+        var player = PlayedLevel.Registry.Player;
+        player.Position = start with { Y = player.Position.Y };
+        if (towards != start) player.Rotation = Rotations.Facing((towards - start).Flat());
+        level.Bot.Hands.Hold(Key.W, towards != start);
+        level.Session.Wait(WalkSeconds);
+        level.Bot.Hands.Hold(Key.W, false);
+    }
+}
