@@ -47,10 +47,14 @@ sealed class Waits
         return now.Any(value => before.TryGetValue(value.Key, out var was) && was != value.Value);
     }
 
-    /// <summary>The bars that fill while the player waits: the menu's loading and a level's timer.</summary>
+    /// <summary>The bars that fill while the player waits: the menu's loading, the growth's, and a level's timer.</summary>
     static IEnumerable<Picture> ShownBars()
     {
-        Picture?[] bars = [Live<UI_Handler_MainMenu>.Instance?.Loading_Bar, Live<ReferenceManager>.Instance?._GenericProgressBar.FillBar];
+        Picture?[] bars =
+        [
+            Live<UI_Handler_MainMenu>.Instance?.Loading_Bar, Live<Level_Manager>.Instance?.Loading_Bar,
+            Live<ReferenceManager>.Instance?._GenericProgressBar.FillBar,
+        ];
         return bars.OfType<Picture>().Where(bar => bar.Node.IsActive);
     }
 }
