@@ -22,10 +22,11 @@ public sealed class LostPlayerTests
         ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["the play HUD over a call"] = (13, TakePlayHudOutOfItsHolders, "shows over the shot of"),
         ["pin under the cross-hair"] = (Slot, () => OverThePin(ReferenceManager.instance._UI_Handler.Curser),
             "its pin lies over the cross-hair"),
         ["pin under the objective card, off the ring"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel, hideRing: true),
-            "its pin, as HUD/Play/Instruction bar/Objective/Card/Picture covers it"),
+            "its pin, as HUD/Play/Instruction bar holder/Instruction bar/Objective/Card/Picture covers it"),
         ["the eye in a face in a talk"] = (20, () => EyeInto(Person.Mother, during: () =>
             Live<DialogPlayer>.Instance?.DialogPanel.IsActive == true), "in the face of Mother"),
         ["the eye in a face under the reward"] = (1, () => EyeInto(Person.Father, during: () =>
@@ -82,6 +83,12 @@ public sealed class LostPlayerTests
         foreach (var pin in Game.All<IndicatorTarget>().ToList()) pin.Node.LocalScale *= share;
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList()) (indicator.Enabled, indicator.Arrow.Shown) = (false, false);
         foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
+    }
+
+    static void TakePlayHudOutOfItsHolders()
+    {
+        foreach (var piece in Live<GameplaySet>.Required.Screens.PlayHud)
+            if (piece.Parent!.Name.EndsWith(" holder")) piece.SetParent(piece.Parent.Parent, keepWorldPose: false);
     }
 
     /// <summary>Moves a part of the interface over the middle of the pin, wherever it stands.</summary>
