@@ -4,7 +4,7 @@ namespace Gravina;
 public sealed class LevelIdle : Levels_Base, IIdleHost
 {
     const float SecondsBeforeFlightIn = 2, SecondsBeforeFlightOut = 2.5f, FlightSeconds = 3;
-    const float DarkOnWayIn = 4.1f, DarkOnWayOut = 2, RevealSeconds = 4, CompletionDelay = 8;
+    const float DarkOnWayIn = 4.1f, DarkOnWayOut = 1, RevealSeconds = 4, CompletionDelay = 8;
 
     public static LevelIdle Current => Level_Manager.Instance.GetCurrLevel().Require<LevelIdle>();
 

@@ -84,6 +84,9 @@ public abstract partial class StoryLevel : Levels_Base
         HideFadeAfter(curtain.Seconds);
     }
 
+    /// <summary>From the start of a cut in the dark to the picture back whole.</summary>
+    protected static float CutSeconds => 2 * Registry.FadeEffect.Require<ScreenFade>().Seconds;
+
     /// <summary>Fills the shared bar from empty.</summary>
     protected static Routine FillBar(float seconds)
     {

@@ -123,6 +123,17 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(8, Play("Card 2"));
     }
 
+    [Fact]
+    public void ACardsLevelComesInAsSoonAsTheLoadingScreenIsBlack()
+    {
+        OpenHome(slot: 16);
+        OpenCards();
+        kit.Click("Card 3");
+        kit.Run.Until(() => FadeManager.Instance?.fadeCanvasGroup.Alpha == 1);
+        kit.Run.Frames(2);
+        Assert.Equal(SceneNames.Gameplay, Game.Scenes.Active.Name);
+    }
+
     void LogIn(string user, string password, string typedUser, string typedPassword, Action? before = null)
     {
         (kit.Settings.AdminUser, kit.Settings.AdminPassword) = (user, password);

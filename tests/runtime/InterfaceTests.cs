@@ -106,6 +106,45 @@ public sealed class InterfaceTests : IDisposable
         Assert.True(Vector2.Distance(clear.Centre, Middle) < Vector2.Distance(edge, Middle));
     }
 
+    // The pin over a thing on the counter is cut off at the top of the view, but the thing itself is in plain view.
+    [Fact]
+    public void NoArrowShowsWhileWhatThePinStandsOverIsInView()
+    {
+        game.Scene.Add("Eye").Add<Camera>();
+        game.Scene.Add("Pin", new(0, 4, 5)).Add(new IndicatorTarget { Marks = Bounds.Around(new(0, 0, 5), new(0.3f)) });
+        var arrow = canvas.Area("Ring", At.Centre(900, 400)).Area("Arrow", At.Centre(64, 64));
+        arrow.Parent!.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        Assert.False(arrow.Shown);
+    }
+
+    // Where the arrow would come to rest at the edge there is a face, or the player's own hand: it moves off them.
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheArrowIsNeverDrawnOverAFaceOrWhatThePlayerHolds(bool isHeld)
+    {
+        const float Radius = 0.2f;
+        var eye = game.Scene.Add("Eye").Add(new Camera { Overlay = LayerMask.Of(31) });
+        game.Scene.Add("Target", new(-3, -1, 2)).Add<IndicatorTarget>();
+        var arrow = canvas.Area("Ring", At.Centre(900, 400)).Area("Arrow", At.Centre(64, 64));
+        arrow.Parent!.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        var rest = eye.ToWorld(UiFrame.Of(arrow).ScreenRect.Centre, 1.5f);
+        var kept = game.Scene.Add(new Node("Kept") { LocalPosition = rest, Layer = isHeld ? 31 : 0 });
+        // Held, as it is drawn: its mesh made.
+        if (isHeld) _ = kept.Add(new MeshView(new(() => new([.. Corners(-Radius, Radius)], [0, 1, 2, 0, 2, 3])))).Mesh.Data;
+        else kept.Add(new KeptClearOfArrow { Radius = Radius });
+        game.Frames(2);
+
+        var (clear, seen) = (UiFrame.Of(arrow).ScreenRect, eye.ToScreen(rest).AsVector2());
+        var pixels = Radius / 1.5f / eye.HalfExtent.Y * game.Engine.ScreenSize.Y / 2;
+        Assert.True(arrow.Shown);
+        Assert.False(clear.Overlaps(new(seen - new Vector2(pixels), seen + new Vector2(pixels))), $"The arrow at {clear} lies over it.");
+
+        static IEnumerable<Vertex> Corners(float from, float to) =>
+            [new(new(from, from, 0), -Vector3.UnitZ, Colour.White), new(new(to, from, 0), -Vector3.UnitZ, Colour.White),
+                new(new(to, to, 0), -Vector3.UnitZ, Colour.White), new(new(from, to, 0), -Vector3.UnitZ, Colour.White)];
+    }
+
     [Fact]
     public void APressThatSlidesOffOrLosesItsButtonIsNoClick()
     {

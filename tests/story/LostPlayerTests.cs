@@ -13,7 +13,7 @@ public sealed class LostPlayerTests
     // What each blind does in every frame of the slot, and the fault that it must bring.
     static readonly Dictionary<string, (int Slot, Action Blind, string Fault)> Blinds = new()
     {
-        ["pin, glow and arrow"] = (Slot, HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
+        ["pin, ring, glow and arrow"] = (Slot, HideCues, "neither its pin nor its glow is in view, and no arrow points to it"),
         ["pin too small to see"] = (Slot, () => ShrinkCues(0.001f), "pixels across"),
         ["objective"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Text = "", "no objective is shown"),
         ["objective in tiny letters"] = (Slot, () => ObjectiveInfo_Handler.instance.Infotext.Size = 0.5f, "its letters are 0.5 pixels high"),
@@ -22,6 +22,11 @@ public sealed class LostPlayerTests
         ["the egg of the swim"] = (7, () => Array.ForEach([.. Game.All<Gravina.SpermTrigger>()], egg =>
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
+        ["the play HUD over a call"] = (13, TakePlayHudOutOfItsHolders, "shows over the shot of"),
+        ["pin under the cross-hair"] = (Slot, () => OverThePin(ReferenceManager.instance._UI_Handler.Curser),
+            "its pin lies over the cross-hair"),
+        ["pin under the objective card, off the ring"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel, hideRing: true),
+            "its pin, as HUD/Play/Instruction bar holder/Instruction bar/Objective/Card/Picture covers it"),
         ["the eye in a face in a talk"] = (20, () => EyeInto(Person.Mother, during: () =>
             Live<DialogPlayer>.Instance?.DialogPanel.IsActive == true), "in the face of Mother"),
         ["the eye in a face under the reward"] = (1, () => EyeInto(Person.Father, during: () =>
@@ -80,6 +85,31 @@ public sealed class LostPlayerTests
         foreach (var view in Game.All<MeshView>().ToList()) view.Materials.Remove(MakeObejct_Interactable.GlowMat);
     }
 
+    static void TakePlayHudOutOfItsHolders()
+    {
+        foreach (var piece in Live<GameplaySet>.Required.Screens.PlayHud)
+            if (piece.Parent!.Name.EndsWith(" holder")) piece.SetParent(piece.Parent.Parent, keepWorldPose: false);
+    }
+
+    /// <summary>Moves a part of the interface over the middle of the pin, wherever it stands.</summary>
+    static void OverThePin(Node part)
+    {
+        if (Camera.Drawing is not { } camera || Game.All<IndicatorTarget>().ToList() is not [var pin]) return;
+        var off = camera.ToScreen(pin.Node.Require<MeshView>().Bounds.Centre).AsVector2() - UiFrame.Of(part).ScreenRect.Centre;
+        part.LocalPosition += new Vector3(off / UiCanvas.Scale, 0);
+    }
+
+    /// <summary>Raises or lowers the pin, over its target, to the height of a part of the interface.</summary>
+    static void PinUnder(Node part, bool hideRing)
+    {
+        foreach (var view in ReferenceManager.instance.TriggerAble.Node.AllBelow<MeshView>()) view.Enabled = !hideRing;
+        if (Camera.Drawing is not { } camera || Game.All<IndicatorTarget>().ToList() is not [{ Node: var pin }]) return;
+        var middle = pin.Require<MeshView>().Bounds.Centre;
+        var sight = camera.RayThrough(new(camera.ToScreen(middle).X, UiFrame.Of(part).ScreenRect.Centre.Y));
+        var along = (middle - sight.Origin).Flat().Length() / sight.Direction.Flat().Length();
+        pin.Position += Vector3.UnitY * (sight.Origin.Y + sight.Direction.Y * along - middle.Y);
+    }
+
     /// <summary>Puts whichever camera draws into someone's head, while something is so.</summary>
     static void EyeInto(Person who, Func<bool> during)
     {
@@ -97,6 +127,7 @@ public sealed class LostPlayerTests
     /// <summary>Stops what places the pin and turns the arrow, as well as hiding them, so that neither comes back.</summary>
     static void HideCues()
     {
+        foreach (var view in ReferenceManager.instance.TriggerAble.Node.AllBelow<MeshView>()) view.Enabled = false;
         foreach (var pin in Game.All<IndicatorTarget>().ToList())
             (pin.Node.Parent!.Require<EachFrame>().Enabled, pin.Node.Shown) = (false, false);
         foreach (var indicator in Game.All<OffScreenIndicator>().ToList())

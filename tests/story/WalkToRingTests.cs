@@ -8,6 +8,8 @@ public sealed class WalkToRingTests
 {
     // How far a person's feet reach from the middle of their stance, and the heights at which furniture is looked for.
     const float Feet = 0.2f;
+
+    const int WashSlot = 1;
     static readonly float[] Heights = [0.3f, 0.6f, 0.9f, 1.2f, 1.5f];
 
     [Theory]
@@ -35,6 +37,30 @@ public sealed class WalkToRingTests
         }));
 
         level.Bot.PlayUntil(() => PlayedLevel.Registry._GameManager.IsLevelComplete);
+        Assert.Empty(faults);
+    }
+
+    // A player walking up to a ring looks down to see whether they stand on it yet: the pin comes down with the gaze,
+    // and stays in view from every step of the way in and every tilt of the head.
+    [Fact]
+    public void ThePinOverARingStaysInViewOfAPlayerWhoLooksDownAtIt()
+    {
+        using var level = new PlayedLevel(WashSlot);
+        var (ring, marker, registry) = (PlayedLevel.Registry.TriggerAble.Node, MakeObejct_Interactable.NavigationTarget,
+            PlayedLevel.Registry);
+        level.Session.Until(() => ring.IsActive && marker.IsActive && marker.IsWithin(ring), 10, "No ring is marked.");
+        var (pin, camera, faults) = (Game.All<IndicatorTarget>().ToList().Single().Node, registry.PlayerFPSCam, new List<string>());
+        var from = (registry.Player.Position - ring.Position).Flat().Direction();
+        foreach (var metres in (float[])[1.8f, 1.3f, 0.8f])
+            foreach (var down in (float[])[15, 35, 50])
+            {
+                registry.Player.Position = (ring.Position + from * metres) with { Y = registry.Player.Position.Y };
+                registry._FirstPersonController.View.Rotation = Rotations.Facing(-from) * Rotations.FromAngles(down, 0, 0);
+                level.Session.Frame();
+                var seen = camera.ToScreen(pin.Require<MeshView>().Bounds.Centre);
+                if (seen.Z <= 0 || !new Rect(default, Game.ScreenSize).Contains(seen.AsVector2()))
+                    faults.Add($"{metres} m from the ring, looking {down} degrees down, the pin is out of view at {seen}.");
+            }
         Assert.Empty(faults);
     }
 }

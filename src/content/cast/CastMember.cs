@@ -7,6 +7,9 @@ public sealed class CastMember
 
     const float CoarseDetail = 0.42f, HairGloss = 0.22f;
 
+    // About the middle of the head, what the off-screen arrow keeps clear of: the face and the hair round it.
+    const float FaceRadius = 0.16f;
+
     readonly Mesh body, coarseBody, top, plainTop, hair, coarseHair, face;
     readonly (Mesh Open, Mesh Shut) distantFace;
     readonly Dictionary<Texture, Sprite> portraits = [];
@@ -71,6 +74,7 @@ public sealed class CastMember
         (features.CoarseMesh, features.Shadow) = (distantFace.Open, ShadowCasting.None);
 
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
+        headTarget.Add(new KeptClearOfArrow { Radius = FaceRadius });
         var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter), distantFace));
         var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking,
             () => belly.BlendWeights[(int)TopShape.Pregnant]));

@@ -5,6 +5,9 @@ public enum CameraRank { Backdrop, Dialog, Level, Car, PillGame, Idle, Player, S
 
 public static class Cameras
 {
+    /// <summary>The shot of a talk or a cut-scene draws, and no camera that the player works.</summary>
+    public static bool IsCutScene => Camera.Drawing is { Priority: <= (int)CameraRank.Level };
+
     /// <summary>A hidden camera. What only the player should see, the hands and the markers, it does not.</summary>
     public static Node AddCamera(this Node parent, string name, CameraRank rank, Pose? localPose = null,
         float fieldOfView = 45) =>

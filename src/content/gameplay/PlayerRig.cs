@@ -21,6 +21,7 @@ public sealed class PlayerRig
             LookField = controls.Look,
         });
         Controller = Root.Add(new FirstPersonController { View = Pivot });
+        Root.Add<HeldAim>();
         Camera = Pivot.AddChild("Eye").Add(new Camera
         {
             Priority = (int)CameraRank.Player,

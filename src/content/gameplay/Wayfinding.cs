@@ -10,8 +10,23 @@ public sealed class Wayfinding
 
     const float HighestPin = 1.45f, PinOverRing = 0.7f, PinSizeAtAMetre = 0.5f, PinGrowth = 0.85f;
 
+    // Of the pin as modelled, at a size of one.
+    const float PinTall = 0.2f, PinWidthToHeight = 0.75f, Bob = 0.08f, Outline = 1.25f;
+
+    // Pixels of the canvas kept clear round the cross-hair.
+    const float AroundCrossHair = 16;
+
+    // A panel of the interface this many pixels of the canvas each way, such as a hint's card, hides the pin; and where
+    // one does, the pin moves up or down its post by these many of its own heights, the nearest first.
+    const float SmallestPanel = 20;
+    static readonly float[] Shifts = [0, -1, 1, -2, 2, -3, 3, -4, 4, -6, 6];
+
+    // Moved down out of the way, the pin over a ring may come this low.
+    const float LowestOverRing = 0.25f;
+
     // The pin over the ring rises as the player nears it, so that it stays in view until they stand on the ring, above
-    // the controls and whatever is held: these many degrees below the gaze, and below the level. The floor before the
+    // the controls and whatever is held: its head these many degrees below the gaze, clear of the cross-hair, and below
+    // the level. The floor before the
     // feet is out of view; looking down at it, they still see the pin over a ring not yet reached.
     const float RingPinBelowGaze = 5, RingPinBelowLevel = 10, SteepestToPin = 85;
 
@@ -40,6 +55,8 @@ public sealed class Wayfinding
     });
 
     readonly Node marker, pin;
+    readonly IndicatorTarget pinned;
+    readonly List<Rect> held = [];
 
     public Wayfinding(Scene scene)
     {
@@ -47,7 +64,7 @@ public sealed class Wayfinding
         marker = root.AddChild("Marker").Hidden();
         pin = Pin.AddTo(root.AddChild(new Node("Pin") { Layer = Layers.Guide }.Hidden()));
         pin.Require<MeshView>().Material.ShowsThrough = PinThroughWalls;
-        pin.Add<IndicatorTarget>();
+        pinned = pin.Add<IndicatorTarget>();
         root.Add(new EachFrame(HoverOverMarker));
         root.Add(new MakeObejct_Interactable
         {
@@ -74,19 +91,79 @@ public sealed class Wayfinding
         if (!eye.IsActive) MakeObejct_Interactable.GlowMat.Colour = Colour.Clear;
         if (!pin.Shown) return;
 
-        var target = marker.Parent!.Require<Collider>().Bounds;
-        var height = marker.Parent == Trigger.Node ? OverRing(eye, target.Centre)
-            : MathF.Min(target.Max.Y + 0.03f, HighestPin);
+        var (marked, target) = (marker.Parent!, marker.Parent!.Require<Collider>().Bounds);
+        var isRing = marked == Trigger.Node;
+        // The ring lies on the floor, and the arrow is not needed where it or the thing can be seen.
+        var marks = isRing ? new Bounds(marked.Position, marked.Position) : target;
+        pinned.Marks = IsInTheOpen(eye, marks.Centre, marked) ? marks : null;
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
-        pin.Position = target.Centre with { Y = height + size * 0.04f * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
+        var height = ClearHeight(eye, target, isRing, size);
+        pin.Position = target.Centre with { Y = height + size * Bob / 2 * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
         // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
         (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
     }
 
-    static float OverRing(Node eye, Vector3 ring)
+    /// <summary>
+    /// The height at which the pin stands over the target, or, where the interface or the cross-hair lies there, the
+    /// nearest up or down its post where neither does.
+    /// </summary>
+    float ClearHeight(Node eye, Bounds target, bool isRing, float size)
+    {
+        var tall = PinTall * size;
+        var (usual, lowest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing)
+            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin));
+        // Judged over the whole of its bob, and with its outline, so that it does not flit from one height to another.
+        var reach = tall * Outline + size * Bob;
+        FindHeld(eye.Require<Camera>());
+        foreach (var shift in Shifts)
+        {
+            var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, HighestPin));
+            if (IsClear(eye, target.Centre with { Y = height }, reach, held)) return height;
+        }
+        return usual;
+    }
+
+    /// <summary>Whether a pin standing there is in view, clear of the interface's panels, the cross-hair and what is held.</summary>
+    static bool IsClear(Node eye, Vector3 foot, float tall, List<Rect> held)
+    {
+        var (camera, crossHair) = (eye.Require<Camera>(), ReferenceManager.instance._UI_Handler.Curser);
+        var (bottom, top) = (camera.ToScreen(foot), camera.ToScreen(foot + eye.Rotation.Turn(Vector3.UnitY) * tall));
+        var screen = new Rect(default, Game.ScreenSize);
+        if (bottom.Z <= camera.Near || !screen.Contains(bottom.AsVector2()) || !screen.Contains(top.AsVector2())) return false;
+        var halfWidth = (top.Y - bottom.Y) * PinWidthToHeight / 2;
+        var drawn = new Rect(new(bottom.X - halfWidth, bottom.Y), new(bottom.X + halfWidth, top.Y));
+        for (var across = 0f; across <= 1; across += 0.5f)
+            for (var up = 0f; up <= 1; up += 0.5f)
+                if (OffScreenIndicator.IsUnderPanel(drawn.Min + drawn.Size * new Vector2(across, up), null, SmallestPanel))
+                    return false;
+        var aim = UiFrame.Of(crossHair).ScreenRect;
+        if (crossHair.IsActive && drawn.Overlaps(new(aim.Min - new Vector2(AroundCrossHair), aim.Max + new Vector2(AroundCrossHair))))
+            return false;
+        return !held.Exists(covered => covered.Contains(drawn.Centre));
+    }
+
+    /// <summary>
+    /// Where what the player holds lies on the screen: drawn over the world, it would hide the pin. The arms are known
+    /// only by their bones, too coarsely to keep clear of.
+    /// </summary>
+    void FindHeld(Camera camera)
+    {
+        held.Clear();
+        foreach (var view in Game.All<MeshView>())
+            if (view is not SkinnedMeshView && view.IsRunning && camera.Overlay.Has(view.Node.Layer)
+                && camera.ScreenRect(view.Bounds) is { } rect)
+                held.Add(rect);
+    }
+
+    static bool IsInTheOpen(Node eye, Vector3 point, Node marked) =>
+        !Game.Physics.Cast(new(eye.Position, (point - eye.Position).Direction()), Vector3.Distance(point, eye.Position),
+            LayerMask.Of(Layers.Wall, Layers.Door), out var hit) || hit.Node.IsWithin(marked);
+
+    /// <summary>Where the pin stands so that its head lies a little below the gaze, clear of the cross-hair.</summary>
+    static float OverRing(Node eye, Vector3 ring, float tall)
     {
         var below = Math.Clamp(Maths.AngleBetween(0, eye.Angles.X) + RingPinBelowGaze, RingPinBelowLevel, SteepestToPin);
         var drop = MathF.Tan(float.DegreesToRadians(below)) * (ring - eye.Position).Flat().Length();
-        return Math.Clamp(eye.Position.Y - drop, PinOverRing, HighestPin);
+        return Math.Clamp(eye.Position.Y - drop - tall, PinOverRing, HighestPin);
     }
 }

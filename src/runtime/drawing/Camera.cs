@@ -55,6 +55,19 @@ public sealed class Camera : Component
         return new((offCentre + Vector2.One) / 2 * Game.ScreenSize, seen.Z);
     }
 
+    /// <summary>Where the part of a box in front of the camera shows on the screen, if any of it does.</summary>
+    public Rect? ScreenRect(Bounds box)
+    {
+        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var seen = ToScreen(new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+            if (seen.Z > Near) (min, max, any) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()), true);
+        }
+        return any ? new Rect(min, max) : null;
+    }
+
     /// <summary>The point that shows at a pixel, at a depth in front of the camera.</summary>
     public Vector3 ToWorld(Vector2 pixel, float depth) =>
         Node.Pose.Point(new Vector3((pixel / Game.ScreenSize * 2 - Vector2.One) * HalfExtent, 1) * depth);

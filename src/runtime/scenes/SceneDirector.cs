@@ -27,6 +27,9 @@ public sealed class SceneDirector
 
     public bool IsChanging => pending.Count > 0;
 
+    /// <summary>A load that nothing holds back waits on the worker threads that make its meshes, pictures and sounds.</summary>
+    public bool IsMaking => pending.Exists(static change => change is SceneLoad { IsHeld: false, IsPrepared: false });
+
     public bool IsLoaded(string name) => loaded.Exists(scene => scene.Name == name);
 
     public void Load(string name, LoadMode mode = LoadMode.Alone) => Load(IndexOf(name), mode);

@@ -84,6 +84,16 @@ public sealed partial class Node(string name)
         if (Parent?.children.Remove(this) == true) Parent.children.Add(this);
     }
 
+    /// <summary>Its place among its siblings, or -1 for a root.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? -1;
+        set
+        {
+            if (Parent?.children.Remove(this) == true) Parent.children.Insert(value, this);
+        }
+    }
+
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public T Add<T>() where T : Component, new() => Add(new T());

@@ -1,7 +1,17 @@
 namespace Mavrelle.Runtime;
 
 /// <summary>Marks the object that the <see cref="OffScreenIndicator"/> leads to.</summary>
-public sealed class IndicatorTarget : Component;
+public sealed class IndicatorTarget : Component
+{
+    /// <summary>What it stands over, while that can be seen: in view, it shows the way as plainly as the target does.</summary>
+    public Bounds? Marks { get; set; }
+}
+
+/// <summary>What the arrow is never drawn over, such as a face: a ball of this radius about its object.</summary>
+public sealed class KeptClearOfArrow : Component
+{
+    public required float Radius { get; init; }
+}
 
 /// <summary>While the target is out of view, moves an arrow round a ring in this panel to show the way to turn.</summary>
 public sealed class OffScreenIndicator : Component
@@ -18,6 +28,15 @@ public sealed class OffScreenIndicator : Component
     // these shares of the way. It reaches this many pixels of the canvas from its centre.
     const float Inward = 0.1f, Innermost = 0.2f, ArrowReach = 30;
 
+    // Pixels that the arrow bobs to and fro, and that it keeps from the hands besides, which lie close by in the cells.
+    const float Bob = 18;
+
+    readonly List<(Vector2 Centre, float Radius)> faces = [];
+    readonly HeldCoverage held = new();
+
+    // Where no spot on the way is clear, as with a face or a hand there, it tries spots this many degrees round the ring.
+    static readonly float[] Swings = [0, 20, -20, 40, -40];
+
     /// <summary>Points to the right when it is not turned.</summary>
     public required Node Arrow { get; init; }
 
@@ -26,6 +45,7 @@ public sealed class OffScreenIndicator : Component
         var way = WayToTarget();
         Arrow.Shown = way != default;
         if (!Arrow.Shown) return;
+        FindKeptClear();
         Arrow.LocalPosition = new(ClearSpot(way * UiFrame.Of(Node).Size / 2), 0);
         Arrow.LocalAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
@@ -40,6 +60,7 @@ public sealed class OffScreenIndicator : Component
             var seen = camera.ToScreen(place);
             var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
 
+            if (target.Marks is { } marks && IsInView(camera, marks.Centre)) continue;
             if (seen.Z <= 0) return TurnTowards(camera.Node, place);
             if (!Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin)) || IsHidden(seen.AsVector2()) && offCentre != default)
                 return Vector2.Normalize(offCentre);
@@ -47,29 +68,69 @@ public sealed class OffScreenIndicator : Component
         return default;
     }
 
-    /// <summary>The spot nearest the edge, along the way from the middle, where no panel lies over or under the arrow.</summary>
+    bool IsInView(Camera camera, Vector3 point)
+    {
+        var seen = camera.ToScreen(point);
+        var offCentre = seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One;
+        return seen.Z > camera.Near && Vector2.LessThanAll(Vector2.Abs(offCentre), new(SeenWithin)) && !IsHidden(seen.AsVector2());
+    }
+
+    /// <summary>
+    /// The spot nearest the edge, along the way from the middle or else a little round from it, where no panel lies over
+    /// or under the arrow, and no face or held thing under it.
+    /// </summary>
     Vector2 ClearSpot(Vector2 edge)
     {
-        var middle = UiFrame.Of(Node).ScreenRect.Centre;
-        for (var share = 1f; share > Innermost; share -= Inward)
-            if (!IsCrowded(middle + edge * share * UiCanvas.Scale)) return edge * share;
+        var (middle, half) = (UiFrame.Of(Node).ScreenRect.Centre, UiFrame.Of(Node).Size / 2);
+        var way = Vector2.Normalize(edge / half);
+        foreach (var swing in Swings)
+        {
+            var turned = Vector2.Transform(way, Matrix3x2.CreateRotation(float.DegreesToRadians(swing))) * half;
+            for (var share = 1f; share > Innermost; share -= Inward)
+                if (!IsCrowded(middle + turned * share * UiCanvas.Scale)) return turned * share;
+        }
         return edge;
     }
 
-    /// <summary>Whether a panel lies at the middle or a corner of the arrow, there.</summary>
+    /// <summary>Whether a panel lies at the middle or a corner of the arrow there, or a face or a held thing under it.</summary>
     bool IsCrowded(Vector2 pixel)
     {
-        var (across, up) = (new Vector2(ArrowReach * UiCanvas.Scale, 0), new Vector2(0, ArrowReach * UiCanvas.Scale));
+        var reach = ArrowReach * UiCanvas.Scale;
+        var (across, up) = (new Vector2(reach, 0), new Vector2(0, reach));
         return IsHidden(pixel) || IsHidden(pixel + across + up) || IsHidden(pixel - across + up) || IsHidden(pixel + across - up)
-            || IsHidden(pixel - across - up);
+            || IsHidden(pixel - across - up) || IsOverKeptClear(pixel, reach);
     }
 
-    /// <summary>Whether a panel of the interface, other than this one, lies over that pixel.</summary>
-    bool IsHidden(Vector2 pixel)
+    /// <summary>Where the faces in view lie on the screen this frame.</summary>
+    void FindKeptClear()
+    {
+        faces.Clear();
+        if (Camera.Drawing is not { } camera) return;
+        foreach (var kept in Game.All<KeptClearOfArrow>())
+            if (camera.ToScreen(kept.Node.Position) is { Z: var depth } seen && depth > camera.Near)
+                faces.Add((seen.AsVector2(), kept.Radius / depth / camera.HalfExtent.Y * Game.ScreenSize.Y / 2));
+    }
+
+    /// <summary>Whether an arrow of that reach, there, would lie over a face or over what the player holds.</summary>
+    bool IsOverKeptClear(Vector2 pixel, float reach) =>
+        faces.Exists(face => Vector2.Distance(face.Centre, pixel) < face.Radius + reach)
+        || Camera.Drawing is { } camera && Corners(pixel, reach + Bob * UiCanvas.Scale).Any(corner => held.At(camera, corner) is not null);
+
+    static IEnumerable<Vector2> Corners(Vector2 pixel, float reach) =>
+        [pixel, pixel + new Vector2(reach), pixel - new Vector2(reach), pixel + new Vector2(reach, -reach), pixel + new Vector2(-reach, reach)];
+
+    bool IsHidden(Vector2 pixel) => IsUnderPanel(pixel, Node, HidingSize);
+
+    /// <summary>
+    /// Whether a panel of the interface, other than one within <paramref name="except"/>, at least that many pixels of the
+    /// canvas each way, lies over that pixel. A veil over the whole screen does not count.
+    /// </summary>
+    public static bool IsUnderPanel(Vector2 pixel, Node? except, float smallest)
     {
         foreach (var (graphic, place) in Game.Ui.GraphicsAt(pixel))
-            if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque && !graphic.Node.IsWithin(Node)
-                && Vector2.LessThanAll(new(HidingSize * UiCanvas.Scale), place.Frame.ScreenRect.Size)
+            if (graphic is Picture { Fill: > 0 } && graphic.Tint.A * place.Alpha >= Opaque
+                && !(except is not null && graphic.Node.IsWithin(except))
+                && Vector2.LessThanAll(new(smallest * UiCanvas.Scale), place.Frame.ScreenRect.Size)
                 && !Vector2.LessThanOrEqualAll(Game.ScreenSize, place.Frame.ScreenRect.Size))
                 return true;
         return false;

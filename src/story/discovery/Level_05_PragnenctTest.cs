@@ -36,7 +36,6 @@ public sealed class Level_05_PragnenctTest : StoryLevel
     void ReachedWashroom()
     {
         WashroomDoor.Close_Anim();
-        Registry._GenericProgressBar.Node.Show();
         Hud.HideShoppingBtn();
         // The wait is watched, not played: what to do next would talk over it.
         ObjectiveInfo_Handler.instance.Diable();
@@ -51,6 +50,7 @@ public sealed class Level_05_PragnenctTest : StoryLevel
     {
         Registry.SecondPotionDoor.Require<Custom_Animator>().Open_Anim();
         father.Walk(FatherSitPos_02, FatherSitPos_03);
+        // The bar comes up as it begins to fill: one standing empty would look stuck.
         yield return Wait.Seconds(1.5f);
         yield return Wait.For(FillBar(5));
         yield return Wait.Seconds(0.5f);

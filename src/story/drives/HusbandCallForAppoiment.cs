@@ -62,13 +62,6 @@ public sealed class HusbandCallForAppoiment : DriveLevel
         OnFoot();
     }
 
-    void FadeOut()
-    {
-        Hud.FadeOut();
-        OnFoot();
-        HideFadeAfter(1.5f);
-    }
-
     void OnFoot()
     {
         Hud.ShowShoppingBtn();
@@ -80,13 +73,12 @@ public sealed class HusbandCallForAppoiment : DriveLevel
     void GetoutFromHouse()
     {
         mother.StopWalking();
-        FadeToBlack();
-        After(2, City);
-        After(2, FadeOut);
+        CutInTheDark(City);
     }
 
     void City()
     {
+        OnFoot();
         Lights.ActivateExterier_Only();
         Lights.MotherWhenInCityOrhouse();
         NextObjectiveUpdate();

@@ -37,23 +37,16 @@ public sealed class Level_05_HusbandGotoHome : DriveLevel
     {
         Log.Info("CarStops");
         NextObjectiveUpdate();
-        Park(DialogCamera, () => WhenReached(HouseEnterPos, FadeInEffect));
-    }
-
-    void FadeInEffect()
-    {
-        FadeToBlack();
-        After(2, StepInside);
+        Park(DialogCamera, () => WhenReached(HouseEnterPos, () => CutInTheDark(StepInside)));
     }
 
     void StepInside()
     {
         PutPlayerAt(InsideHouseEnterPos);
+        Controls.ActivateAllControls();
         Lights.ActivateInterier_Only();
         mother.Root.ShowAt(MotherStandingPos);
         mother.LookAt(Registry.Main_Camera);
-        After(2.2f, Hud.FadeOut);
-        HideFadeAfter(2.2f + 2.4f);
         After(1, waitAndActivate);
     }
 

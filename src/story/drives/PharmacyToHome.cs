@@ -42,28 +42,17 @@ public sealed class PharmacyToHome : DriveLevel
     {
         mother.Root.Copy_Transform(MotherStandingPos);
         mother.Walk(MotherStandingPos, Mothertarget);
-        WhenReached(HouseTriggablePos, GetInHouse);
+        WhenReached(HouseTriggablePos, () => CutInTheDark(AtHome));
     }
 
-    void GetInHouse()
+    void AtHome()
     {
-        FadeToBlack();
-        After(1.3f, () =>
-        {
-            Lights.Activate_House();
-            mother.StopWalking();
-            After(2, FadeOut);
-        });
-    }
-
-    void FadeOut()
-    {
-        Hud.FadeOut();
+        Lights.Activate_House();
+        mother.StopWalking();
         Controls.ActivatePlayer();
         PutPlayerAt(PlayerInHouse);
         mother.Pose(MotherInHouse, Blocking.Idle);
         Lights.MotherMaterialWhenInhos();
         After(2, () => SetLevelComplete(1));
-        HideFadeAfter(1.5f);
     }
 }

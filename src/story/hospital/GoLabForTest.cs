@@ -69,27 +69,16 @@ public sealed class GoLabForTest : StoryLevel
         yield return Wait.Seconds(4);
         mother.Hold(mother.UltraSound_IKObject);
         yield return Wait.Seconds(2.3f);
-        DocOnStool();
-        yield return Wait.Seconds(1.5f);
-        Hud.FadeOut();
-        yield return Wait.Seconds(1.7f);
-        Registry.FadeEffect.Hide();
-        yield return Wait.Seconds(0.3f);
+        CutInTheDark(DocOnStool);
+        yield return Wait.Seconds(CutSeconds);
         CamAinamtion();
         yield return Wait.Seconds(1.3f);
         LabNurseWork();
         yield return Wait.Seconds(2.5f);
         babyPicture.Show();
         yield return Wait.Seconds(3.7f);
-        FadeToBlack();
-        yield return Wait.Seconds(1.2f);
-        DialogCamera.Hide();
-        yield return Wait.Seconds(0.8f);
-        Endscene();
-        yield return Wait.Seconds(2);
-        Showscreem();
-        yield return Wait.Seconds(2.9f);
-        Registry.FadeEffect.Hide();
+        CutInTheDark(Showscreem);
+        yield return Wait.Seconds(CutSeconds + 2);
         SetLevelComplete(3);
     }
 
@@ -110,7 +99,6 @@ public sealed class GoLabForTest : StoryLevel
     void DocOnStool()
     {
         Log.Info("2ndEvent");
-        FadeToBlack();
         Stool.Show();
         Lab_Nurse.Root.Copy_Transform_PosRot(StoolPos);
     }
@@ -141,7 +129,8 @@ public sealed class GoLabForTest : StoryLevel
 
     void Showscreem()
     {
-        Hud.FadeOut();
+        DialogCamera.Hide();
+        Endscene();
         Controls.ActivatePlayer();
         PutPlayerAt(PlayerPos);
         Hud.ShowShoppingBtn();

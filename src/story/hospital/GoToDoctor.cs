@@ -74,19 +74,13 @@ public sealed class GoToDoctor : StoryLevel
         WhenReached(RoomtriggablePos, GoInTheDoctorRoom);
     }
 
-    void GoInTheDoctorRoom()
+    // The parents are seen sat down before the level ends.
+    void GoInTheDoctorRoom() => CutInTheDark(() =>
     {
         Controls.DisablePlayer();
         father.Pose(FatherOnChair, Blocking.Sitting);
         mother.Pose(MotherOnChair, Blocking.Sitting);
         CAM.CutTo(CamPos);
-        FadeToBlack();
-        After(2, levelcomplete);
-    }
-
-    void levelcomplete()
-    {
-        SetLevelComplete(2);
-        HideFadeAfter(2.1f);
-    }
+        After(2, () => SetLevelComplete(2));
+    });
 }

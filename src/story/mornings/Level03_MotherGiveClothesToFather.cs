@@ -30,7 +30,9 @@ public sealed class Level03_MotherGiveClothesToFather : MorningLevel
     void PickedClothes()
     {
         NextObjectiveUpdate();
+        // Shut, with nothing more to give: it says so, rather than offer to open.
         Registry.CupbordDoor_L.Require<Custom_Animator>().Close_Anim();
+        Registry.CupbordDoor_L.Require<Openable_Behavior>().Is_Locked = true;
         Registry.ClothesHanger_Ik.Show();
         father.Pose(FatherWaitingPos, Blocking.Idle);
         father.LookAt(Registry.Main_Camera);

@@ -108,8 +108,9 @@ sealed class ScreenExhibits : IExhibits
         void Build(Scene scene)
         {
             House.AddTo(scene.Add("House"));
+            // Seen through the player's eyes, which the play HUD is shown over.
             scene.View(LivingRoom.Plan.Centre + new Vector3(1.5f, 1.5f, 1.6f),
-                LivingRoom.Plan.Centre + new Vector3(-1.5f, 1, -1.5f), 60);
+                LivingRoom.Plan.Centre + new Vector3(-1.5f, 1, -1.5f), 60).Priority = (int)CameraRank.Player;
             LastingObjects.AddTo(scene);
             screens = GameplayScreens.Build(scene);
         }

@@ -9,7 +9,10 @@ namespace Mavrelle.Playtest;
 /// </summary>
 /// <param name="Misleads">What the screen shows that would mislead a player at once, such as a ring that has left the
 /// view before they stand on it, so that they stop short.</param>
-readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing, Func<Camera, string?>? Misleads = null)
+/// <param name="Crowded">Why a cue in view is partly lost: under the interface, behind what is held, or over the
+/// cross-hair.</param>
+readonly record struct Asked(object Key, string What, Func<Camera, string?> Missing, Func<Camera, string?>? Misleads = null,
+    Func<Camera, string?>? Crowded = null)
 {
     // Near enough over the thing, on the ground, for a pin to be read as its own.
     const float PinOver = 0.5f;
@@ -18,6 +21,9 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     // than the second, a player expects to see it or its pin until they stand on it, and most of all looking down to
     // see whether they do. Looking far up, they have the arrow.
     const float RingNear = 2, RingAhead = 25, GazeRaised = 30;
+
+    // Metres a second below which the player stands, and the share of the pin's box, each way, that it surely draws.
+    const float Standing = 0.1f, PinsMiddle = 0.6f;
 
     /// <summary>What is asked while the player can go for it: not under a fade, a talk, a cut-scene or a kit panel.</summary>
     public static Asked? Now()
@@ -33,7 +39,37 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             return null;
         var marked = marker.Parent!;
         return new(marked, $"the way to {marked}", camera => Objective() ?? Way(marked, camera),
-            marked == registry.TriggerAble.Node ? camera => RingLeftTheView(marked, camera) : null);
+            marked == registry.TriggerAble.Node ? camera => RingLeftTheView(marked, camera) : null,
+            camera => CueCrowded(registry, marked, camera));
+    }
+
+    /// <summary>Why the pin in view, or a ring without it, is partly lost, or the arrow lies over a face or a hand.</summary>
+    static string? CueCrowded(ReferenceManager registry, Node marked, Camera camera)
+    {
+        if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
+        var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
+        // Where the ring or the glow shows whole, or the arrow leads, the pin is not all there is: it may have nowhere to
+        // stand clear, at the edge of the view or close over a thing below the gaze.
+        var isRing = marked == registry.TriggerAble.Node;
+        var otherCue = marked.AllBelow<MeshView>().Any(view => (isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat))
+            && Sight.Thing(camera, view) is null && Sight.PartlyHidden(camera, view) is null)
+            || OffScreenArrow.PointsTo(camera, marked.Get<Collider>()?.Bounds.Centre ?? marked.Position);
+        foreach (var pin in pins)
+        {
+            if (!otherCue && Sight.PartlyHidden(camera, pin) is { } hidden) return $"its pin, as {hidden}";
+            // Its box takes in more than the pin draws, the more so seen from above: what counts is its middle.
+            if (crossHair.IsActive && camera.ScreenRect(pin.Bounds) is { } rect
+                && new Rect(rect.Centre - rect.Size * PinsMiddle / 2, rect.Centre + rect.Size * PinsMiddle / 2)
+                    .Contains(UiFrame.Of(crossHair).ScreenRect.Centre))
+                return "its pin lies over the cross-hair";
+        }
+        // A ring passes under the interface as the player walks up to it; standing without a pin in sight, it is missed.
+        if (!isRing || registry._FirstPersonController.Speed > Standing
+            || pins.Exists(pin => Sight.Thing(camera, pin) is null))
+            return null;
+        foreach (var view in marked.AllBelow<MeshView>())
+            if (Sight.PartlyHidden(camera, view) is { } why) return $"the ring, as {why}";
+        return null;
     }
 
     static string? RingLeftTheView(Node ring, Camera camera)
@@ -91,9 +127,11 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     {
         var aim = marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
         var pins = PinsOver(aim);
-        var glows = marked.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
+        // A ring drawn on the floor shows the way itself, as a thing does by its glow.
+        var glows = marked.AllBelow<MeshView>().Where(view => marked == ReferenceManager.instance.TriggerAble.Node
+            || view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();
         var (pinSeen, glowSeen) = (pins.ConvertAll(view => Sight.Thing(camera, view)),
-            glows.ConvertAll(view => IsWalledOff(camera, view.Bounds.Centre, marked) ? "a wall is in the way" : Sight.Thing(camera, view)));
+            glows.ConvertAll(view => Sight.Thing(camera, view)));
         if (pinSeen.Contains(null) || glowSeen.Contains(null) || OffScreenArrow.PointsTo(camera, aim)) return null;
         return $"neither its pin nor its glow is in view, and no arrow points to it (its pin: {pinSeen.FirstOrDefault() ?? "there is none"})";
     }
@@ -112,12 +150,5 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
         foreach (var control in controls)
             if ((why = Sight.Control(control)) is null) return null;
         return $"no button for it can be pressed ({why})";
-    }
-
-    static bool IsWalledOff(Camera camera, Vector3 point, Node marked)
-    {
-        var eye = camera.Node.Position;
-        return Game.Physics.Cast(new(eye, (point - eye).Direction()), Vector3.Distance(point, eye),
-            LayerMask.Of(Layers.Wall, Layers.Door), out var hit) && !hit.Node.IsWithin(marked);
     }
 }

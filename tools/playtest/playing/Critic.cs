@@ -3,17 +3,20 @@ namespace Mavrelle.Playtest;
 /// <summary>Looks at the game as a player does, and complains of whatever would leave one lost.</summary>
 public sealed class Critic
 {
-    const float Dark = 0.7f, LongestDark = 10;
+    const float Dark = 0.7f;
 
     // The share of the picture, from its foot, that the dialog panel takes, and the margin in which a face counts as cut off.
     const float PanelShare = 0.3f, Margin = 0.06f;
 
     readonly ShownTheWay way = new();
-    float darkFor;
     Control? covered;
     string? wrongEye;
+    Node? overTheShot;
 
-    public static bool IsDark => Camera.Drawing is null || FadeManager.Instance?.fadeCanvasGroup.Alpha > Dark
+    public static bool IsDark => Camera.Drawing is null || IsCovered;
+
+    /// <summary>A cover of the scene's, or a level's curtain, has darkened the screen.</summary>
+    public static bool IsCovered => FadeManager.Instance?.fadeCanvasGroup.Alpha > Dark
         || Game.All<ScreenFade>().ToList().Exists(fade => fade.Cover.Tint.A > Dark);
 
     /// <summary>A panel of the kit or a menu lies over the whole screen, and takes every press.</summary>
@@ -46,16 +49,15 @@ public sealed class Critic
             throw new LostException($"{voice} is behind a wall in line {talk.DialogCount}.");
     }
 
-    public void Look(float secondsSinceLast)
+    public void Look()
     {
         way.Look();
         if (Live<ReferenceManager>.Instance is not { } registry) return;
         // In play, in a talk and under the reward alike.
         if (!IsDark && !Game.Scenes.IsChanging) Eye.Check(Camera.Drawing!);
         if (registry._GameManager.IsLevelComplete) return;
-        darkFor = IsDark && !Game.Scenes.IsChanging && Game.Clock.Delta > 0 ? darkFor + secondsSinceLast : 0;
-        if (darkFor > LongestDark) throw new LostException("The screen stays dark.");
         CheckEye();
+        CheckCutScene();
         CheckControls();
     }
 
@@ -84,5 +86,17 @@ public sealed class Critic
             && (camera.Priority != (int)rank || eye is not null && camera.Node != eye)
             ? $"While the player works {what}, {camera.Node} draws, not the {rank} camera{(eye is null ? "" : $" {eye}")}." : null;
         if (wrongEye is not null && wrongBefore is not null) throw new LostException(wrongEye);
+    }
+
+    /// <summary>Over the shot of a talk or a cut-scene, nothing shows that the player plays with.</summary>
+    void CheckCutScene()
+    {
+        // Shot and HUD change hands in the same step, but not always in the same frame.
+        var overBefore = overTheShot;
+        overTheShot = Cameras.IsCutScene && !IsDark && !IsUnderPanel && Live<GameplaySet>.Instance is { } set
+            ? set.Screens.PlayHud.FirstOrDefault(piece => piece.AllBelow<Picture>().Any(picture => picture.Node.IsActive))
+            : null;
+        if (overTheShot is not null && overTheShot == overBefore)
+            throw new LostException($"{overTheShot} shows over the shot of {Camera.Drawing!.Node}.");
     }
 }

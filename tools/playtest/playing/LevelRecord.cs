@@ -54,6 +54,9 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>The longest that the screen stayed dark, or a bar still, with nothing to show that something was coming.</summary>
+    public double LongestWaitSeconds { get; set; }
+
     public bool IsSound => IsCompleted && Faults.Count == 0;
 
     public void Note(LogEntry entry)
@@ -129,6 +132,7 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
         (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
             (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
+        json["longestWaitSeconds"] = Math.Round(LongestWaitSeconds, 2);
         json["mischiefActs"] = MischiefActs;
         json["heard"] = new JsonArray([.. heard.OrderBy(sound => sound.Value).Select(sound => (JsonNode)$"{sound.Key}@{sound.Value}")]);
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);

@@ -8,12 +8,26 @@ static class OffScreenArrow
     // Degrees from straight behind, within which either way round will do.
     const float StraightBehind = 10;
 
+    /// <summary>What it is drawn over that a player must see, if it shows over a face or over what they hold.</summary>
+    public static string? LiesOver(Camera camera)
+    {
+        if (Shown() is not { } arrow) return null;
+        var middle = UiFrame.Of(arrow).ScreenRect.Centre;
+        if (Sight.HeldAt(camera, middle) is { } held) return $"{held}, in the hand";
+        foreach (var face in Game.All<KeptClearOfArrow>())
+            if (camera.ToScreen(face.Node.Position) is { Z: > 0 } seen
+                && Vector2.Distance(seen.AsVector2(), middle) < face.Radius / seen.Z / camera.HalfExtent.Y * Game.ScreenSize.Y / 2)
+                return $"the face at {face.Node}";
+        return null;
+    }
+
+    static Node? Shown() => Game.All<OffScreenIndicator>().ToList().Find(indicator => indicator.IsRunning) is { Arrow: var arrow }
+        && Sight.Panel(arrow) is null ? arrow : null;
+
     /// <summary>Whether it can be seen, and points the way to that point.</summary>
     public static bool PointsTo(Camera camera, Vector3 aim)
     {
-        if (Game.All<OffScreenIndicator>().ToList().Find(indicator => indicator.IsRunning) is not { Arrow: var arrow }
-            || Sight.Panel(arrow) is not null)
-            return false;
+        if (Shown() is not { } arrow) return false;
         var turn = UiFrame.Of(arrow).ToScreen;
         var pointing = Vector2.Normalize(new(turn.M11, turn.M12));
         var within = MathF.Cos(float.DegreesToRadians(WithinDegrees));

@@ -21,11 +21,12 @@ public sealed class Session : IDisposable
     readonly GameWindow? window;
     readonly FramePacer? pacer;
     readonly Critic critic = new();
+    readonly Waits waits = new();
     readonly MachineWait machine = new();
     Ears? ears;
     readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     readonly Action<float> simulate;
-    float sinceLook, given;
+    float given;
     double simMs;
 
     /// <param name="saved">Writes the progress to start from.</param>
@@ -100,10 +101,9 @@ public sealed class Session : IDisposable
         Record.NoteFrame(new(given, gap, simMs, shown, bytes, isCovered, paced), window?.Triangles ?? 0);
 
         Seconds += Engine.Clock.RealDelta;
-        sinceLook += Engine.Clock.RealDelta;
+        waits.Look(Engine.Clock.RealDelta, Record);
         if (Engine.Clock.Frame % FramesBetweenLooks != 0) return;
-        critic.Look(sinceLook);
-        sinceLook = 0;
+        critic.Look();
     }
 
     /// <summary>Runs the frame through the pacer, and notes what the machine took from it.</summary>

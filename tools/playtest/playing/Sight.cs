@@ -5,7 +5,7 @@ namespace Mavrelle.Playtest;
 /// that nothing covers, and letters big enough, in a colour that stands out from what lies behind them. Each check
 /// gives the reason why not, or none when it can be seen.
 /// </summary>
-static class Sight
+public static class Sight
 {
     // Across, in pixels of a window 720 high, and scaled with its height.
     const float SmallestThing = 8, SmallestPanel = 24;
@@ -18,11 +18,15 @@ static class Sight
 
     const float Opaque = 0.5f, Faint = 0.15f;
 
+    // Run without a window too, it makes the meshes of what is held to know where they lie.
+    static readonly HeldCoverage Held = new(makesMeshes: true);
+
     // A thing in the world is lost under even a dimmed pad of the interface, such as the stick's.
     const float Dimming = 0.25f;
 
-    // A rectangle counts as covered when the interface hides most of these points of it.
+    // A rectangle counts as covered when the interface hides most of these points of it, and partly covered at a third.
     const int Samples = 3;
+    const float Most = 0.5f, AThird = 0.3f;
 
     /// <summary>A mesh as the camera shows it.</summary>
     public static string? Thing(Camera camera, MeshView view)
@@ -32,24 +36,56 @@ static class Sight
         if (view.Materials.TrueForAll(material => material.Blending != Blending.Opaque && material.Colour.A < Faint))
             return "it is see-through";
         if (ScreenRect(camera, view.Bounds) is not { } rect) return "it is out of view";
-        var across = MathF.Max(rect.Size.X, rect.Size.Y);
+        // What shows of it must be big enough both ways: a sliver at the edge of the view, or seen edge on, is missed.
+        var across = MathF.Min(rect.Size.X, rect.Size.Y);
         if (across < Scaled(SmallestThing)) return $"it is {across:0.#} pixels across";
+        if (IsWalledOff(camera, view)) return "a wall is in the way";
         return Cover(rect, null, Dimming) ?? HeldOver(camera, rect);
     }
 
+    /// <summary>
+    /// Whether walls or doors hide most of a thing that is drawn in the world: its middle, and the points halfway to the
+    /// corners of its box. What is held is drawn over the walls, and what shows through them is seen all the same.
+    /// </summary>
+    static bool IsWalledOff(Camera camera, MeshView view)
+    {
+        if (camera.Overlay.Has(view.Node.Layer) || view.Materials.Exists(material => material.ShowsThrough > 0)) return false;
+        var (box, eye, hidden) = (view.Bounds, camera.Node.Position, 0);
+        for (var corner = 0; corner <= 8; corner++)
+        {
+            var point = corner == 8 ? box.Centre : Vector3.Lerp(box.Centre, new((corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z), 0.5f);
+            if (Game.Physics.Cast(new(eye, (point - eye).Direction()), Vector3.Distance(point, eye),
+                LayerMask.Of(Layers.Wall, Layers.Door), out var hit) && !view.Node.IsWithin(hit.Node))
+                hidden++;
+        }
+        return hidden * 2 > 9;
+    }
+
+    /// <summary>
+    /// Why a thing in view is partly lost, if a third of it or more lies under the interface or behind what is held: a
+    /// cue half hidden is easily missed, and one that lies under a control is in the way of a press.
+    /// </summary>
+    public static string? PartlyHidden(Camera camera, MeshView view) =>
+        !view.IsRunning || ScreenRect(camera, view.Bounds) is not { } rect ? null
+            : Cover(rect, null, Dimming, AThird) ?? HeldOver(camera, rect, AThird);
+
     /// <summary>Why a thing cannot be seen for what the player holds, if most of it lies behind a held prop.</summary>
-    static string? HeldOver(Camera camera, Rect rect)
+    static string? HeldOver(Camera camera, Rect rect, float share = Most)
     {
         var cover = default(Node);
-        return MostlyUnder(rect, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
+        return MostlyUnder(rect, share, IsHeldOver) ? $"{cover}, in the hand, hides it" : null;
 
         bool IsHeldOver(Vector2 point)
         {
-            if (HeldInView.At(camera, point) is not { } held) return false;
+            if (Held.At(camera, point) is not { } held) return false;
             cover = held;
             return true;
         }
     }
+
+    /// <summary>What the player holds over that pixel, if anything.</summary>
+    public static Node? HeldAt(Camera camera, Vector2 pixel) => Held.At(camera, pixel);
 
     /// <summary>A panel of the interface, with whatever it draws.</summary>
     public static string? Panel(Node panel)
@@ -116,10 +152,10 @@ static class Sight
     /// Why a rectangle cannot be seen for the interface, if most of it lies under a picture drawn over it that is not
     /// part of what is looked at. Letters are too thin to hide anything.
     /// </summary>
-    static string? Cover(Rect rect, Node? shown, float opaque = Opaque)
+    static string? Cover(Rect rect, Node? shown, float opaque = Opaque, float share = Most)
     {
         var cover = default(Node);
-        return MostlyUnder(rect, point =>
+        return MostlyUnder(rect, share, point =>
         {
             foreach (var drawn in Game.Ui.GraphicsAt(point))
             {
@@ -134,30 +170,21 @@ static class Sight
         }) ? $"{cover} covers it" : null;
     }
 
-    /// <summary>Whether most of a grid of points over the rectangle are hidden.</summary>
-    static bool MostlyUnder(Rect rect, Func<Vector2, bool> isHidden)
+    /// <summary>Whether more than that share of a grid of points over the rectangle are hidden.</summary>
+    static bool MostlyUnder(Rect rect, float share, Func<Vector2, bool> isHidden)
     {
         var hidden = 0;
         for (var i = 0; i < Samples; i++)
             for (var j = 0; j < Samples; j++)
                 hidden += isHidden(rect.Min + rect.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples) ? 1 : 0;
-        return hidden * 2 > Samples * Samples;
+        return hidden > share * Samples * Samples;
     }
 
     /// <summary>Where the box shows on the screen, cut to the screen, or none if none of it is in front of the camera.</summary>
     static Rect? ScreenRect(Camera camera, Bounds box)
     {
-        var (min, max, any) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.ToScreen(point);
-            if (seen.Z <= camera.Near) continue;
-            (min, max, any) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()), true);
-        }
-        if (!any) return null;
-        var cut = new Rect(min, max).Within(new(default, Game.ScreenSize));
+        if (camera.ScreenRect(box) is not { } whole) return null;
+        var cut = whole.Within(new(default, Game.ScreenSize));
         return cut.Size.X > 0 && cut.Size.Y > 0 ? cut : null;
     }
 }

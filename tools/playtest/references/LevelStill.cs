@@ -77,9 +77,9 @@ sealed record LevelStill(string Name, int Slot, float Seconds = 2)
                 Console.Error.WriteLine($"{Name}: slot {Slot} is not in view after {Patience.TotalSeconds} s.");
                 return false;
             }
-            // Behind its loading bar, a growth night holds its scene back until the bar has run, which takes time.
-            var isHeldBack = Live<ReferenceManager>.Instance?.LoadingPanel.IsActive == true;
-            var isMaking = engine.Scenes.IsChanging && !isHeldBack || !engine.Scenes.Active.AreAssetsReady;
+            // Behind its loading bar, a growth night holds its scene back until the bar has run, which takes time; but
+            // once let go, the scene waits on the worker threads alone.
+            var isMaking = engine.Scenes.IsMaking || !engine.Scenes.Active.AreAssetsReady;
             if (isMaking) Thread.Sleep(1);
             engine.Frame(isMaking ? 0 : FrameSeconds);
         }

@@ -13,6 +13,9 @@ public sealed record GameplayScreens
 
     public required MoveControls Controls { get; init; }
 
+    /// <summary>What the player plays with, none of which shows over a talk or the shot of a cut-scene.</summary>
+    public required IReadOnlyList<Node> PlayHud { get; init; }
+
     public required Gauges Gauges { get; init; }
 
     public required Fades Fades { get; init; }
@@ -37,9 +40,14 @@ public sealed record GameplayScreens
         var shop = HudButtons.Shop(play);
         var gauges = Gauges.Build(play);
         var talk = DialogScreen.Build(scene);
-        // From the fade before a talk to its end, nothing of play shows, nor the way to the next thing to do.
-        Func<bool> talking = () => talk.Player.IsTalking;
-        foreach (var piece in new[] { actions.Root, HudButtons.Help(play).Node, indicator }) HiddenWhile.Wrap(piece, talking);
+        // From the fade before a talk to its end, and over the shot of a cut-scene, nothing of play shows, nor the way to
+        // the next thing to do.
+        Node[] playHud =
+        [
+            controls.Walking, controls.Look.Node, controls.CrossHair, objective, indicator, actions.Root, shop.Node,
+            HudButtons.Help(play).Node,
+        ];
+        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.IsTalking || Cameras.IsCutScene);
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
@@ -79,6 +87,7 @@ public sealed record GameplayScreens
             MainCanvas = canvas,
             PlayPanel = play,
             Controls = controls,
+            PlayHud = playHud,
             Gauges = gauges,
             Fades = Fades.Build(scene),
             Tip = tip,

@@ -8,7 +8,7 @@ public enum UI_MainMenu_Enum { None, HomeScreen, SubLevelSelectionScreen, Loadin
 /// <summary>The main menu: its panels, and the loading screen that every way of playing ends in.</summary>
 public sealed partial class UI_Handler_MainMenu : Component
 {
-    const float LeastLimit = 0.7f, MostLimit = 0.95f, FadeSeconds = 1.5f;
+    const float LeastLimit = 0.7f, MostLimit = 0.95f;
 
     public static UI_Handler_MainMenu Instance => Live<UI_Handler_MainMenu>.Required;
 
@@ -100,8 +100,12 @@ public sealed partial class UI_Handler_MainMenu : Component
         load.IsHeld = true;
         yield return Wait.For(bar.FillTo(Game.Dice.Between(LeastLimit, MostLimit)));
         bar.Show(1);
-        FadeManager.Instance?.FadeIn();
-        yield return Wait.Seconds(FadeSeconds);
+        // The level comes in as soon as the screen is black. Any wait still left in its load shows the loading mark.
+        if (FadeManager.Instance is { } cover)
+        {
+            cover.FadeIn();
+            yield return Wait.Until(() => cover.fadeCanvasGroup.Alpha == 1);
+        }
 
         load.IsHeld = false;
         MenuMusic.Instance.Update_Music(Track.None);

@@ -23,6 +23,9 @@ public sealed partial class GameManager
 
     public Node? Item_In_Hand { get; private set; }
 
+    // Where the marker stood last, or none if nothing has been marked.
+    Vector3? wayLed;
+
     public bool Is_Hand_full => Item_In_Hand is not null;
 
     public void SetPlayer_Pos(Node target)
@@ -71,6 +74,7 @@ public sealed partial class GameManager
     {
         // The player's eye stays where it was during a cut-scene, and must not offer what it saw last.
         var eye = Registry.Main_Camera;
+        if (MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker) wayLed = marker.Position;
         _raycastHit = eye.IsActive ? Probe(new(eye.Position, eye.Forward)) : null;
         switch (_raycastHit?.Node)
         {
@@ -106,13 +110,13 @@ public sealed partial class GameManager
     }
 
     // A door on its way, as one that a level swings shut, is nobody's to open or close until it is still; and one left
-    // open, on which no step waits, is not offered to be shut while a thing waits to be picked, as the clothes behind it.
+    // open, on which no step waits, is not offered to be shut while the way leads elsewhere, past it or to a thing behind
+    // it: shutting a door never helps a step, and only stands in the player's way.
     static bool IsLeftAlone(Node door)
     {
         if (door.Get<Custom_Animator>() is not { } swing) return false;
         var marker = MakeObejct_Interactable.NavigationTarget;
-        return swing._Animation_Handler.Is_Enable
-            || swing.IsOpen && marker is { IsActive: true, Parent: { } waiting } && !marker.IsWithin(door) && IsPickable(waiting);
+        return swing._Animation_Handler.Is_Enable || swing.IsOpen && marker.IsActive && !marker.IsWithin(door);
     }
 
     static bool IsPickable(Node thing) =>
@@ -127,7 +131,7 @@ public sealed partial class GameManager
         {
             // The aim may come straight from an unlocked door, whose buttons would swing that door and run this one's step.
             _UI_Handler.Open_Button_Activate(false);
-            _UI_Handler.Unlock_Button_Activate(false, false, IsWhereTheMarkerLeads(seenAt) ? null : openable.How_To_Open_Message);
+            _UI_Handler.Unlock_Button_Activate(false, false, IsWhereTheWayLeads(seenAt) ? null : openable.How_To_Open_Message);
             return;
         }
 
@@ -143,9 +147,9 @@ public sealed partial class GameManager
         _UI_Handler.Open_Button_Activate(true);
     }
 
-    // Why a door stays shut would gainsay the marker that leads the player up to it, as to a step at the front door.
-    bool IsWhereTheMarkerLeads(Vector3 point) => MakeObejct_Interactable.NavigationTarget is { IsActive: true } marker
-        && Vector3.Distance(marker.Position, point) < Ray_length;
+    // Why a door stays shut would gainsay the marker that leads the player up to it, as to a step at the front door, and
+    // the step that it has just led to there, as the level moves on.
+    bool IsWhereTheWayLeads(Vector3 point) => wayLed is { } led && Vector3.Distance(led, point) < Ray_length;
 
     void OfferNothing()
     {
