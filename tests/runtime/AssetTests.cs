@@ -10,7 +10,7 @@ public class AssetTests
         var runs = 0;
         var sound = new Sound(() => throw new InvalidDataException($"run {++runs}"));
         sound.Prepare();
-        Assert.True(SpinWait.SpinUntil(() => sound.IsReady, 5000));
+        Assert.True(SpinWait.SpinUntil(() => sound.IsReady, Workers.Patience));
         Assert.Equal("run 1", Assert.Throws<InvalidDataException>(() => sound.Data).Message);
         Assert.Equal("run 1", Assert.Throws<InvalidDataException>(() => sound.Data).Message);
     }

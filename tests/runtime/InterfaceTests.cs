@@ -245,7 +245,7 @@ public sealed class InterfaceTests : IDisposable
         // Not Assert.Same: to describe a texture, its failure would read the pixels, and so wait on the painting.
         Assert.True(DrawnPicture() == small, "The picture waited for its new size.");
         painting.Set();
-        Assert.True(SpinWait.SpinUntil(() => DrawnPicture() != small, 5000));
+        Assert.True(SpinWait.SpinUntil(() => DrawnPicture() != small, Workers.Patience));
         Assert.True(DrawnPicture().Data.Width >= 400);
 
         static Texture DrawnPicture()
@@ -267,7 +267,7 @@ public sealed class InterfaceTests : IDisposable
 
         HashSet<Asset> named = [.. panel.AllBelow<IUsesAssets>().SelectMany(user => user.Assets)];
         foreach (var asset in named) asset.Prepare();
-        Assert.True(SpinWait.SpinUntil(() => named.All(asset => asset.IsReady), 5000));
+        Assert.True(SpinWait.SpinUntil(() => named.All(asset => asset.IsReady), Workers.Patience));
 
         // A painting that was not named is started by the first draw and stands in for nothing until it is ready, so
         // the drawing is watched for a while.

@@ -198,7 +198,7 @@ public sealed class StorageTests : IDisposable
         // Written on another thread, so the test waits for the files, however long the disk takes.
         var expected = Saved(7, 1);
         string[] saved = [folder.File("preferences.json"), folder.File("preferences.json.bak")];
-        Assert.True(SpinWait.SpinUntil(() => saved.All(path => SafeFile.Read(path) == expected), TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => saved.All(path => SafeFile.Read(path) == expected), Workers.Patience));
     }
 
     [Theory]
