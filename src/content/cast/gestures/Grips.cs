@@ -1,8 +1,8 @@
 namespace Mavrelle.Content;
 
 /// <summary>
-/// A grip for each prop. All keep low and to the right, clear of the middle of the view; what takes both hands keeps
-/// below the pin over a walk-to ring as the player nears it.
+/// A grip for each prop. All keep low and to the right, clear of the middle of the view; what takes both hands, and
+/// the large papers, keep below the pin over a walk-to ring as the player nears it.
 /// </summary>
 static class Grips
 {
@@ -21,7 +21,7 @@ static class Grips
     {
         Prop = new(new(0, 0.065f, 0), Rotations.FromAngles(0, 0, -90) * Upright),
     };
-    public static readonly Grip Report = ByEdge(At(0.19f, -0.13f, 0.48f, 25, 12), Papers.Report);
+    public static readonly Grip Report = ByEdge(At(0.27f, -0.22f, 0.47f, 40, 14), Papers.Report);
     public static readonly Grip Magazine = ByEdge(Report.Frame, Papers.Magazine);
     public static readonly Grip Plate = ByEdge(At(0.15f, -0.15f, 0.48f, 35), Tableware.Plate, -0.008f, 0.03f);
     public static readonly Grip Tablet = WithBoth(ByEdge(At(0, -0.2f, 0.45f, 34), Papers.Tablet));

@@ -8,7 +8,7 @@ static class WashingUp
         stage.Begin("washing-up", Cast.Father);
         var (hands, rack) = (stage.Set.Player.Gestures, stage.Set.Kitchen.Rack);
         var atSink = stage.Mark(Kitchen.Sink.Moved(0, 0, 0.95f).Turned(180));
-        stage.Start(new(3.2f, 0, -2.4f, 165));
+        stage.Start(new(3.07f, 0, -1.92f, 165));
         var suds = Effects.Suds(hands.Sponge_Ik_Obj_Anim.Parent!.AddChild("Suds", new(0, -0.2f, 0.45f)));
         stage.Slot.Add(new EachFrame(() => suds.Shown = stage.Set.Props.BasinWater.Shown));
 
