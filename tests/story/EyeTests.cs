@@ -43,13 +43,25 @@ public sealed class EyeTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void TheClinicCorridorsEndWindowKeepsTheEyeABodysWidthAway()
+    // Windows whose outside is a picture, and a slot in which the player can walk up to each: the pane, and inwards.
+    static readonly Dictionary<string, (int Slot, Vector3 Pane, Vector3 Inwards)> Windows = new()
     {
-        using var level = new PlayedLevel(18);
-        var pane = Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall;
-        WalkFrom(level, () => (new(Hospital.X - 2.5f, 0, pane - 2), new(Hospital.X - 2.5f, 0, pane)));
-        Assert.InRange(pane - PlayedLevel.Registry.Main_Camera.Position.Z, BodyWidth, 2);
+        ["the clinic corridor's end"] = (18,
+            new(Hospital.X - 2.5f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
+        ["the house corridor's end"] = (12, new(Corridor.Plan.WestX + RoomPlan.HalfWall, 0, 0), Vector3.UnitX),
+    };
+
+    public static TheoryData<string> Panes => [.. Windows.Keys];
+
+    [Theory]
+    [MemberData(nameof(Panes))]
+    public void AWindowOntoAPictureKeepsTheEyeABodysWidthAway(string window)
+    {
+        var (slot, pane, inwards) = Windows[window];
+        using var level = new PlayedLevel(slot);
+        WalkFrom(level, () => (pane + inwards * 2, pane));
+        var eye = PlayedLevel.Registry.Main_Camera.Position;
+        Assert.InRange(Vector3.Dot(eye - pane, inwards), BodyWidth, 2);
     }
 
     [Fact]

@@ -53,6 +53,18 @@ public sealed class TalkTests
         Assert.Equal(Authored(script, answer), watch.Said);
     }
 
+    [Fact]
+    public void TheWaitOutsideTheWashroomShowsNoObjectiveOverIt()
+    {
+        using var level = new PlayedLevel(12);
+        var bar = PlayedLevel.Registry._GenericProgressBar.Node;
+        level.Bot.PlayUntil(() => bar.IsActive);
+        level.Session.Wait(0.5f);
+        Assert.True(bar.IsActive);
+        // The step just done would still be asked for, over the wait.
+        Assert.False(ObjectiveInfo_Handler.instance.SubPanel.IsActive);
+    }
+
     /// <summary>The lines as a player who gives that answer reads them, each with its speaker.</summary>
     static IEnumerable<string> Authored(Script script, int answer) => script.Talk.SelectMany(line => line.Or is null
         ? [$"{line.Who}: {line.Says}"]

@@ -14,6 +14,8 @@ sealed unsafe class WindowInput
     // A finger keeps the lowest pointer number that was free when it landed.
     readonly List<SDL_FingerID?> fingers = [];
 
+    readonly ClickEchoes echoes = new();
+
     public WindowInput(SDL_Window* window)
     {
         this.window = window;
@@ -37,6 +39,8 @@ sealed unsafe class WindowInput
                     break;
                 case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                     engine.Input.Post(Touch(e.tfinger, engine.ScreenSize));
+                    break;
+                case var _ when echoes.Drops(e):
                     break;
                 default:
                     if (WindowEvents.Translate(e, Scale(engine.ScreenSize)) is { } input) engine.Input.Post(input);

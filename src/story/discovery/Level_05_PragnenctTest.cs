@@ -37,6 +37,8 @@ public sealed class Level_05_PragnenctTest : StoryLevel
     {
         WashroomDoor.Close_Anim();
         Hud.HideShoppingBtn();
+        // The wait is watched, not played: what to do next would talk over it.
+        ObjectiveInfo_Handler.instance.Diable();
         Controls.DisablePlayer();
         mother.Root.ShowAt(WashroomStandingPos_02);
         CutsceneCam.Require<SmoothLookAt>().Target = mother.headtarget;

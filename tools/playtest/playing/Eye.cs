@@ -7,8 +7,6 @@ public static class Eye
     // clothes, at a person's size. Nearer than this to the car's bodywork, it looks down over the seats.
     const float FromHead = 0.2f, FromBack = 0.18f, FromCar = 0.4f, IntoWall = 0.03f;
 
-    static readonly List<Collider> Near = [];
-
     public static void Check(Camera camera)
     {
         if (Inside(camera.Node.Position) is { } what) throw new LostException($"{camera.Node} is {what}.");
@@ -17,8 +15,10 @@ public static class Eye
     /// <summary>What a point is inside of, or too close to.</summary>
     public static string? Inside(Vector3 eye)
     {
-        Game.Physics.FindSolids(new Bounds(eye, eye).Grown(IntoWall), Near);
-        if (Near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door && solid.Solid.DistanceTo(eye, out _) < IntoWall))
+        // A list of its own each time: games in tests run side by side.
+        List<Collider> near = [];
+        Game.Physics.FindSolids(new Bounds(eye, eye).Grown(IntoWall), near);
+        if (near.Exists(solid => solid.Node.Layer is Layers.Wall or Layers.Door && solid.Solid.DistanceTo(eye, out _) < IntoWall))
             return "inside a wall";
 
         foreach (var who in Live<GameplaySet>.Required.People.Everyone.Where(who => who.Root.IsActive))

@@ -8,6 +8,8 @@ static class CallingDad
         var onMother = Shots.On(Cast.Mother.Seated(LivingRoom.Sofa), -8, fieldOfView: 20);
         stage.Start(new(-6.4f, 0, 2.9f, -100));
         stage.Set.Props.Magazine.Hide();
+        // Dad took his briefcase to work that morning.
+        stage.Set.Props.Briefcase.Hide();
         stage.People.Father.BodyMaterial.Texture = Wardrobe.FatherOffice;
 
         stage.Play(Stage.HomeAndTown, new Level_03_CallHusband

@@ -17,6 +17,8 @@ static class FeelingDizzy
         // Close enough to bend over the bowl.
         var overBasin = atBasin.Moved(0, 0, 0.12f);
         stage.Start(start.Moved(0, 0, 2.7f));
+        // Dad took his briefcase to work that morning.
+        stage.Set.Props.Briefcase.Hide();
         stage.Set.Props.DroppedMug.PutIn(mother.Carrying(0.06f));
         stage.Set.Props.DroppedMug.Show();
         stage.Set.Props.Queasiness.Position = atBasin.Point(new(0, 1.5f, 0.2f));

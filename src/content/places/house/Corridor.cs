@@ -21,7 +21,8 @@ public static class Corridor
         m.At(4.95f, 0, 0).Rug(0.7f, 1, Walnut, Mustard);
         Doorstep(m.At(HouseDoors.Front.Pose).At(0, Doorway.Height / 2, -0.1f));
         m.At(Plan.West(0)).Window(0.9f);
-        m.At(Plan.West(0.55f, 0.4f)).Plant(Mustard);
+        // The outside is a picture, which must not be walked up to.
+        m.At(Plan.West(0, 0.3f)).Trough(1.2f, Mustard);
         m.At(Chest).Stand(MedicineChest);
         m.At(Chest).Framed(0, 1.7f, 0.6f, Artworks.Sprig, White);
         m.At(Chest).At(0.36f, ChestHeight, 0.14f).SmallPlant(Coral);
