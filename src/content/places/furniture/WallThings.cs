@@ -22,13 +22,12 @@ public static class WallThings
         foreach (var side in Both.Sides)
         {
             trim.Ball(new(side * (width / 2 + 0.42f), top + 0.17f, 0.12f), 0.035f, Walnut);
-            // Solid, so that nobody walks with their eyes into the cloth.
-            trim.Stand(s => s.Sheet(24, 8, cloth, Vector3.UnitZ, (u, v) =>
+            trim.Sheet(24, 8, cloth, Vector3.UnitZ, (u, v) =>
             {
                 var gathered = 1 - 0.5f * MathF.Exp(-MathF.Pow((v - 0.68f) * 4, 2));
                 return new(side * (width / 2 + 0.33f - u * 0.5f * gathered), top + 0.2f - v * (height + 0.55f),
                     0.14f + 0.03f * MathF.Sin(u * MathF.Tau * 4));
-            }));
+            });
         }
     }
 
