@@ -12,6 +12,9 @@ public sealed partial class GameManager : Component
 
     public bool IsLevelComplete { get; private set; }
 
+    /// <summary>The level is done, and its last shot holds before the reward: nothing of play belongs over it.</summary>
+    public bool IsHoldingTheEnd { get; private set; }
+
     static ReferenceManager Registry => ReferenceManager.instance;
 
     static UI_Handler _UI_Handler => Registry._UI_Handler;
@@ -30,6 +33,13 @@ public sealed partial class GameManager : Component
         unsentCompletion = [Level_Manager.Instance.IsIdleHost ? "idle" : "sim", "complete", $"id_{StaticVariables.Level_ID}"];
         AdvanceProgress();
         After(t + EventDelay, SendCompletion);
+    }
+
+    /// <summary>Ends the level once its last shot has been seen for a while.</summary>
+    public void HoldTheEnd(float seconds, float t)
+    {
+        IsHoldingTheEnd = true;
+        After(seconds, () => SetLevelComplete(t));
     }
 
     protected override void OnDestroyed() => SendCompletion();

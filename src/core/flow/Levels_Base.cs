@@ -31,6 +31,8 @@ public abstract class Levels_Base : Component
 
     public void SetLevelComplete(float InTime) => Registry._GameManager.SetLevelComplete(InTime);
 
+    public void HoldTheEnd(float seconds, float InTime) => Registry._GameManager.HoldTheEnd(seconds, InTime);
+
     protected void GoToStartMarker()
     {
         if (Node.GetBelow<Ini_PlayerPosSetter>() is { } marker) Registry._GameManager.SetPlayer_Pos(marker.Node);

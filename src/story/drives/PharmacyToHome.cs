@@ -53,6 +53,6 @@ public sealed class PharmacyToHome : DriveLevel
         PutPlayerAt(PlayerInHouse);
         mother.Pose(MotherInHouse, Blocking.Idle);
         Lights.MotherMaterialWhenInhos();
-        After(2, () => SetLevelComplete(1));
+        HoldTheEnd(2, 1);
     }
 }

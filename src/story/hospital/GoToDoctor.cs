@@ -81,6 +81,6 @@ public sealed class GoToDoctor : StoryLevel
         father.Pose(FatherOnChair, Blocking.Sitting);
         mother.Pose(MotherOnChair, Blocking.Sitting);
         CAM.CutTo(CamPos);
-        After(2, () => SetLevelComplete(2));
+        HoldTheEnd(2, 2);
     });
 }

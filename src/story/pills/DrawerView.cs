@@ -18,12 +18,14 @@ static class DrawerView
         Camera.MoveLocallyTo(to.LocalPosition, Seconds).Then(Registry.SortPillCanvas.Show).Then(arrived);
     }
 
+    // The game's bar and buttons go as the view leaves the drawer: the flight is not worked.
     public static void Close(Node to, Action arrived)
     {
+        Registry.SortPillCanvas.Hide();
         Camera.Show();
         Camera.MoveLocallyTo(to.LocalPosition, Seconds).Then(() =>
         {
-            (Registry.MainCanvas.Shown, Registry.SortPillCanvas.Shown, Registry.Player.Shown) = (true, false, true);
+            Registry.MainCanvas.Shown = Registry.Player.Shown = true;
             Registry.Player.Angles = new(0, 180, 0);
             Camera.SetParent(Registry.FPS_Hands);
         }).Then(arrived);

@@ -12,6 +12,7 @@ public sealed class Critic
     Control? covered;
     string? wrongEye;
     Node? overTheShot;
+    (Node Camera, Vector3 At)? eyeBefore;
 
     public static bool IsDark => Camera.Drawing is null || IsCovered;
 
@@ -88,15 +89,27 @@ public sealed class Critic
         if (wrongEye is not null && wrongBefore is not null) throw new LostException(wrongEye);
     }
 
-    /// <summary>Over the shot of a talk or a cut-scene, nothing shows that the player plays with.</summary>
+    /// <summary>Over the shot of a talk, a cut-scene or a level's end, nothing shows that the player plays with.</summary>
     void CheckCutScene()
     {
         // Shot and HUD change hands in the same step, but not always in the same frame.
         var overBefore = overTheShot;
-        overTheShot = Cameras.IsCutScene && !IsDark && !IsUnderPanel && Live<GameplaySet>.Instance is { } set
-            ? set.Screens.PlayHud.FirstOrDefault(piece => piece.AllBelow<Picture>().Any(picture => picture.Node.IsActive))
+        var flying = IsPillViewInFlight();
+        var unworked = Cameras.IsCutScene || flying || ReferenceManager.instance._GameManager.IsHoldingTheEnd;
+        overTheShot = unworked && !IsDark && !IsUnderPanel && Live<GameplaySet>.Instance is { } set
+            ? set.Screens.PlayHud.Append(ReferenceManager.instance.SortPillCanvas)
+                .FirstOrDefault(piece => piece.AllBelow<Picture>().Any(picture => picture.Node.IsActive))
             : null;
         if (overTheShot is not null && overTheShot == overBefore)
             throw new LostException($"{overTheShot} shows over the shot of {Camera.Drawing!.Node}.");
+    }
+
+    /// <summary>A pill game's camera that moves is flying to or from the drawer, a shot that the player does not work.</summary>
+    bool IsPillViewInFlight()
+    {
+        var before = eyeBefore;
+        eyeBefore = Camera.Drawing is { Priority: (int)CameraRank.PillGame } camera ? (camera.Node, camera.Node.Position) : null;
+        return eyeBefore is var (node, at) && before is var (nodeBefore, atBefore) && node == nodeBefore
+            && Vector3.Distance(at, atBefore) > 0.001f;
     }
 }

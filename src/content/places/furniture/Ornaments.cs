@@ -68,8 +68,12 @@ public static class Ornaments
 
     public static void FloorLamp(this Sculptor m)
     {
-        m.Stand(s => s.Lathe(default, Walnut, (0.16f, 0), (0.15f, 0.03f), (0.016f, 0.05f), (0.016f, 0.1f), (0.016f, 1.45f)));
-        m.At(0, 1.4f, 0).LampShade();
+        // The shade is at eye height, so it keeps whoever walks up to it clear, not only the pole.
+        m.Stand(s =>
+        {
+            s.Lathe(default, Walnut, (0.16f, 0), (0.15f, 0.03f), (0.016f, 0.05f), (0.016f, 0.1f), (0.016f, 1.45f));
+            s.At(0, 1.4f, 0).LampShade();
+        });
     }
 
     public static void LampShade(this Sculptor m) =>

@@ -26,6 +26,8 @@ public sealed record GameplayScreens
 
     public required SettingsPanel Settings { get; init; }
 
+    static bool IsHoldingTheEnd => Live<ReferenceManager>.Instance?._GameManager.IsHoldingTheEnd == true;
+
     /// <summary>For the buttons, which are built before the handler that they call.</summary>
     internal static UI_Handler Handler => Live<UI_Handler>.Required;
 
@@ -40,14 +42,14 @@ public sealed record GameplayScreens
         var shop = HudButtons.Shop(play);
         var gauges = Gauges.Build(play);
         var talk = DialogScreen.Build(scene);
-        // From the fade before a talk to its end, and over the shot of a cut-scene, nothing of play shows, nor the way to
-        // the next thing to do.
+        // From the fade before a talk to its end, over the shot of a cut-scene and over a level's last shot, nothing of
+        // play shows, nor the way to the next thing to do.
         Node[] playHud =
         [
             controls.Walking, controls.Look.Node, controls.CrossHair, objective, indicator, actions.Root, shop.Node,
             HudButtons.Help(play).Node,
         ];
-        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.IsTalking || Cameras.IsCutScene);
+        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.IsTalking || Cameras.IsCutScene || IsHoldingTheEnd);
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
