@@ -7,7 +7,8 @@ public sealed class HeldViewTests
 {
     const int TeaSlot = 29, DishesSlot = 35;
 
-    // A new player does not know to drag: left alone, the cross-hair must come to whatever each held step asks for.
+    // A new player does not know to drag: left alone, the cross-hair must come to whatever each held step asks for, and
+    // no stick that walks nowhere stands over it.
     [Theory, InlineData(TeaSlot), InlineData(DishesSlot)]
     public void EachThingAskedForFromAHeldSpotComesUnderTheCrossHairWithoutADrag(int slot)
     {
@@ -21,6 +22,7 @@ public sealed class HeldViewTests
             level.Session.Wait(1.5f);
             if (registry._GameManager._raycastHit?.Node != target || !registry._UI_Handler.Pick_Button.Shown)
                 faults.Add($"{target} lies off the cross-hair, which is on {registry._GameManager._raycastHit?.Node}.");
+            if (registry._UI_Handler.JoyStick.IsActive) faults.Add($"The stick stands over {target}, though it walks nowhere.");
         }
         Assert.NotEmpty(asked);
         Assert.Empty(faults);

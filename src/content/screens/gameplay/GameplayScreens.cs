@@ -49,7 +49,12 @@ public sealed record GameplayScreens
             controls.Walking, controls.Look.Node, controls.CrossHair, objective, indicator, actions.Root, shop.Node,
             HudButtons.Help(play).Node,
         ];
-        foreach (var piece in playHud) HiddenWhile.Wrap(piece, () => talk.Player.IsTalking || Cameras.IsCutScene || IsHoldingTheEnd);
+        foreach (var piece in playHud)
+        {
+            Func<bool> isNoPlay = () => talk.Player.IsTalking || Cameras.IsCutScene || IsHoldingTheEnd;
+            // A stick that a step has locked, as at the sink, walks nowhere, and would only stand over the work.
+            HiddenWhile.Wrap(piece, piece == controls.Walking ? () => isNoPlay() || StaticVariables.Lock_JoyStick : isNoPlay);
+        }
 
         var reward = RewardScreen.Build(scene.Canvas("Level complete", CanvasOrder.LevelComplete));
         var menus = scene.Canvas("Menus", CanvasOrder.Menus);
