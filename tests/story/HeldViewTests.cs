@@ -1,4 +1,5 @@
 using Mavrelle.Core;
+using Mavrelle.Playtest;
 
 namespace Mavrelle.Tests;
 
@@ -7,32 +8,45 @@ public sealed class HeldViewTests
 {
     const int TeaSlot = 29, DishesSlot = 35;
 
-    // A new player does not know to drag: left alone, the cross-hair must come to whatever each held step asks for, and
-    // no stick that walks nowhere stands over it.
-    [Theory, InlineData(TeaSlot), InlineData(DishesSlot)]
-    public void EachThingAskedForFromAHeldSpotComesUnderTheCrossHairWithoutADrag(int slot)
+    // A new player does not know to drag: once the level holds them, the cross-hair must come to each thing that it asks
+    // for, every plate and every return to the rack included, with the thing and its pin clear of the interface and no
+    // stick that walks nowhere standing over it.
+    [Theory, InlineData(TeaSlot, 4), InlineData(DishesSlot, 9)]
+    public void EachThingAskedForFromAHeldSpotComesUnderTheCrossHairWithoutADrag(int slot, int asks)
     {
         using var level = new PlayedLevel(slot);
-        var (registry, asked, faults) = (PlayedLevel.Registry, new HashSet<Node>(), new List<string>());
+        var (registry, asked, faults) = (PlayedLevel.Registry, new List<Node>(), new List<string>());
+        Node? last = null;
         while (!registry._GameManager.IsLevelComplete)
         {
-            level.Bot.PlayUntil(() => registry._GameManager.IsLevelComplete || AskedWhileHeld() is { } thing && !asked.Contains(thing));
-            if (AskedWhileHeld() is not { } target) continue;
+            level.Bot.PlayUntil(() => registry._GameManager.IsLevelComplete || Asked() is { } thing && thing != last);
+            if (Asked() is not { } target) continue;
+            last = target;
+            if (asked.Count == 0 && !IsHeld()) continue;
             asked.Add(target);
             level.Session.Wait(1.5f);
+            var what = $"{target}, ask {asked.Count}";
+            if (!IsHeld()) faults.Add($"{what} is asked for with the player let go.");
             if (registry._GameManager._raycastHit?.Node != target || !registry._UI_Handler.Pick_Button.Shown)
-                faults.Add($"{target} lies off the cross-hair, which is on {registry._GameManager._raycastHit?.Node}.");
-            if (registry._UI_Handler.JoyStick.IsActive) faults.Add($"The stick stands over {target}, though it walks nowhere.");
+                faults.Add($"{what} lies off the cross-hair, which is on {registry._GameManager._raycastHit?.Node}.");
+            if (registry._UI_Handler.JoyStick.IsActive) faults.Add($"The stick stands over {what}, though it walks nowhere.");
+            var camera = Camera.Drawing!;
+            foreach (var pin in MakeObejct_Interactable.NavigationTarget.AllBelow<MeshView>())
+                if ((Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why) faults.Add($"The pin of {what}: {why}.");
+            foreach (var view in target.AllBelow<MeshView>())
+                if (Sight.PartlyHidden(camera, view) is { } why) faults.Add($"{what}: {why}.");
         }
-        Assert.NotEmpty(asked);
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Equal(asks, asked.Count);
 
-        static Node? AskedWhileHeld()
+        static Node? Asked()
         {
             var (registry, marker) = (PlayedLevel.Registry, MakeObejct_Interactable.NavigationTarget);
-            var isHeld = registry._FirstPersonController.Enabled && registry._UI_Handler.DragField.Shown
-                && (StaticVariables.Lock_JoyStick || !registry._UI_Handler.JoyStick.Shown);
-            return isHeld && marker.IsActive && marker.Parent != registry.TriggerAble.Node ? marker.Parent : null;
+            return registry._FirstPersonController.Enabled && marker.IsActive && marker.Parent != registry.TriggerAble.Node
+                ? marker.Parent : null;
         }
+
+        static bool IsHeld() => PlayedLevel.Registry._UI_Handler.DragField.Shown
+            && (StaticVariables.Lock_JoyStick || !PlayedLevel.Registry._UI_Handler.JoyStick.Shown);
     }
 }

@@ -84,7 +84,7 @@ public sealed class WashTheDirtyPlates : StoryLevel
     void PlaceThingsInRack()
     {
         TapWaterPartical.Hide();
-        Controls.ActivatePlayer();
+        // The stick stays locked: the rack and the next plate are in reach from the sink, and the view is turned to each.
         Controller.Enabled = true;
         Washing.Hide();
         Washing.Require<Animator>().Enabled = false;
