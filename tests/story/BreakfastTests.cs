@@ -40,4 +40,56 @@ public sealed class BreakfastTests
         level.Session.Wait(ObjectiveInfo_Handler.ReadingSeconds);
         Assert.NotEqual(carrying, objectives.Infotext.Text);
     }
+
+    // Carried in both hands from its place to the tray, the plate and its toast show whole, off the banner and every
+    // control, and lie off the tray's pin, whether the player looks down at the tray or level across the counter to it.
+    [Fact]
+    public void ThePlateCarriedToTheTrayLiesClearOfTheInterfaceAndOfThePinAhead()
+    {
+        const float Rim = Tableware.PlateRadius, ToastHeight = 0.03f;
+        using var level = new PlayedLevel(BreakfastSlot);
+        var breakfast = Game.All<MakeBreakFast>().ToList().Single();
+        level.Bot.PlayUntil(() => Registry.Plate.Parent == breakfast.Plate_ik_Obj);
+        level.Session.Wait(1);
+        var (view, faults) = (Registry._FirstPersonController.View, new List<string>());
+        var tray = Registry.Tray.Require<Collider>().Bounds.Centre;
+        foreach (var isLevel in (bool[])[false, true])
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                var facing = Rotations.Facing(tray - Registry.Main_Camera.Position);
+                view.Rotation = isLevel ? Rotations.FromAngles(0, facing.ToAngles().Y, 0) : facing;
+                level.Session.Frame();
+            }
+            var camera = Camera.Drawing!;
+            var pins = Game.All<IndicatorTarget>().ToList()
+                .Where(pin => pin.Node.IsActive && (pin.Node.Position - tray).Flat().Length() < Rim)
+                .SelectMany(pin => pin.Node.AllBelow<MeshView>()).Select(pin => camera.ScreenRect(pin.Bounds)).OfType<Rect>()
+                .ToList();
+            Assert.NotEmpty(pins);
+            foreach (var point in OnThePlate())
+            {
+                var pixel = camera.ToScreen(point).AsVector2();
+                var under = !new Rect(Vector2.Zero, Game.ScreenSize).Contains(pixel) ? "the edge of the screen"
+                    : pins.Exists(pin => pin.Contains(pixel)) ? "the tray's pin"
+                    : Game.Ui.GraphicsAt(pixel).FirstOrDefault(drawn => drawn.Graphic is Picture { Fill: > 0 }
+                        && drawn.Graphic.Tint.A * drawn.Place.Alpha >= 0.25f).Graphic?.Node.ToString();
+                if (under is not null)
+                    faults.Add($"{(isLevel ? "Looking level" : "Looking at the tray")}, the plate meets {under}.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        // Rings across the plate, and across the toast on it.
+        static IEnumerable<Vector3> OnThePlate()
+        {
+            var (centre, turn) = (Registry.Plate.Position, Registry.Plate.Rotation);
+            foreach (var (across, height) in (ValueTuple<float, float>[])[(0, 0), (Rim / 2, 0), (Rim, 0), (Rim / 2, ToastHeight)])
+                for (var step = 0; step < 24; step++)
+                {
+                    var (sin, cos) = MathF.SinCos(step * MathF.Tau / 24);
+                    yield return centre + Vector3.Transform(new Vector3(across * cos, height, across * sin), turn);
+                }
+        }
+    }
 }

@@ -32,7 +32,8 @@ public sealed class HeldViewTests
             if (registry._UI_Handler.JoyStick.IsActive) faults.Add($"The stick stands over {what}, though it walks nowhere.");
             var camera = Camera.Drawing!;
             foreach (var pin in MakeObejct_Interactable.NavigationTarget.AllBelow<MeshView>())
-                if ((Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why) faults.Add($"The pin of {what}: {why}.");
+                if ((Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why)
+                    faults.Add($"The pin of {what}: {why}.");
             foreach (var view in target.AllBelow<MeshView>())
                 if (Sight.PartlyHidden(camera, view) is { } why) faults.Add($"{what}: {why}.");
         }

@@ -28,7 +28,9 @@ static class Grips
     public static readonly Grip Toast =
         new(At(0.15f, -0.11f, 0.42f, 15), new(0, -Bread.Height / 2, 0), Pinch(new(Bread.Width / 2, -0.03f, 0.005f)));
 
-    public static readonly Grip ServedPlate = WithBoth(new(At(0, -0.24f, 0.47f, -12), Pose.Origin, Under(Tableware.PlateRadius)));
+    // Wide and carried low, the served plate goes right of the banner, and stays below the tray's pin however the player looks.
+    public static readonly Grip ServedPlate =
+        WithBoth(new(At(0.22f, -0.19f, 0.5f, -12), Pose.Origin, Under(Tableware.PlateRadius)));
     public static readonly Grip Tray = WithBoth(new(At(0, -0.28f, 0.56f, -12), Pose.Origin, Under(Tableware.TrayWidth / 2)));
 
     public static readonly Grip Briefcase = FromAbove(At(0.25f, -0.07f, 0.55f, 0, -32), Belongings.BriefcaseHandle);
