@@ -27,12 +27,15 @@ public sealed class HeldViewTests
             level.Session.Wait(1.5f);
             var what = $"{target}, ask {asked.Count}";
             if (!IsHeld()) faults.Add($"{what} is asked for with the player let go.");
+            else if (registry._UI_Handler.JoyStick.IsActive)
+                faults.Add($"The stick stands over {what}, though it walks nowhere.");
             if (registry._GameManager._raycastHit?.Node != target || !registry._UI_Handler.Pick_Button.Shown)
                 faults.Add($"{what} lies off the cross-hair, which is on {registry._GameManager._raycastHit?.Node}.");
-            if (registry._UI_Handler.JoyStick.IsActive) faults.Add($"The stick stands over {what}, though it walks nowhere.");
             var camera = Camera.Drawing!;
-            foreach (var pin in MakeObejct_Interactable.NavigationTarget.AllBelow<MeshView>())
-                if ((Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why)
+            var pins = Game.All<IndicatorTarget>().ToList().Where(pin => pin.Node.IsActive)
+                .SelectMany(pin => pin.Node.AllBelow<MeshView>());
+            foreach (var pin in pins.DefaultIfEmpty())
+                if ((pin is null ? "there is none" : Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why)
                     faults.Add($"The pin of {what}: {why}.");
             foreach (var view in target.AllBelow<MeshView>())
                 if (Sight.PartlyHidden(camera, view) is { } why) faults.Add($"{what}: {why}.");
