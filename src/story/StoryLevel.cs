@@ -5,6 +5,9 @@ namespace Mavrelle.Story;
 /// </summary>
 public abstract partial class StoryLevel : Levels_Base
 {
+    /// <summary>From the front door's opening to its shutting, as long as it takes to step through.</summary>
+    const float FrontDoorSeconds = 1;
+
     /// <summary>False for a level that finds its place already there.</summary>
     public virtual bool LoadsItsPlaces => true;
 
@@ -82,6 +85,21 @@ public abstract partial class StoryLevel : Levels_Base
         setShot();
         Hud.FadeOut();
         HideFadeAfter(curtain.Seconds);
+    }
+
+    /// <summary>The front door is heard opening as the player goes through it, and shutting behind them.</summary>
+    protected void GoThroughTheFrontDoor()
+    {
+        var sounds = Registry._Sound_Manager;
+        sounds.Play(All_Intrection_Sounds.Door_Open_Audio);
+        After(FrontDoorSeconds, () => sounds.Play(All_Intrection_Sounds.Door_Close_Audio));
+    }
+
+    /// <summary>Goes through the front door as the screen darkens, to the shot on its other side.</summary>
+    protected void CutThroughTheFrontDoor(Action setShot)
+    {
+        GoThroughTheFrontDoor();
+        CutInTheDark(setShot);
     }
 
     /// <summary>From the start of a cut in the dark to the picture back whole.</summary>

@@ -33,6 +33,20 @@ public sealed class PillGameTests
     }
 
     [Fact]
+    public void TheInstructionAsksForTheDoseUntilTheGlassHoldsItAndAgainOnceItIsEmptied()
+    {
+        using var level = new PlayedLevel(DosingSlot);
+        level.Bot.PlayUntil(() => Live<ObjectClickHandler>.Instance?.PillCounter == 1);
+        var instruction = Game.All<Label>().ToList().Single(label => label.Node.Parent?.Name == "Instruction");
+        var asking = instruction.Text;
+        level.Bot.PlayUntil(() => Live<ObjectClickHandler>.Required is { } picker && picker.PillCounter == picker.TotalPillsCounter);
+        Assert.NotEqual(asking, instruction.Text);
+        level.Click("Start again");
+        Assert.Equal(asking, instruction.Text);
+        level.Bot.PlayUntil(() => PlayedLevel.Progress.Slot > DosingSlot);
+    }
+
+    [Fact]
     public void APillInFlightFallsAtAReleaseBetweenTwoStepsAndAFullJarTakesNoMore()
     {
         using var level = new PlayedLevel(SortingSlot);

@@ -52,10 +52,8 @@ public sealed class Doors
         node.Add(new EachFrame(() =>
         {
             var moving = state.Is_Enable ? state.Invert : 0;
-            var sound = moving > 0 ? swing.Open_Sound : swing.Close_Sound;
-            if (moving != 0 && moving != heard
-                && ReferenceManager.instance._Sound_Manager.Get_AnySoundClip.TryGetValue(sound, out var entry))
-                SceneSound.Play(entry._Clip);
+            if (moving != 0 && moving != heard)
+                ReferenceManager.instance._Sound_Manager.Play(moving > 0 ? swing.Open_Sound : swing.Close_Sound);
             heard = moving;
         }));
         return node;

@@ -23,6 +23,10 @@ public static class Sounds
         Once(0.7f, 0.25f, tape => tape.Hiss(0, 0.55f, 600, Swell).Chirp(0.52f, 0.12f, 220, 120));
     public static readonly Sound Toaster =
         Once(1, 0.15f, tape => tape.Chirp(0, 0.12f, 200, 520).Note(MusicBox, 93, 0.05f, 0.9f, 0.6f));
+    // A handful of water thrown on the face: a quick wet slap, and drips back into the basin.
+    public static readonly Sound Splash =
+        Once(0.6f, 0.22f, tape => tape.Hiss(0, 0.25f, 1300, t => MathF.Exp(-6 * t)).Chirp(0, 0.05f, 500, 250, 0.6f)
+            .Bubbles(9, 700, 1900, 0.35f));
     public static readonly Sound Confetti =
         Once(0.9f, 0.3f, tape => tape.Chirp(0, 0.1f, 500, 120, 2).Hiss(0.02f, 0.8f, 3200, t => MathF.Exp(-5 * t)));
     public static readonly Sound Queasy = Once(1.4f, 0.18f, tape =>

@@ -37,7 +37,13 @@ public sealed class Level_06_DocAppointment : StoryLevel
         ShowFirstObjective();
         father.Root.Hide();
         mother.LookAt(Registry.Main_Camera);
-        WhenReached(HouseLeavePos, () => SetLevelComplete(1));
+        WhenReached(HouseLeavePos, HouseLeft);
         Controls.ActivatePlayer();
+    }
+
+    void HouseLeft()
+    {
+        GoThroughTheFrontDoor();
+        SetLevelComplete(1);
     }
 }

@@ -73,7 +73,7 @@ public sealed class HusbandCallForAppoiment : DriveLevel
     void GetoutFromHouse()
     {
         mother.StopWalking();
-        CutInTheDark(City);
+        CutThroughTheFrontDoor(City);
     }
 
     void City()

@@ -37,7 +37,7 @@ public sealed class Level_05_HusbandGotoHome : DriveLevel
     {
         Log.Info("CarStops");
         NextObjectiveUpdate();
-        Park(DialogCamera, () => WhenReached(HouseEnterPos, () => CutInTheDark(StepInside)));
+        Park(DialogCamera, () => WhenReached(HouseEnterPos, () => CutThroughTheFrontDoor(StepInside)));
     }
 
     void StepInside()

@@ -42,7 +42,7 @@ public sealed class PharmacyToHome : DriveLevel
     {
         mother.Root.Copy_Transform(MotherStandingPos);
         mother.Walk(MotherStandingPos, Mothertarget);
-        WhenReached(HouseTriggablePos, () => CutInTheDark(AtHome));
+        WhenReached(HouseTriggablePos, () => CutThroughTheFrontDoor(AtHome));
     }
 
     void AtHome()

@@ -1,6 +1,6 @@
 namespace Mavrelle.Content;
 
-/// <summary>Three handfuls of water to the face, with an event as the hands come away from each.</summary>
+/// <summary>Three handfuls of water to the face, each heard as it lands, with an event as the hands come away.</summary>
 sealed class FaceWash
 {
     const int Splashes = 3;
@@ -36,6 +36,8 @@ sealed class FaceWash
         foreach (var side in Bones.Sides) p.Hand(side, touch.On(side));
 
         held[0] = new(touch.Point with { X = 0 }, Rotations.Facing(touch.Fingers with { X = 0 }, touch.Facing with { X = 0 }));
-        (water.Shown, water.LocalScale) = (Fill.At(share) > 0, new(Fill.At(share)));
+        var isHeld = Fill.At(share) > 0;
+        if (water.Shown && !isHeld) SceneSound.Play(Sounds.Splash);
+        (water.Shown, water.LocalScale) = (isHeld, new(Fill.At(share)));
     }
 }

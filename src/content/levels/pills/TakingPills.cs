@@ -78,17 +78,22 @@ static class TakingPills
         return [.. Enumerable.Range(0, Dose).Select(i => glass.AddChild("Slot", new(0, floor + (i + 0.5f) * pitch, 0, i * 25)))];
     }
 
+    // The instruction asks for the dose until the glass holds it, and then for the choice that the buttons offer.
     static void BuildScreen(Stage stage, Node canvas, ObjectClickHandler picker)
     {
-        var pop = Pills.Instruction(canvas, stage.Captions[0]).Node.Parent!.Add<Brondel.PopZoomEffect>();
+        var (ask, full) = (stage.Captions[0], stage.Captions[3]);
+        var instruction = Pills.Instruction(canvas, ask);
+        var pop = instruction.Node.Parent!.Add<Brondel.PopZoomEffect>();
         canvas.Add(new Brondel.Reference_Manager { PopEffect = new((0, 0), (0.5f, 1), (1, 0)), PopEffect_MaxScale = 1.06f });
         picker.Placed.Bind(pop.MakePopEffect);
         picker.Placed.Bind(() => SceneSound.Play(Sounds.Pop));
-        canvas.Add(new PillControllerFromCanvas
+        picker.Placed.Bind(() => instruction.Text = picker.PillCounter == Dose ? full : ask);
+        var options = canvas.Add(new PillControllerFromCanvas
         {
             ClearBtn = canvas.PillButton(stage.Captions[1], At.Left(40, 0, 250, 68), Theme.Cream, Icons.Restart),
             TakePillBtn = canvas.PillButton(stage.Captions[2], At.Right(40, 0, 270, 68), Theme.Teal, Icons.Tick)
                 .On(Shortcut.Main).WithKey("Enter"),
         });
+        options.ClearBtn.Clicked.Add(() => instruction.Text = ask);
     }
 }

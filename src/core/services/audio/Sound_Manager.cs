@@ -21,6 +21,12 @@ public sealed class Sound_Manager : Component
 
     public Dictionary<All_Intrection_Sounds, All_Audio_Clips_Gameplay> Get_AnySoundClip { get; } = [];
 
+    /// <summary>Plays an interaction sound once, if the scene has it and effects are on.</summary>
+    public void Play(All_Intrection_Sounds sound)
+    {
+        if (Get_AnySoundClip.TryGetValue(sound, out var entry)) NewSoundManager.Instance?.PlayEffect(entry._Clip);
+    }
+
     protected override void OnStarted()
     {
         foreach (var entry in Interaction_Sounds) Get_AnySoundClip.Add(entry._sound, entry);
