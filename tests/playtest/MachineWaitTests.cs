@@ -7,7 +7,7 @@ public class MachineWaitTests
 {
     /// <summary>
     /// It is read twice a frame in the window, so its reads must not make garbage of their own; and what it reads is the
-    /// calling thread's own time.
+    /// calling thread's own time, running and waiting.
     /// </summary>
     [Fact]
     public void ItReadsTheThreadsTimesWithoutMakingGarbage()
@@ -19,7 +19,9 @@ public class MachineWaitTests
         // Threads that come and go, as a test run's do, have the list read afresh now and then.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20_000);
 
+        // Never sleeping, the thread either ran or waited to run all through, however busy the machine.
         for (var busy = Stopwatch.StartNew(); busy.ElapsedMilliseconds < 50;) { }
-        if (OperatingSystem.IsLinux()) Assert.InRange(machine.Take().RanMs, 25, 1000);
+        var (ran, waited, _) = machine.Take();
+        if (OperatingSystem.IsLinux()) Assert.InRange(ran + waited, 45, 1000);
     }
 }
