@@ -46,6 +46,7 @@ public class LevelRecordTests
     [InlineData(false, "simMsMedian", "2")]
     [InlineData(false, "simMsMax", "39")]
     [InlineData(false, "bytesPerFrameMean", "20980")]
+    [InlineData(false, "bytesPerFrameMedian", "1000")]
     [InlineData(false, "bytesPerFrameP99", "1000000")]
     public void TheFiguresOfPlayLeaveOutTheLoadingAndCatchTheHitches(bool window, string figure, string? expected) =>
         Assert.Equal(expected, Played(window).ToJson()[figure]?.ToJsonString());

@@ -6,10 +6,34 @@ namespace Mavrelle.Runtime;
 /// </summary>
 public abstract class Asset
 {
+    // Each one made, to tell what they hold: those no longer used drop out as they go.
+    static readonly List<WeakReference<Asset>> Made = [];
+
     public abstract bool IsReady { get; }
 
     /// <summary>Starts making it on a worker thread.</summary>
     public abstract void Prepare();
+
+    /// <summary>
+    /// What the assets made so far, and still in use, hold in bytes. What a place draws is made on its first visit and
+    /// kept from then on, so this grows with each place seen, and no further.
+    /// </summary>
+    public static long HeldBytes()
+    {
+        lock (Made)
+        {
+            Made.RemoveAll(made => !made.TryGetTarget(out _));
+            return Made.Sum(made => made.TryGetTarget(out var asset) ? asset.Bytes : 0);
+        }
+    }
+
+    /// <summary>Of what it has made, if anything.</summary>
+    private protected abstract long Bytes { get; }
+
+    private protected void NoteMade()
+    {
+        lock (Made) Made.Add(new(this));
+    }
 }
 
 public abstract class Asset<T> : Asset
@@ -17,7 +41,12 @@ public abstract class Asset<T> : Asset
     readonly Lazy<T> data;
     Task? preparing;
 
-    protected Asset(Func<T> recipe) => data = new(() => Finish(recipe()));
+    protected Asset(Func<T> recipe) => data = new(() =>
+    {
+        var made = Finish(recipe());
+        NoteMade();
+        return made;
+    });
 
     /// <summary>Makes it, or waits for the worker that is making it.</summary>
     public T Data => data.Value;
@@ -29,6 +58,11 @@ public abstract class Asset<T> : Asset
 
     /// <summary>What is done to the recipe's result before anyone sees it, on the same thread.</summary>
     protected virtual T Finish(T made) => made;
+
+    private protected sealed override long Bytes => data.IsValueCreated ? BytesOf(data.Value) : 0;
+
+    /// <summary>About what the made thing holds, its arrays and pictures.</summary>
+    protected abstract long BytesOf(T made);
 }
 
 /// <summary>A component whose assets are made while its scene loads.</summary>

@@ -49,6 +49,9 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
     /// <summary>What the game held once the level was over and its garbage gone.</summary>
     public double? HeldMb { get; set; }
 
+    /// <summary>What of that was the models, pictures and sounds made so far, which are kept for the next visit.</summary>
+    public double? AssetsMb { get; set; }
+
     /// <summary>How many random clicks, drags and keys broke in on it.</summary>
     public int MischiefActs { get; set; }
 
@@ -129,14 +132,15 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
             json["triangles"] = triangles;
         }
         (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
-        (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
-            (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
+        (json["bytesPerFrameMean"], json["bytesPerFrameMedian"], json["bytesPerFrameP99"]) =
+            (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.5), Percentile(bytes, 0.99));
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
         json["longestWaitSeconds"] = Math.Round(LongestWaitSeconds, 2);
         json["mischiefActs"] = MischiefActs;
         json["heard"] = new JsonArray([.. heard.OrderBy(sound => sound.Value).Select(sound => (JsonNode)$"{sound.Key}@{sound.Value}")]);
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         if (HeldMb is { } held) json["heldMb"] = Math.Round(held);
+        if (AssetsMb is { } assets) json["assetsMb"] = Math.Round(assets);
         return json;
     }
 
