@@ -25,6 +25,9 @@ public readonly record struct PacedFrame(double LengthMs, double WorkedMs, doubl
 /// <param name="displayMs">With a window, the display's interval between pictures.</param>
 public sealed class LevelRecord(int slot, double? displayMs = null)
 {
+    // What a frame of play may allocate in most frames, as the odd line of a talk typed out or a log line do.
+    const double MostBytesInMostFrames = 1024;
+
     readonly List<double> simMs = [], shownMs = [], bytes = [];
     readonly Pace? pace = displayMs is { } interval ? new(interval) : null;
 
@@ -105,11 +108,19 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
     }
 
-    /// <summary>Finds fault, once the level is over, with the pace of its frames.</summary>
+    /// <summary>
+    /// Finds fault, once the level is over, with the pace of its frames, and with garbage made in most of them, which
+    /// brings the collector, and a stall with it, every few seconds. Only a window counts each frame's bytes exactly.
+    /// </summary>
     public void JudgeFrames()
     {
-        if (pace is not null)
-            lock (Faults) Faults.AddRange(pace.Faults());
+        if (pace is null) return;
+        lock (Faults)
+        {
+            Faults.AddRange(pace.Faults());
+            if (Percentile(bytes, 0.5) is var most and > MostBytesInMostFrames)
+                Faults.Add($"Most frames of play make garbage: half of them allocate {most:0} bytes or more.");
+        }
     }
 
     public JsonObject ToJson()
