@@ -22,8 +22,8 @@ public abstract class Asset
     {
         lock (Made)
         {
-            Made.RemoveAll(made => !made.TryGetTarget(out _));
-            return Made.Sum(made => made.TryGetTarget(out var asset) ? asset.Bytes : 0);
+            ForgetGone();
+            return Made.Sum(static made => made.TryGetTarget(out var asset) ? asset.Bytes : 0);
         }
     }
 
@@ -32,8 +32,15 @@ public abstract class Asset
 
     private protected void NoteMade()
     {
-        lock (Made) Made.Add(new(this));
+        lock (Made)
+        {
+            // Now and then, so that a game that makes assets and lets them go does not keep a list of them.
+            if (Made.Count == Made.Capacity) ForgetGone();
+            Made.Add(new(this));
+        }
     }
+
+    static void ForgetGone() => Made.RemoveAll(static made => !made.TryGetTarget(out _));
 }
 
 public abstract class Asset<T> : Asset
