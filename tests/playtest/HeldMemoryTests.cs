@@ -19,4 +19,19 @@ public class HeldMemoryTests
         var faulty = heldMb.Index().Where(level => memory.Judge(level.Item) is not null).Select(level => (int?)level.Index);
         Assert.Equal(firstFaultyLevel, faulty.FirstOrDefault());
     }
+
+    /// <summary>
+    /// In a window, each new place adds its models and pictures, kept for its next visit: that rise passes however far it
+    /// goes, but what levels keep besides grows under it all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(new double[] { 188, 188, 222, 229, 239, 241, 242 }, new double[] { 182, 182, 214, 221, 230, 232, 232 }, null)]
+    [InlineData(new double[] { 188, 210, 232, 254, 276 }, new double[] { 182, 186, 190, 194, 198 }, 3)]
+    public void WhatAWindowMakesForEachPlaceIsNotKeptByTheLevels(double[] heldMb, double[] assetsMb, int? firstFaultyLevel)
+    {
+        var memory = new HeldMemory();
+        var faulty = heldMb.Index().Where(level => memory.Judge(level.Item, assetsMb[level.Index]) is not null)
+            .Select(level => (int?)level.Index);
+        Assert.Equal(firstFaultyLevel, faulty.FirstOrDefault());
+    }
 }

@@ -9,7 +9,7 @@ public class LevelRecordTests
     /// slow enough to spoil every figure of play if they were counted in it. A picture is shown a little sooner or later
     /// than the frame's beginning would say.
     /// </summary>
-    static LevelRecord Played(bool window, double shownMs = 17)
+    static LevelRecord Played(bool window, double shownMs = 17, long bytes = 1_000)
     {
         var record = new LevelRecord(3, window ? 1000 / 60d : null);
         for (var i = 0; i < 2; i++) record.NoteFrame(new(0.1f, 100, 500, 500, 9_000_000, IsCovered: false));
@@ -21,7 +21,7 @@ public class LevelRecordTests
             var hitch = i is 10 or 90 ? i / 10 : 0;
             var shown = hitch > 0 ? 50 + 3 * hitch : shownMs;
             record.NoteFrame(new(hitch > 0 ? 0.06f : 0.02f, hitch > 0 ? 60 : 20, hitch > 0 ? 30 + hitch : 2,
-                shown, hitch > 0 ? 1_000_000 : 1_000, false, new(shown, shown, shown, 0, 0)), drawn: 100 + i);
+                shown, hitch > 0 ? 1_000_000 : bytes, false, new(shown, shown, shown, 0, 0)), drawn: 100 + i);
         }
         return record;
     }
@@ -46,6 +46,7 @@ public class LevelRecordTests
     [InlineData(false, "simMsMedian", "2")]
     [InlineData(false, "simMsMax", "39")]
     [InlineData(false, "bytesPerFrameMean", "20980")]
+    [InlineData(false, "bytesPerFrameMedian", "1000")]
     [InlineData(false, "bytesPerFrameP99", "1000000")]
     public void TheFiguresOfPlayLeaveOutTheLoadingAndCatchTheHitches(bool window, string figure, string? expected) =>
         Assert.Equal(expected, Played(window).ToJson()[figure]?.ToJsonString());
@@ -58,6 +59,18 @@ public class LevelRecordTests
     public void FramesShownTooSeldomForAPlayerAreAFault(double shownMs, string? fault)
     {
         var record = Played(window: true, shownMs);
+        record.JudgeFrames();
+        Assert.Equal(fault, record.Faults.SingleOrDefault());
+    }
+
+    /// <summary>The hitches' and the load's heaps of garbage do not count; a little in most frames of play does.</summary>
+    [Theory]
+    [InlineData(true, 1_000, null)]
+    [InlineData(true, 5_000, "Most frames of play make garbage: half of them allocate 5000 bytes or more.")]
+    [InlineData(false, 5_000, null)]
+    public void GarbageInMostFramesOfPlayIsAFault(bool window, long bytes, string? fault)
+    {
+        var record = Played(window, bytes: bytes);
         record.JudgeFrames();
         Assert.Equal(fault, record.Faults.SingleOrDefault());
     }

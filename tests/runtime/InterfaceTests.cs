@@ -145,6 +145,33 @@ public sealed class InterfaceTests : IDisposable
                 new(new(to, to, 0), -Vector3.UnitZ, Colour.White), new(new(from, to, 0), -Vector3.UnitZ, Colour.White)];
     }
 
+    // It finds its spot afresh in every frame that it shows, round a lesson's panel, a face and a held plate.
+    [Fact]
+    public void TheArrowMakesNoGarbageFrameAfterFrame()
+    {
+        var eye = game.Scene.Add("Eye").Add(new Camera { Overlay = LayerMask.Of(31) });
+        game.Scene.Add("Target", new(-3, -1, 2)).Add<IndicatorTarget>();
+        var arrow = canvas.Area("Ring", At.Centre(900, 400)).Area("Arrow", At.Centre(64, 64));
+        arrow.Parent!.Add(new OffScreenIndicator { Arrow = arrow });
+        game.Frames();
+        var edge = UiFrame.Of(arrow).ScreenRect.Centre;
+        canvas.Picture(null, At.Centre(edge.X - Middle.X, edge.Y - Middle.Y, 360, 48), Theme.Paper);
+        game.Scene.Add(new Node("Face") { LocalPosition = eye.ToWorld(edge + new Vector2(0, 80), 1.5f) })
+            .Add(new KeptClearOfArrow { Radius = 0.1f });
+        var plate = game.Scene.Add(new Node("Plate") { LocalPosition = eye.ToWorld(edge - new Vector2(0, 80), 1.5f), Layer = 31 });
+        _ = plate.Add(new MeshView(new(() => new([.. Square(0.1f)], [0, 1, 2, 0, 2, 3])))).Mesh.Data;
+        game.Frames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(30);
+        Assert.True(arrow.Shown);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerable<Vertex> Square(float half) =>
+            [new(new(-half, -half, 0), -Vector3.UnitZ, Colour.White), new(new(half, -half, 0), -Vector3.UnitZ, Colour.White),
+                new(new(half, half, 0), -Vector3.UnitZ, Colour.White), new(new(-half, half, 0), -Vector3.UnitZ, Colour.White)];
+    }
+
     [Fact]
     public void APressThatSlidesOffOrLosesItsButtonIsNoClick()
     {

@@ -139,7 +139,9 @@ public sealed class Wayfinding
         var aim = UiFrame.Of(crossHair).ScreenRect;
         if (crossHair.IsActive && drawn.Overlaps(new(aim.Min - new Vector2(AroundCrossHair), aim.Max + new Vector2(AroundCrossHair))))
             return false;
-        return !held.Exists(covered => covered.Contains(drawn.Centre));
+        foreach (var covered in held)
+            if (covered.Contains(drawn.Centre)) return false;
+        return true;
     }
 
     /// <summary>

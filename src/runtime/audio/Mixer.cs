@@ -1,7 +1,10 @@
 namespace Mavrelle.Runtime;
 
 /// <summary>Mono samples, -1..1, at <see cref="Mixer.SampleRate"/>.</summary>
-public sealed class Sound(Func<float[]> recipe) : Asset<float[]>(recipe);
+public sealed class Sound(Func<float[]> recipe) : Asset<float[]>(recipe)
+{
+    protected override long BytesOf(float[] made) => made.Length * (long)sizeof(float);
+}
 
 /// <summary>
 /// Adds up whatever is playing. The game starts voices on its thread and the audio device pulls samples on another.

@@ -13,6 +13,10 @@ public sealed class HeldCoverage(bool makesMeshes = false)
     readonly Node?[] Cells = new Node?[Across * Up];
     (long Frame, Camera? Camera) drawn = (-1, null);
 
+    // Drawn afresh in every frame that the arrow shows, so the posed vertices and bones are kept from one to the next.
+    Vector3[] world = [];
+    Matrix4x4[] toWorld = [];
+
     /// <summary>The held thing over that pixel, if any.</summary>
     public Node? At(Camera camera, Vector2 pixel)
     {
@@ -32,7 +36,7 @@ public sealed class HeldCoverage(bool makesMeshes = false)
     void Fill(Camera camera, MeshView held)
     {
         var (mesh, toCells) = (held.Mesh.Data, new Vector2(Across, Up) / Game.ScreenSize);
-        var world = Posed(held, mesh);
+        Pose(held, mesh);
         Span<Vector3> corner = stackalloc Vector3[3];
         Span<Vector2> cut = stackalloc Vector2[4];
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -43,25 +47,28 @@ public sealed class HeldCoverage(bool makesMeshes = false)
         }
     }
 
-    /// <summary>Where each vertex is in the world, bent by its bones if the mesh has them, as the drawing bends it.</summary>
-    static Vector3[] Posed(MeshView held, MeshData mesh)
+    /// <summary>
+    /// Where each vertex is in the world, in <see cref="world"/>, bent by its bones if the mesh has them, as the drawing
+    /// bends it.
+    /// </summary>
+    void Pose(MeshView held, MeshData mesh)
     {
-        var world = new Vector3[mesh.Vertices.Length];
+        var count = mesh.Vertices.Length;
+        if (world.Length < count) world = new Vector3[count];
         if (held is SkinnedMeshView { Bones: var bones, ToBone: var toBone } && mesh.Skin is { } skin)
         {
-            var toWorld = new Matrix4x4[bones.Count];
+            if (toWorld.Length < bones.Count) toWorld = new Matrix4x4[bones.Count];
             for (var b = 0; b < bones.Count; b++) toWorld[b] = toBone[b] * bones[b].ToWorld;
-            for (var v = 0; v < world.Length; v++)
+            for (var v = 0; v < count; v++)
             {
                 var (position, weights) = (mesh.Vertices[v].Position, skin[v]);
                 world[v] = Vector3.Transform(position, toWorld[weights.A]) * weights.Weights.X
                     + Vector3.Transform(position, toWorld[weights.B]) * weights.Weights.Y
                     + Vector3.Transform(position, toWorld[weights.C]) * weights.Weights.Z;
             }
-            return world;
+            return;
         }
-        for (var v = 0; v < world.Length; v++) world[v] = Vector3.Transform(mesh.Vertices[v].Position, held.Node.ToWorld);
-        return world;
+        for (var v = 0; v < count; v++) world[v] = Vector3.Transform(mesh.Vertices[v].Position, held.Node.ToWorld);
     }
 
     /// <summary>

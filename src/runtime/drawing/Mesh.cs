@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mavrelle.Runtime;
 
 /// <param name="Openness">How much of the surrounding light reaches this point, 0..1: the baked corner shade.</param>
@@ -27,6 +29,14 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public BlendShape[] BlendShapes { get; init; } = [];
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    internal long Bytes => (long)Vertices.Length * Unsafe.SizeOf<Vertex>() + Indices.Length * sizeof(int)
+        + (Skin?.Length ?? 0) * Unsafe.SizeOf<BoneWeights>()
+        + BlendShapes.Sum(shape => (shape.Offsets.Length + shape.NormalOffsets.Length) * (long)Unsafe.SizeOf<Vector3>()
+            + shape.OpennessOffsets.Length * sizeof(float));
 }
 
-public sealed class Mesh(Func<MeshData> recipe) : Asset<MeshData>(recipe);
+public sealed class Mesh(Func<MeshData> recipe) : Asset<MeshData>(recipe)
+{
+    protected override long BytesOf(MeshData made) => made.Bytes;
+}

@@ -78,4 +78,6 @@ public sealed class Texture(Func<Pixels> recipe) : Asset<Pixels>(recipe)
         new(() => Pixels.Paint(width, height, paint)) { Repeats = repeats };
 
     protected override Pixels Finish(Pixels data) => IsSharp ? data : data.WithSmaller();
+
+    protected override long BytesOf(Pixels made) => made.Bytes.Length + made.Smaller.Sum(smaller => (long)smaller.Bytes.Length);
 }

@@ -112,12 +112,19 @@ public sealed class OffScreenIndicator : Component
     }
 
     /// <summary>Whether an arrow of that reach, there, would lie over a face or over what the player holds.</summary>
-    bool IsOverKeptClear(Vector2 pixel, float reach) =>
-        faces.Exists(face => Vector2.Distance(face.Centre, pixel) < face.Radius + reach)
-        || Camera.Drawing is { } camera && Corners(pixel, reach + Bob * UiCanvas.Scale).Any(corner => held.At(camera, corner) is not null);
-
-    static IEnumerable<Vector2> Corners(Vector2 pixel, float reach) =>
-        [pixel, pixel + new Vector2(reach), pixel - new Vector2(reach), pixel + new Vector2(reach, -reach), pixel + new Vector2(-reach, reach)];
+    bool IsOverKeptClear(Vector2 pixel, float reach)
+    {
+        // Asked many times a frame while the arrow shows, so it walks its points by hand rather than make garbage.
+        foreach (var face in faces)
+            if (Vector2.Distance(face.Centre, pixel) < face.Radius + reach) return true;
+        if (Camera.Drawing is not { } camera) return false;
+        var corner = reach + Bob * UiCanvas.Scale;
+        ReadOnlySpan<Vector2> corners =
+            [pixel, pixel + new Vector2(corner), pixel - new Vector2(corner), pixel + new Vector2(corner, -corner), pixel + new Vector2(-corner, corner)];
+        foreach (var point in corners)
+            if (held.At(camera, point) is not null) return true;
+        return false;
+    }
 
     bool IsHidden(Vector2 pixel) => IsUnderPanel(pixel, Node, HidingSize);
 

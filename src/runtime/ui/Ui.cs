@@ -31,12 +31,7 @@ public sealed class Ui
     }
 
     /// <summary>The graphics drawn at a window pixel as last laid out, from the front to the back.</summary>
-    public IEnumerable<(Graphic Graphic, UiPlacement Place)> GraphicsAt(Vector2 pixel)
-    {
-        for (var i = layout.Graphics.Count - 1; i >= 0; i--)
-            if (layout.Graphics[i] is var (graphic, place) && place.Clip.Contains(pixel) && place.Frame.Contains(pixel))
-                yield return (graphic, place);
-    }
+    public GraphicsAtPixel GraphicsAt(Vector2 pixel) => new(layout.Graphics, pixel);
 
     /// <summary>The topmost button that a key would press.</summary>
     public Button? ButtonFor(Shortcut shortcut)

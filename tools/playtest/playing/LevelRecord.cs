@@ -25,6 +25,9 @@ public readonly record struct PacedFrame(double LengthMs, double WorkedMs, doubl
 /// <param name="displayMs">With a window, the display's interval between pictures.</param>
 public sealed class LevelRecord(int slot, double? displayMs = null)
 {
+    // What a frame of play may allocate in most frames, as the odd line of a talk typed out or a log line do.
+    const double MostBytesInMostFrames = 1024;
+
     readonly List<double> simMs = [], shownMs = [], bytes = [];
     readonly Pace? pace = displayMs is { } interval ? new(interval) : null;
 
@@ -48,6 +51,9 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
 
     /// <summary>What the game held once the level was over and its garbage gone.</summary>
     public double? HeldMb { get; set; }
+
+    /// <summary>What of that was the models, pictures and sounds made so far, which are kept for the next visit.</summary>
+    public double? AssetsMb { get; set; }
 
     /// <summary>How many random clicks, drags and keys broke in on it.</summary>
     public int MischiefActs { get; set; }
@@ -102,11 +108,19 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
         (memoryMb, peakMemoryMb) = (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
     }
 
-    /// <summary>Finds fault, once the level is over, with the pace of its frames.</summary>
+    /// <summary>
+    /// Finds fault, once the level is over, with the pace of its frames, and with garbage made in most of them, which
+    /// brings the collector, and a stall with it, every few seconds. Only a window counts each frame's bytes exactly.
+    /// </summary>
     public void JudgeFrames()
     {
-        if (pace is not null)
-            lock (Faults) Faults.AddRange(pace.Faults());
+        if (pace is null) return;
+        lock (Faults)
+        {
+            Faults.AddRange(pace.Faults());
+            if (Percentile(bytes, 0.5) is var most and > MostBytesInMostFrames)
+                Faults.Add($"Most frames of play make garbage: half of them allocate {most:0} bytes or more.");
+        }
     }
 
     public JsonObject ToJson()
@@ -129,14 +143,15 @@ public sealed class LevelRecord(int slot, double? displayMs = null)
             json["triangles"] = triangles;
         }
         (json["simMsMedian"], json["simMsMax"]) = (Percentile(simMs, 0.5), Percentile(simMs, 1));
-        (json["bytesPerFrameMean"], json["bytesPerFrameP99"]) =
-            (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.99));
+        (json["bytesPerFrameMean"], json["bytesPerFrameMedian"], json["bytesPerFrameP99"]) =
+            (Math.Round(bytes.DefaultIfEmpty().Average()), Percentile(bytes, 0.5), Percentile(bytes, 0.99));
         (json["memoryMb"], json["peakMemoryMb"]) = (Math.Round(memoryMb), Math.Round(peakMemoryMb));
         json["longestWaitSeconds"] = Math.Round(LongestWaitSeconds, 2);
         json["mischiefActs"] = MischiefActs;
         json["heard"] = new JsonArray([.. heard.OrderBy(sound => sound.Value).Select(sound => (JsonNode)$"{sound.Key}@{sound.Value}")]);
         if (ReloadGrowthMb is { } growth) json["reloadGrowthMb"] = Math.Round(growth);
         if (HeldMb is { } held) json["heldMb"] = Math.Round(held);
+        if (AssetsMb is { } assets) json["assetsMb"] = Math.Round(assets);
         return json;
     }
 

@@ -17,9 +17,11 @@ public static class Playthrough
             ? null
             : new GameWindow(options.Size.Width, options.Size.Height);
         var album = options.Shots is null ? null : new Album(options.Shots);
+        // What the levels before each one kept, to judge what it keeps by, whether they were played in one game or not.
+        var memory = new HeldMemory();
         List<LevelRecord> records = options.Levels is null
-            ? [.. WholeStory(options, window, album)]
-            : [.. options.Levels.Select(slot => OneLevel(slot, options, window, album))];
+            ? [.. WholeStory(options, window, album, memory)]
+            : [.. options.Levels.Select(slot => OneLevel(slot, options, window, album, memory))];
 
         if (options.Report is not null)
             File.WriteAllText(options.Report,
@@ -77,8 +79,8 @@ public static class Playthrough
         }
 
         record.NoteMemory(Process.GetCurrentProcess());
-        record.HeldMb = HeldMemory.Now();
-        if (memory?.Judge(record.HeldMb.Value) is { } kept) record.Faults.Add(kept);
+        (record.HeldMb, record.AssetsMb) = (HeldMemory.Now(), HeldMemory.AssetsMb());
+        if (memory?.Judge(record.HeldMb.Value, record.AssetsMb.Value) is { } kept) record.Faults.Add(kept);
         record.JudgeFrames();
         session.Album?.Join(slot);
         Console.WriteLine($"slot {slot}: {(record.IsSound ? "finished" : "FAILED")} {string.Join('\n', record.Faults)}");
@@ -88,11 +90,11 @@ public static class Playthrough
     static bool IsPast(int slot) => Live<Level_Manager>.Instance?.Clevel != slot
         && Game.Prefs.GetInt(StaticVariables.Level_Id_String_Pref) == (slot + 1) % StoryOrder.Slots.Count;
 
-    static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album)
+    static LevelRecord OneLevel(int slot, Options options, GameWindow? window, Album? album, HeldMemory memory)
     {
         using var session = StartAt(slot, options.Seed, window, album, listens: true);
         (double GrowthMb, string? Fault)? reloaded = options.Reloads > 0 ? Reload(session, options.Reloads) : null;
-        var record = Play(session, slot, options.Mischief);
+        var record = Play(session, slot, options.Mischief, memory);
         record.ReloadGrowthMb = reloaded?.GrowthMb;
         if (reloaded?.Fault is { } fault) record.Faults.Add(fault);
         return record;
@@ -114,18 +116,15 @@ public static class Playthrough
             if (time == 0) continue;
             var held = HeldMemory.Now();
             if (time == 1) firstMb = held;
-            fault ??= memory.Judge(held);
+            fault ??= memory.Judge(held, HeldMemory.AssetsMb());
         }
         return (HeldMemory.Now() - firstMb, fault);
     }
 
     // After the party's reset, the first level shows that a second game can be played.
-    static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album)
+    static IEnumerable<LevelRecord> WholeStory(Options options, GameWindow? window, Album? album, HeldMemory memory)
     {
         using var session = new Session(options.Seed, window, listens: true) { Album = album };
-        // A window keeps what it makes to draw each place from the first visit on, so only a run without one holds
-        // about as much after every level.
-        var memory = window is null ? new HeldMemory() : null;
         foreach (var slot in Enumerable.Range(0, StoryOrder.Slots.Count).Append(0))
         {
             yield return Play(session, slot, options.Mischief, memory);

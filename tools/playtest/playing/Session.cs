@@ -87,12 +87,11 @@ public sealed class Session : IDisposable
     {
         // The kit switches the log off, but it is how an objective list is seen to run out.
         Engine.Journal.IsOn = true;
-        var (scene, allocated, sinceLast) = (Engine.Scenes.Active, Allocated(), sinceFrame.Elapsed.TotalMilliseconds);
+        var (scene, sinceLast) = (Engine.Scenes.Active, sinceFrame.Elapsed.TotalMilliseconds);
         sinceFrame.Restart();
-        PacedFrame? paced = null;
-        if (pacer is null) Simulate(FrameSeconds);
-        else paced = Paced(pacer);
-        var bytes = Allocated() - allocated;
+        if (pacer is not null) machine.Take();
+        var bytes = RunFrame();
+        PacedFrame? paced = pacer is null ? null : Paced(pacer);
         ears?.Listen(given);
         Record.WasMuted |= !SoundSwitches.Effects;
         // The frame in which one scene takes the place of another is the new one's load, not play of the old.
@@ -106,20 +105,25 @@ public sealed class Session : IDisposable
         critic.Look();
     }
 
-    /// <summary>Runs the frame through the pacer, and notes what the machine took from it.</summary>
+    /// <summary>
+    /// Runs one frame of the game, and counts what it allocated on every thread: what the playtest does around it is not
+    /// in it. With a window, exactly; without, to the nearest few kilobytes, as the exact count would make the run half as
+    /// long again.
+    /// </summary>
+    long RunFrame()
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: window is not null);
+        if (pacer is null) Simulate(FrameSeconds);
+        else pacer.Frame(Engine, simulate);
+        return GC.GetTotalAllocatedBytes(precise: window is not null) - before;
+    }
+
+    /// <summary>How the pacer ran the frame, and what the machine took from it.</summary>
     PacedFrame Paced(FramePacer pacer)
     {
-        machine.Take();
-        pacer.Frame(Engine, simulate);
         var (ran, waited, othersWaited) = machine.Take();
         return new(pacer.Length.TotalMilliseconds, pacer.Worked.TotalMilliseconds, ran, waited, othersWaited);
     }
-
-    /// <summary>
-    /// On every thread. With a window, exactly, so that nothing that the playtest allocates between frames is counted in
-    /// them; without, to the nearest few kilobytes, as the exact count would make the run half as long again.
-    /// </summary>
-    long Allocated() => GC.GetTotalAllocatedBytes(precise: window is not null);
 
     public void Wait(float seconds)
     {
@@ -151,6 +155,7 @@ public sealed class Session : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        machine.Dispose();
         data.Dispose();
     }
 
