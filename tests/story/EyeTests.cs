@@ -7,7 +7,8 @@ namespace Mavrelle.Tests;
 /// <summary>A player who walks into things, or is walked into, keeps the eye out of them.</summary>
 public sealed class EyeTests
 {
-    const float WalkSeconds = 3, BodyWidth = 0.45f;
+    // Walked up to, the eye stops a body's radius from whatever is in the way; a little less, for what sliding leaves.
+    const float WalkSeconds = 3, BodyWidth = 0.45f, EyeClearance = 0.2f;
 
     // When the player walks, from where, and towards what; or stands there, in someone's way.
     static readonly Dictionary<string, (int Slot, Func<bool> When, Func<(Vector3 Start, Vector3 Towards)> Way)> Walks = new()
@@ -62,6 +63,28 @@ public sealed class EyeTests
         WalkFrom(level, () => (pane + inwards * 2, pane));
         var eye = PlayedLevel.Registry.Main_Camera.Position;
         Assert.InRange(Vector3.Dot(eye - pane, inwards), BodyWidth, 2);
+    }
+
+    // Things on a wall that a player can walk straight into, each at its spot on the wall, and how far it stands out.
+    static readonly Dictionary<string, (int Slot, Pose Spot, float StandsOut)> OnWalls = new()
+    {
+        ["the bedroom's curtain"] = (1, ParentsBedroom.Plan.North(-3.97f), WallThings.CurtainDepth),
+        ["the children's curtain"] = (30, KidsBedroom.Plan.North(-0.42f), WallThings.CurtainDepth),
+        ["the bedroom's window, between its curtains"] = (1, ParentsBedroom.Plan.North(-4.55f), WallThings.FrameDepth),
+        ["a painting"] = (30, Corridor.Plan.South(-2.7f), WallThings.PictureDepth),
+    };
+
+    public static TheoryData<string> WallThingNames => [.. OnWalls.Keys];
+
+    [Theory]
+    [MemberData(nameof(WallThingNames))]
+    public void WhatHangsOnAWallStopsTheEyeABodysRadiusFromIt(string thing)
+    {
+        var (slot, spot, standsOut) = OnWalls[thing];
+        using var level = new PlayedLevel(slot);
+        WalkFrom(level, () => (spot.Point(new(0, 0, 1.2f)), spot.Position));
+        var eye = PlayedLevel.Registry.Main_Camera.Position;
+        Assert.InRange(Vector3.Dot(eye - spot.Position, spot.Forward) - standsOut, EyeClearance, 1.2f);
     }
 
     [Fact]
