@@ -8,10 +8,18 @@ public static class WallThings
     /// <summary>How far the frame of a window or a picture stands out from the wall, and a curtain hangs.</summary>
     public const float FrameDepth = 0.05f, PictureDepth = 0.037f, CurtainDepth = 0.17f;
 
-    public static void Window(this Sculptor m, float width, Colour? curtains = null, float sill = 1, float top = 2.25f)
+    // How far behind the glass the garden of a deep window seems to lie.
+    const float GardenDepth = 0.4f;
+
+    /// <param name="isDeep">
+    /// For a window that is seen from close by and at a slant, as at the end of a corridor: its garden seems to lie behind
+    /// the glass and shifts as one passes, and so reads as outside and not as a picture.
+    /// </param>
+    public static void Window(this Sculptor m, float width, Colour? curtains = null, float sill = 1, float top = 2.25f,
+        bool isDeep = false)
     {
         var (height, middle, trim) = (top - sill, (top + sill) / 2, m.In(Finish.Plaster) with { Cell = 2 });
-        trim.In(Finish.Lit).Picture(new(0, middle, 0.012f), new(width, height), Artworks.Garden);
+        trim.In(Finish.Lit with { Depth = isDeep ? GardenDepth : 0 }).Picture(new(0, middle, 0.012f), new(width, height), Artworks.Garden);
         // What hangs on a wall keeps the eye as far off as the wall does. Unshaded: it darkens nothing, as a cloth or a
         // frame this thin does not.
         m.Block(new(0, middle, FrameDepth / 2), new(width + 0.07f, height + 0.07f, FrameDepth), shades: false);
