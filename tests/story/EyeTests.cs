@@ -37,7 +37,7 @@ public sealed class EyeTests
         var faults = new HashSet<string>();
         PlayedLevel.Registry.Node.Add(new EachFrame(() =>
         {
-            if (Eye.Inside(PlayedLevel.Registry.Main_Camera.Position) is { } inside) faults.Add(inside);
+            if (Eye.Inside(PlayedLevel.Registry.Main_Camera) is { } inside) faults.Add(inside);
         }));
 
         WalkFrom(level, way);
@@ -50,6 +50,9 @@ public sealed class EyeTests
         ["the clinic corridor's end"] = (18,
             new(Hospital.X - 2.5f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
         ["the house corridor's end"] = (12, new(Corridor.Plan.WestX + RoomPlan.HalfWall, 0, 0), Vector3.UnitX),
+        // Along the side wall, past the end of the trough, up to where the window would be seen from beside it.
+        ["beside the clinic corridor's trough"] = (18,
+            new(Hospital.CorridorPlan.EastX - 0.3f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
     };
 
     public static TheoryData<string> Panes => [.. Windows.Keys];
