@@ -91,6 +91,22 @@ public sealed class EyeTests
     }
 
     [Fact]
+    public void AnEyeIsAgainstAWallThatItFacesFromNearby_OrThatItIsAlmostIn()
+    {
+        using var level = new PlayedLevel(1);
+        var wall = ParentsBedroom.Plan.West(5.3f);
+        var eye = PlayedLevel.Registry.Node.AddChild("Eye");
+        (float FromWall, bool IsFacing, bool IsAgainst)[] cases =
+            [(0.1f, true, true), (0.1f, false, false), (0.02f, false, true), (0.25f, true, false)];
+        Assert.All(cases, sample =>
+        {
+            eye.Pose = new(wall.Point(new(0, PlayerRig.EyeHeight, sample.FromWall)),
+                Rotations.Facing(sample.IsFacing ? -wall.Forward : wall.Forward));
+            Assert.Equal(sample.IsAgainst, Eye.Inside(eye) == "against a wall");
+        });
+    }
+
+    [Fact]
     public void TheLastRingByTheCarHoldsThePlayerOnIt()
     {
         using var level = new PlayedLevel(21);
