@@ -7,7 +7,8 @@ namespace Mavrelle.Tests;
 /// <summary>A player who walks into things, or is walked into, keeps the eye out of them.</summary>
 public sealed class EyeTests
 {
-    const float WalkSeconds = 3, BodyWidth = 0.45f;
+    // Walked up to, the eye stops a body's radius from whatever is in the way; a little less, for what sliding leaves.
+    const float WalkSeconds = 3, BodyWidth = 0.45f, EyeClearance = 0.2f;
 
     // When the player walks, from where, and towards what; or stands there, in someone's way.
     static readonly Dictionary<string, (int Slot, Func<bool> When, Func<(Vector3 Start, Vector3 Towards)> Way)> Walks = new()
@@ -36,7 +37,7 @@ public sealed class EyeTests
         var faults = new HashSet<string>();
         PlayedLevel.Registry.Node.Add(new EachFrame(() =>
         {
-            if (Eye.Inside(PlayedLevel.Registry.Main_Camera.Position) is { } inside) faults.Add(inside);
+            if (Eye.Inside(PlayedLevel.Registry.Main_Camera) is { } inside) faults.Add(inside);
         }));
 
         WalkFrom(level, way);
@@ -49,6 +50,9 @@ public sealed class EyeTests
         ["the clinic corridor's end"] = (18,
             new(Hospital.X - 2.5f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
         ["the house corridor's end"] = (12, new(Corridor.Plan.WestX + RoomPlan.HalfWall, 0, 0), Vector3.UnitX),
+        // Along the side wall, past the end of the trough, up to where the window would be seen from beside it.
+        ["beside the clinic corridor's trough"] = (18,
+            new(Hospital.CorridorPlan.EastX - 0.3f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
     };
 
     public static TheoryData<string> Panes => [.. Windows.Keys];
@@ -62,6 +66,44 @@ public sealed class EyeTests
         WalkFrom(level, () => (pane + inwards * 2, pane));
         var eye = PlayedLevel.Registry.Main_Camera.Position;
         Assert.InRange(Vector3.Dot(eye - pane, inwards), BodyWidth, 2);
+    }
+
+    // Things on a wall that a player can walk straight into, each at its spot on the wall, and how far it stands out.
+    static readonly Dictionary<string, (int Slot, Pose Spot, float StandsOut)> OnWalls = new()
+    {
+        ["the bedroom's curtain"] = (1, ParentsBedroom.Plan.North(-3.97f), WallThings.CurtainDepth),
+        ["the children's curtain"] = (30, KidsBedroom.Plan.North(-0.42f), WallThings.CurtainDepth),
+        ["the bedroom's window, between its curtains"] = (1, ParentsBedroom.Plan.North(-4.55f), WallThings.FrameDepth),
+        ["a painting"] = (30, Corridor.Plan.South(-2.7f), WallThings.PictureDepth),
+    };
+
+    public static TheoryData<string> WallThingNames => [.. OnWalls.Keys];
+
+    [Theory]
+    [MemberData(nameof(WallThingNames))]
+    public void WhatHangsOnAWallStopsTheEyeABodysRadiusFromIt(string thing)
+    {
+        var (slot, spot, standsOut) = OnWalls[thing];
+        using var level = new PlayedLevel(slot);
+        WalkFrom(level, () => (spot.Point(new(0, 0, 1.2f)), spot.Position));
+        var eye = PlayedLevel.Registry.Main_Camera.Position;
+        Assert.InRange(Vector3.Dot(eye - spot.Position, spot.Forward) - standsOut, EyeClearance, 1.2f);
+    }
+
+    [Fact]
+    public void AnEyeIsAgainstAWallThatItFacesFromNearby_OrThatItIsAlmostIn()
+    {
+        using var level = new PlayedLevel(1);
+        var wall = ParentsBedroom.Plan.West(5.3f);
+        var eye = PlayedLevel.Registry.Node.AddChild("Eye");
+        (float FromWall, bool IsFacing, bool IsAgainst)[] cases =
+            [(0.1f, true, true), (0.1f, false, false), (0.02f, false, true), (0.25f, true, false)];
+        Assert.All(cases, sample =>
+        {
+            eye.Pose = new(wall.Point(new(0, PlayerRig.EyeHeight, sample.FromWall)),
+                Rotations.Facing(sample.IsFacing ? -wall.Forward : wall.Forward));
+            Assert.Equal(sample.IsAgainst, Eye.Inside(eye) == "against a wall");
+        });
     }
 
     [Fact]

@@ -28,8 +28,11 @@ public sealed record Finish
 
     public Blending Blending { get; init; }
 
+    /// <summary>See <see cref="Material.Depth"/>.</summary>
+    public float Depth { get; init; }
+
     public Finish Showing(Texture picture) => this with { Texture = picture };
 
     public Material NewMaterial(float fill) =>
-        new() { Fill = fill, Texture = Texture, Gloss = Gloss, Unlit = Unlit, Blending = Blending };
+        new() { Fill = fill, Texture = Texture, Gloss = Gloss, Unlit = Unlit, Blending = Blending, Depth = Depth };
 }

@@ -46,6 +46,7 @@ sealed class FrameLight
         program.Set("gloss", material.Gloss);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("textureShift", material.TextureOffset);
+        program.Set("depth", material.Depth);
     }
 
     void GatherNearestLamps()

@@ -114,6 +114,7 @@ sealed class ScenePass(Gpu gpu)
         if (material.Texture is { } texture) gpu.Bind(texture);
 
         variant |= material.Texture is null ? Variant.Plain : Variant.Textured;
+        if (material.Texture is not null && material.Depth > 0) variant |= Variant.Deep;
         var program = gpu.Surface(variant | (material.Unlit ? Variant.Unlit : material.Gloss > 0 ? Variant.Glossy
             : Variant.Plain));
         Light.Apply(program, material);

@@ -24,6 +24,7 @@ static class Shaders
         out vec4 ambientAlpha, directHaze;
         out vec3 shadowAt, facing, halfway;
         out vec2 uv;
+        out vec3 sight;
         invariant gl_Position;
 
         void main() {
@@ -43,6 +44,7 @@ static class Shaders
             float edge = 1 - abs(dot(n, toEye)) * .999;
             edge *= edge * edge;
             uv = coordinates + textureShift;
+            sight = seen;
             directHaze = vec4(0, 0, 0, clamp((away - haze.x) * haze.y, 0, 1));
         #ifdef UNLIT
             ambientAlpha = vec4(albedo + rim * edge, own.a);
@@ -71,11 +73,26 @@ static class Shaders
         in vec4 ambientAlpha, directHaze;
         in vec3 shadowAt, facing, halfway;
         in vec2 uv;
+        in vec3 sight;
         uniform sampler2D picture;
         uniform sampler2DShadow shadow;
         uniform vec3 hazeColour;
-        uniform float gloss, cover;
+        uniform float gloss, cover, depth;
         out vec4 colour;
+
+        // From this far off, a deep picture fills its surface whole.
+        const float whole = .75;
+
+        // Where the line of sight through this point meets the picture, lying deeper than the surface and larger than it.
+        vec2 seenDeep() {
+            vec3 across = dFdx(sight), down = dFdy(sight), n = cross(across, down);
+            vec2 uvAcross = dFdx(uv), uvDown = dFdy(uv);
+            vec3 towardsU = (cross(down, n) * uvAcross.x + cross(n, across) * uvDown.x) / dot(n, n);
+            vec3 towardsV = (cross(down, n) * uvAcross.y + cross(n, across) * uvDown.y) / dot(n, n);
+            vec3 beyond = sight * depth * length(n) / max(abs(dot(sight, n)), 1e-6 * length(n));
+            vec2 at = .5 + (uv + vec2(dot(towardsU, beyond), dot(towardsV, beyond)) - .5) / (1 + depth / whole);
+            return 1 - abs(mod(at, 2) - 1);
+        }
 
         void main() {
         #ifndef DEPTH
@@ -84,7 +101,9 @@ static class Shaders
             light += directHaze.rgb * textureLod(shadow, shadowAt, 0);
         #endif
             colour = vec4(sqrt(max(light, 0)), 1);
-        #ifdef TEXTURED
+        #ifdef DEEP
+            colour *= texture(picture, seenDeep());
+        #elif defined(TEXTURED)
             colour *= texture(picture, uv);
         #endif
         #ifdef GLOSSY
@@ -128,4 +147,4 @@ static class Shaders
 }
 
 [Flags]
-enum Variant { Plain = 0, Skinned = 1, Textured = 2, Unlit = 4, Glossy = 8, Depth = 16 }
+enum Variant { Plain = 0, Skinned = 1, Textured = 2, Unlit = 4, Glossy = 8, Depth = 16, Deep = 32 }

@@ -42,6 +42,13 @@ public sealed class Material
     public bool TwoSided { get; set; }
 
     /// <summary>
+    /// Metres behind the surface at which its picture seems to lie, as the view through a window does: it shifts as the eye
+    /// moves. It is drawn large enough to fill the surface whole from three quarters of a metre away, and mirrored beyond
+    /// its edges for what is seen from nearer or more aslant.
+    /// </summary>
+    public float Depth { get; set; }
+
+    /// <summary>
     /// Metres by which it is drawn nearer the eye than it is, along the line of sight, so that a thing laid on a surface
     /// never flickers through it. Its outline on the screen does not move.
     /// </summary>

@@ -5,10 +5,24 @@ namespace Mavrelle.Content;
 /// <summary>Things that hang on a wall, which lies at z = 0.</summary>
 public static class WallThings
 {
-    public static void Window(this Sculptor m, float width, Colour? curtains = null, float sill = 1, float top = 2.25f)
+    /// <summary>How far the frame of a window or a picture stands out from the wall, and a curtain hangs.</summary>
+    public const float FrameDepth = 0.05f, PictureDepth = 0.037f, CurtainDepth = 0.17f;
+
+    // How far behind the glass the garden of a deep window seems to lie.
+    const float GardenDepth = 0.4f;
+
+    /// <param name="isDeep">
+    /// For a window that is seen from close by and at a slant, as at the end of a corridor: its garden seems to lie behind
+    /// the glass and shifts as one passes, and so reads as outside and not as a picture.
+    /// </param>
+    public static void Window(this Sculptor m, float width, Colour? curtains = null, float sill = 1, float top = 2.25f,
+        bool isDeep = false)
     {
         var (height, middle, trim) = (top - sill, (top + sill) / 2, m.In(Finish.Plaster) with { Cell = 2 });
-        trim.In(Finish.Lit).Picture(new(0, middle, 0.012f), new(width, height), Artworks.Garden);
+        trim.In(Finish.Lit with { Depth = isDeep ? GardenDepth : 0 }).Picture(new(0, middle, 0.012f), new(width, height), Artworks.Garden);
+        // What hangs on a wall keeps the eye as far off as the wall does. Unshaded: it darkens nothing, as a cloth or a
+        // frame this thin does not.
+        m.Block(new(0, middle, FrameDepth / 2), new(width + 0.07f, height + 0.07f, FrameDepth), shades: false);
         for (var bar = -1; bar <= 1; bar++)
         {
             var thickness = bar == 0 ? 0.035f : 0.07f;
@@ -22,6 +36,8 @@ public static class WallThings
         foreach (var side in Both.Sides)
         {
             trim.Ball(new(side * (width / 2 + 0.42f), top + 0.17f, 0.12f), 0.035f, Walnut);
+            m.Block(new(side * (width / 2 + 0.08f), (sill + top) / 2 - 0.075f, CurtainDepth / 2),
+                new(0.5f, height + 0.55f, CurtainDepth), shades: false);
             trim.Sheet(24, 8, cloth, Vector3.UnitZ, (u, v) =>
             {
                 var gathered = 1 - 0.5f * MathF.Exp(-MathF.Pow((v - 0.68f) * 4, 2));
@@ -36,7 +52,8 @@ public static class WallThings
         var flat = m.In(Finish.Plaster) with { Cell = 2 };
         flat.Box(new(x, y, 0.015f), new(size, size, 0.035f), 0.012f, frame ?? Walnut);
         flat.Flat(new(x, y, 0.034f), new(size - 0.05f), White);
-        flat.Picture(new(x, y, 0.037f), new(size * 0.76f), art);
+        flat.Picture(new(x, y, PictureDepth), new(size * 0.76f), art);
+        m.Block(new(x, y, PictureDepth / 2), new(size, size, PictureDepth), shades: false);
     }
 
     public static void Signboard(this Sculptor m, float y, float width, Texture sign, Colour board)

@@ -22,10 +22,10 @@ public static class Hospital
     public static readonly FurnishedRoom Corridor = new(CorridorPlan, DecorIn(Sky), m =>
     {
         m.CeilingLights(CorridorPlan);
-        m.At(CorridorPlan.North(X - 2.5f)).Window(1.4f);
-        // The outside is a picture, which must not be walked up to.
+        m.At(CorridorPlan.North(X - 2.5f)).Window(1.4f, isDeep: true);
+        // The outside is a picture, which must not be walked up to, nor stood beside: a plant closes each side.
         m.At(CorridorPlan.North(X - 2.5f, 0.3f)).Trough(1.2f, White);
-        m.At(CorridorPlan.North(X - 3.3f, 0.4f)).Plant(White);
+        foreach (var side in Both.Sides) m.At(CorridorPlan.North(X - 2.5f + side * 0.8f, 0.4f)).Plant(White);
         m.At(CorridorPlan.West(6.4f)).Signboard(2.42f, 1.1f, Artworks.Sign("Dr Amara", White, Teal), Teal);
         m.At(CorridorPlan.East(11)).Signboard(2.42f, 1.1f, Artworks.Sign("Laboratory", White, Denim), Denim);
         m.At(CorridorPlan.West(10.5f, 0.3f)).WaitingChairs(3);

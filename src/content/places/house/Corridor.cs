@@ -20,7 +20,7 @@ public static class Corridor
         m.At(-3, 0, 0).Rug(6, 0.95f, Terracotta, Sand);
         m.At(4.95f, 0, 0).Rug(0.7f, 1, Walnut, Mustard);
         Doorstep(m.At(HouseDoors.Front.Pose).At(0, Doorway.Height / 2, -0.1f));
-        m.At(Plan.West(0)).Window(0.9f);
+        m.At(Plan.West(0)).Window(0.9f, isDeep: true);
         // The outside is a picture, which must not be walked up to.
         m.At(Plan.West(0, 0.3f)).Trough(1.2f, Mustard);
         m.At(Chest).Stand(MedicineChest);
