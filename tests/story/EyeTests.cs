@@ -122,6 +122,29 @@ public sealed class EyeTests
         Assert.InRange(Vector3.Distance(reached, player.Position), 0, 0.3f);
     }
 
+    [Fact]
+    public void MumLeavesTheReceptionDeskWithoutWalkingIntoThePlayerWhereTheTalkLeftThem()
+    {
+        using var level = new PlayedLevel(16);
+        level.Bot.PlayUntil(() => ObjectiveInfo_Handler.instance.StatusCounter == 2);
+        var (player, mum) = (PlayedLevel.Registry.Player, PlayedLevel.Registry._Mother.Root);
+        var (put, goal) = (player.Position, Game.All<Story.GoToDoctor>().ToList().Single().MothersTargets[1].Position);
+
+        // Her way is planned over the ground, on which the player is not: it must pass them by, or she carries them off.
+        var way = Game.Physics.Ground.FindPath(mum.Position, goal)!;
+        var apart = player.Require<CharacterBody>().Solid.Radius + mum.GetBelow<CapsuleCollider>()!.Solid.Radius;
+        Assert.All(way.Zip(way.Skip(1)), leg => Assert.True(FromLeg(put, leg) > apart, $"{leg} passes {put}"));
+        level.Session.Wait(4);
+        Assert.InRange(Vector3.Distance(put, player.Position), 0, 0.05f);
+    }
+
+    static float FromLeg(Vector3 point, (Vector3 From, Vector3 To) leg)
+    {
+        var (along, from) = ((leg.To - leg.From).Flat(), (point - leg.From).Flat());
+        var share = Math.Clamp(Vector3.Dot(from, along) / along.LengthSquared(), 0, 1);
+        return (from - along * share).Length();
+    }
+
     static void WalkFrom(PlayedLevel level, Func<(Vector3 Start, Vector3 Towards)> way)
     {
         level.Session.Until(() => PlayedLevel.Registry.Player.IsActive, 10, "The player is given no control.");

@@ -1,5 +1,6 @@
 using Mavrelle.Content;
 using Mavrelle.Core;
+using Mavrelle.Playtest;
 using static Mavrelle.Tests.PlayedLevel;
 
 namespace Mavrelle.Tests;
@@ -91,6 +92,25 @@ public sealed class OnScreenTests
         Vector3[] seen = [Registry.Mother_HeadTarget.Position, Registry._Lab_Nurse.headtarget.Position,
             .. new[] { -1, 1 }.Select(side => screen.Point(new(side * Laboratory.ScreenSize.X / 2, Laboratory.ScreenSize.Y / 2, 0)))];
         Assert.All(seen, point => Assert.InRange(camera.ToScreen(point).Y / Game.ScreenSize.Y, lowest, highest));
+    }
+
+    [Fact]
+    public void HandedBackTheControlsAfterTheScanThePlayerIsToldWhatToDoUntilTheReward()
+    {
+        using var level = new PlayedLevel(ScanSlot);
+        var picture = Game.All<Story.GoLabForTest>().ToList().Single().babyPicture;
+        level.Bot.PlayUntil(() => picture.Shown);
+        var (display, bare, played) = (ObjectiveInfo_Handler.instance, 0f, 0f);
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (!Critic.IsInPlay || !Registry.Player.IsActive) return;
+            played += Game.Clock.Delta;
+            if (!display.Node.IsActive || display.Infotext.Text == "") bare += Game.Clock.Delta;
+        }));
+
+        level.Bot.PlayUntil(IsRewarded);
+        Assert.True(played > 0, "The player is never handed back the controls.");
+        Assert.True(bare == 0, $"For {bare:0.0} s of {played:0.0} s in play no objective is shown.");
     }
 
     static bool HasTalked() => DialogPlayer.Instance is { dialogBase: not null, DialogPanel.Shown: false };

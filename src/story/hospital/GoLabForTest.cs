@@ -134,5 +134,7 @@ public sealed class GoLabForTest : StoryLevel
         Controls.ActivatePlayer();
         PutPlayerAt(PlayerPos);
         Hud.ShowShoppingBtn();
+        // The player has a moment with the picture before the level ends, and is told so.
+        NextObjectiveUpdate();
     }
 }

@@ -11,8 +11,8 @@ static class AtReception
         stage.Show(stage.People.Receptionist, behindDesk, lookingAt: stage.People.Father.HeadTarget);
         var (father, receptionist) = (Cast.Father.Standing(atDesk, scale), Cast.Receptionist.Standing(behindDesk, scale));
         var (onFather, onReceptionist) =
-            (Shots.OnBoth(father, receptionist, -72, 31, 1.4f), Shots.OnBoth(father, receptionist, -118, 31, 1.4f));
-        var parents = entrance.Point(new(0.5f, 1.05f, 0.4f));
+            (Shots.OnBoth(father, receptionist, 72, 31, 1.4f), Shots.OnBoth(father, receptionist, 118, 31, 1.4f));
+        var parents = entrance.Point(new(-0.5f, 1.05f, 0.4f));
 
         stage.Play(Stage.AtClinic, new GoToDoctor
         {
@@ -22,8 +22,9 @@ static class AtReception
             MotherInHosStartPos = stage.InClinic(entrance.Moved(1, 0, 0.6f)),
             RecepationTriggalePos = stage.Mark(atDesk.Moved(0, 0, -0.15f)),
             FatherOnRecPos = stage.InClinic(atDesk),
-            // A step back from the desk, so that neither shot of the talk has her behind the father.
-            MothersTargets = [stage.InClinic(atDesk.Moved(1.1f, 0, -0.2f).Turned(-25)),
+            // A step back from the desk, so that neither shot of the talk has her behind the father; on his corridor side,
+            // so that on her way to the doctor she does not walk into the player who stands where he stood.
+            MothersTargets = [stage.InClinic(atDesk.Moved(-1.1f, 0, -0.2f).Turned(25)),
                 stage.InClinic(DoctorsRoom.MotherSeat.Moved(0, 0, -0.9f))],
             On_Recepation = stage.Talk(onFather),
             CamTargts = [stage.Mark(onFather), stage.Mark(onReceptionist)],
