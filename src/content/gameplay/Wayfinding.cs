@@ -130,19 +130,21 @@ public sealed class Wayfinding
 
     /// <summary>
     /// Where, across the view, the pin stands over what it marks: over its middle, or, where that lies beyond the side of
-    /// the view while some of the thing is within it, as far in as keeps the pin within the view and over the thing.
-    /// A pin cut off at the edge would send the player round for what is already before them.
+    /// the view while some of the thing is within it, as far in as keeps the pin whole within the view, over the thing or
+    /// just beside it. A pin cut off at the edge, with the arrow by it, would send the player round for what is already
+    /// before them; as the thing leaves the view, the pin goes with it.
     /// </summary>
     static Vector3 InView(Camera camera, Vector3 foot, float tall, Bounds over, float halfWidth)
     {
         var up = Vector3.UnitY * tall / 2;
         var seen = camera.ToScreen(foot + up);
-        if (seen.Z <= camera.Near || camera.ScreenRect(over) is not { } spans) return foot;
+        if (seen.Z <= camera.Near || camera.ScreenRect(over) is not { } spans || !spans.Overlaps(new(default, Game.ScreenSize)))
+            return foot;
         var (width, margin) = (Game.ScreenSize.X, halfWidth / seen.Z / camera.HalfExtent.Y * Game.ScreenSize.Y / 2);
         // The whole of it within the share of the view in which the arrow takes it as seen.
         var inset = width * (1 - OffScreenIndicator.SeenWithin) / 2 + margin;
         if (inset * 2 >= width) return foot;
-        var across = Math.Clamp(Math.Clamp(seen.X, inset, width - inset), spans.Min.X, spans.Max.X);
+        var across = Math.Clamp(Math.Clamp(seen.X, inset, width - inset), spans.Min.X - inset, spans.Max.X + inset);
         return across == seen.X ? foot : camera.ToWorld(new(across, seen.Y), seen.Z) - up;
     }
 
