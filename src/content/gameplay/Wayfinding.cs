@@ -97,7 +97,9 @@ public sealed class Wayfinding
         var marks = isRing ? new Bounds(marked.Position, marked.Position) : target;
         pinned.Marks = IsInTheOpen(eye, marks.Centre, marked) ? marks : null;
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
-        var over = isRing ? Bounds.Around(marked.Position, new(RingRadius * 2, 0, RingRadius * 2)) : target;
+        // What it stands over, and the post up to it: while any of that is in view, so is the pin.
+        var over = (isRing ? Bounds.Around(marked.Position, new(RingRadius * 2, 0, RingRadius * 2)) : target)
+            .Including(target.Centre with { Y = HighestPin + PinTall * size });
         var (foot, height) = ClearHeight(eye, target, over, isRing, size);
         pin.Position = foot with { Y = height + size * Bob / 2 * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
         // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
@@ -130,9 +132,9 @@ public sealed class Wayfinding
 
     /// <summary>
     /// Where, across the view, the pin stands over what it marks: over its middle, or, where that lies beyond the side of
-    /// the view while some of the thing is within it, as far in as keeps the pin whole within the view, over the thing or
-    /// just beside it. A pin cut off at the edge, with the arrow by it, would send the player round for what is already
-    /// before them; as the thing leaves the view, the pin goes with it.
+    /// the view while some of the thing or of the pin's post is within it, as far in as keeps the pin whole within the
+    /// view, over the thing or just beside it. A pin cut off at the edge, with the arrow by it, would send the player round
+    /// for what is already before them; as the thing leaves the view, the pin goes with it.
     /// </summary>
     static Vector3 InView(Camera camera, Vector3 foot, float tall, Bounds over, float halfWidth)
     {
