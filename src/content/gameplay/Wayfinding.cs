@@ -113,8 +113,11 @@ public sealed class Wayfinding
     (Vector3 Foot, float Height) ClearHeight(Node eye, Bounds target, Bounds over, bool isRing, float size)
     {
         var tall = PinTall * size;
-        var (usual, lowest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing)
-            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin));
+        // Over a thing that stands taller than the highest a pin usually goes, such as a shirt hung high, it may move up
+        // to its top, or the player who looks at it from below would find the pin over the cross-hair.
+        var (usual, lowest, highest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing, HighestPin)
+            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin),
+                MathF.Max(target.Max.Y + 0.03f, HighestPin));
         // Judged over the whole of its bob, and with its outline, so that it does not flit from one height to another.
         var reach = tall * Outline + size * Bob;
         var (camera, halfWidth) = (eye.Require<Camera>(), reach * PinWidthToHeight / 2);
@@ -122,7 +125,7 @@ public sealed class Wayfinding
         FindHeld(camera);
         foreach (var shift in Shifts)
         {
-            var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, HighestPin));
+            var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, highest));
             // Seen from above, near the side of the view, a pin leans out as it rises.
             if (IsClear(eye, foot with { Y = height }, reach, held))
                 return (InView(camera, foot with { Y = height }, tall, over, halfWidth), height);
