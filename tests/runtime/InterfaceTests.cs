@@ -118,27 +118,33 @@ public sealed class InterfaceTests : IDisposable
         Assert.False(arrow.Shown);
     }
 
-    // Where the arrow would come to rest at the edge there is a face, or the player's own hand: it moves off them.
-    [Theory, InlineData(false), InlineData(true)]
-    public void TheArrowIsNeverDrawnOverAFaceOrWhatThePlayerHolds(bool isHeld)
+    // Where the arrow would come to rest at the edge there is a face, someone's leg, or the player's own hand: it moves
+    // off them.
+    [Theory, InlineData("face"), InlineData("leg"), InlineData("hand")]
+    public void TheArrowIsNeverDrawnOverSomeoneOrWhatThePlayerHolds(string kept)
     {
-        const float Radius = 0.2f;
+        const float Radius = 0.2f, Leg = 0.6f;
         var eye = game.Scene.Add("Eye").Add(new Camera { Overlay = LayerMask.Of(31) });
         game.Scene.Add("Target", new(-3, -1, 2)).Add<IndicatorTarget>();
         var arrow = canvas.Area("Ring", At.Centre(900, 400)).Area("Arrow", At.Centre(64, 64));
         arrow.Parent!.Add(new OffScreenIndicator { Arrow = arrow });
         game.Frames();
         var rest = eye.ToWorld(UiFrame.Of(arrow).ScreenRect.Centre, 1.5f);
-        var kept = game.Scene.Add(new Node("Kept") { LocalPosition = rest, Layer = isHeld ? 31 : 0 });
-        // Held, as it is drawn: its mesh made.
-        if (isHeld) _ = kept.Add(new MeshView(new(() => new([.. Corners(-Radius, Radius)], [0, 1, 2, 0, 2, 3])))).Mesh.Data;
-        else kept.Add(new KeptClearOfArrow { Radius = Radius });
+        var there = game.Scene.Add(new Node("Kept") { LocalPosition = rest, Layer = kept == "hand" ? 31 : 0 });
+        // Held, as it is drawn: its mesh made. A leg reaches from above the spot to below it.
+        if (kept == "hand") _ = there.Add(new MeshView(new(() => new([.. Corners(-Radius, Radius)], [0, 1, 2, 0, 2, 3])))).Mesh.Data;
+        else if (kept == "leg")
+            game.Scene.Add("Hip", new Pose(rest + Vector3.UnitY * Leg))
+                .Add(new KeptClearOfArrow { Radius = Radius, To = game.Scene.Add("Foot", new Pose(rest - Vector3.UnitY * Leg)) });
+        else there.Add(new KeptClearOfArrow { Radius = Radius });
         game.Frames(2);
 
         var (clear, seen) = (UiFrame.Of(arrow).ScreenRect, eye.ToScreen(rest).AsVector2());
         var pixels = Radius / 1.5f / eye.HalfExtent.Y * game.Engine.ScreenSize.Y / 2;
+        var along = kept == "leg" ? new Vector2(0, Leg / 1.5f / eye.HalfExtent.Y * game.Engine.ScreenSize.Y / 2) : default;
         Assert.True(arrow.Shown);
-        Assert.False(clear.Overlaps(new(seen - new Vector2(pixels), seen + new Vector2(pixels))), $"The arrow at {clear} lies over it.");
+        Assert.False(clear.Overlaps(new(seen - new Vector2(pixels) - along, seen + new Vector2(pixels) + along)),
+            $"The arrow at {clear} lies over it.");
 
         static IEnumerable<Vertex> Corners(float from, float to) =>
             [new(new(from, from, 0), -Vector3.UnitZ, Colour.White), new(new(to, from, 0), -Vector3.UnitZ, Colour.White),

@@ -23,6 +23,7 @@ public sealed class LostPlayerTests
             Array.ForEach([.. egg.Node.AllBelow<MeshView>()], view => view.Enabled = false)), "nothing showed the egg"),
         ["the grow button under a panel"] = (14, () => Cover(At.Fill()), "the grow button"),
         ["the play HUD over a call"] = (13, TakePlayHudOutOfItsHolders, "shows over the shot of"),
+        ["the arrow beside a pin in view"] = (Slot, ArrowToADecoy, "the arrow sends the player round for its pin"),
         ["pin under the cross-hair"] = (Slot, () => OverThePin(ReferenceManager.instance._UI_Handler.Curser),
             "its pin lies over the cross-hair"),
         ["pin under the objective card, off the ring"] = (Slot, () => PinUnder(ObjectiveInfo_Handler.instance.SubPanel, hideRing: true),
@@ -115,6 +116,13 @@ public sealed class LostPlayerTests
     {
         if (during() && Camera.Drawing is { } camera && Live<GameplaySet>.Required.People.Speaker(who) is { } them)
             camera.Node.Position = them.HeadTarget.Position;
+    }
+
+    /// <summary>Something else, deep under the floor, that the arrow leads to all the while, once.</summary>
+    static void ArrowToADecoy()
+    {
+        if (Game.All<IndicatorTarget>().ToList().Exists(target => target.Node.Name == "Decoy")) return;
+        Game.Scenes.Active.Add("Decoy", new(0, -100, 0)).Add<IndicatorTarget>();
     }
 
     /// <summary>An opaque panel over the interface, once.</summary>

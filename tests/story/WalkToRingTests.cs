@@ -1,5 +1,6 @@
 using Mavrelle.Content;
 using Mavrelle.Core;
+using Mavrelle.Playtest;
 
 namespace Mavrelle.Tests;
 
@@ -10,6 +11,9 @@ public sealed class WalkToRingTests
     const float Feet = 0.2f;
 
     const int WashSlot = 1;
+
+    // The share of the pin's box, each way, that it surely draws.
+    const float PinsMiddle = 0.6f;
     static readonly float[] Heights = [0.3f, 0.6f, 0.9f, 1.2f, 1.5f];
 
     [Theory]
@@ -62,5 +66,42 @@ public sealed class WalkToRingTests
                     faults.Add($"{metres} m from the ring, looking {down} degrees down, the pin is out of view at {seen}.");
             }
         Assert.Empty(faults);
+    }
+
+    // Turned so that the ring's middle lies this many pixels beyond either side of the view, some of it still within,
+    // the player sees the pin whole over it and no arrow beside it; turned well past, the arrow shows the way back.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(40, false)]
+    [InlineData(400, true)]
+    public void ARingHalfInViewAtTheSideKeepsItsPinInViewAndBringsNoArrow(float beyond, bool isArrowed)
+    {
+        using var level = new PlayedLevel(WashSlot);
+        var (ring, marker, registry) = (PlayedLevel.Registry.TriggerAble.Node, MakeObejct_Interactable.NavigationTarget,
+            PlayedLevel.Registry);
+        // Once the level has faded in, and the arrow is about.
+        level.Session.Until(() => ring.IsActive && marker.IsActive && marker.IsWithin(ring) && Critic.IsInPlay, 10, "No ring is marked.");
+        var (pin, camera, faults) = (Game.All<IndicatorTarget>().ToList().Single().Node, registry.PlayerFPSCam, new List<string>());
+        var (arrow, screen) = (Game.All<OffScreenIndicator>().ToList().Single().Arrow, new Rect(default, Game.ScreenSize));
+        var from = (registry.Player.Position - ring.Position).Flat().Direction();
+        registry.Player.Position = (ring.Position + from * 2.5f) with { Y = registry.Player.Position.Y };
+        foreach (var side in (float[])[1, -1])
+        {
+            for (var yaw = 0f; yaw < 90 && MathF.Abs(camera.ToScreen(ring.Position).X - screen.Centre.X) < screen.Centre.X + beyond;
+                yaw += 0.25f)
+                registry._FirstPersonController.View.Rotation = Rotations.Facing(-from) * Rotations.Yaw(side * yaw)
+                    * Rotations.FromAngles(30, 0, 0);
+            // The body takes up the turn within the frame, so the pin settles in the next.
+            level.Session.Frame();
+            level.Session.Frame();
+            var where = $"{beyond} pixels beyond the {(side > 0 ? "left" : "right")} of the view";
+            if (arrow.Shown != isArrowed) faults.Add($"{where}, the arrow is {(arrow.Shown ? "shown" : "hidden")}.");
+            // Its box takes in more than the pin draws, the more so seen from above: what counts is its middle.
+            if (!isArrowed && camera.ScreenRect(pin.Require<MeshView>().Bounds) is var drawn
+                && !(drawn is { } rect && screen.Contains(rect.Centre - rect.Size * PinsMiddle / 2)
+                    && screen.Contains(rect.Centre + rect.Size * PinsMiddle / 2)))
+                faults.Add($"{where}, the pin is cut off at {drawn}.");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

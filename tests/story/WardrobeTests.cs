@@ -6,7 +6,10 @@ namespace Mavrelle.Tests;
 /// <summary>Dad's clothes, fetched from the wardrobe and carried to the washroom.</summary>
 public sealed class WardrobeTests
 {
-    const int ClothesSlot = 33;
+    const int ClothesSlot = 33, PartySlot = 37;
+
+    // The share of the pin's box, each way, that it surely draws.
+    const float PinsMiddle = 0.6f;
 
     // From every spot in the room at eye height, the look at the clothes finds them, the open door beside them or not.
     [Fact]
@@ -85,5 +88,34 @@ public sealed class WardrobeTests
         level.Session.Frame();
         Assert.Equal((door, false), (registry._GameManager._raycastHit?.Node, hud.Close_Button.Shown));
         level.Bot.PlayUntil(() => registry.ClothesHanger_Ik.Shown);
+    }
+
+    // The party shirt hangs high: aimed at anywhere on it, from where the wardrobe was opened, the pin over it stands
+    // clear of the cross-hair, where the player looks.
+    [Fact]
+    public void ThePinOverTheHighShirtStandsClearOfTheCrossHair()
+    {
+        using var level = new PlayedLevel(PartySlot);
+        var (registry, faults) = (PlayedLevel.Registry, new List<string>());
+        level.Bot.PlayUntil(() => MakeObejct_Interactable.NavigationTarget.IsWithin(registry.HomeCloths));
+        var (camera, crossHair) = (registry.PlayerFPSCam, registry._UI_Handler.Curser);
+        var (pin, box) = (Game.All<IndicatorTarget>().ToList().Single().Node.Require<MeshView>(),
+            registry.HomeCloths.Require<Collider>().Bounds);
+        foreach (var height in (float[])[0.2f, 0.4f, 0.55f, 0.6f, 0.65f, 0.7f, 0.9f])
+        {
+            var point = Vector3.Lerp(box.Min, box.Max, new Vector3(0.5f, height, 0.5f));
+            // The body takes up the turn within the frame, so the pin settles in the next.
+            for (var frame = 0; frame < 3; frame++)
+            {
+                registry._FirstPersonController.View.Rotation = Rotations.Facing(point - camera.Node.Position);
+                level.Session.Frame();
+            }
+            var aim = UiFrame.Of(crossHair).ScreenRect.Centre;
+            // Its box takes in more than the pin draws: what counts is its middle.
+            if (camera.ScreenRect(pin.Bounds) is { } rect
+                && new Rect(rect.Centre - rect.Size * PinsMiddle / 2, rect.Centre + rect.Size * PinsMiddle / 2).Contains(aim))
+                faults.Add($"Aimed {height:P0} of the way up the shirt, its pin at {rect} lies over the cross-hair at {aim}.");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

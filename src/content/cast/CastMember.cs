@@ -7,8 +7,9 @@ public sealed class CastMember
 
     const float CoarseDetail = 0.42f, HairGloss = 0.22f;
 
-    // About the middle of the head, what the off-screen arrow keeps clear of: the face and the hair round it.
-    const float FaceRadius = 0.16f;
+    // What the off-screen arrow keeps clear of: about the middle of the head, the face and the hair round it; and rods of
+    // these radii along the trunk, the arms and the legs, so that it sits on no one.
+    const float FaceRadius = 0.16f, TrunkRadius = 0.18f, ArmRadius = 0.07f, LegRadius = 0.1f;
 
     readonly Mesh body, coarseBody, top, plainTop, hair, coarseHair, face;
     readonly (Mesh Open, Mesh Shut) distantFace;
@@ -75,6 +76,7 @@ public sealed class CastMember
 
         var headTarget = skeleton[Bone.Head].AddChild("Head target", new(Physique.Skull));
         headTarget.Add(new KeptClearOfArrow { Radius = FaceRadius });
+        KeepClear(skeleton);
         var life = skeleton.Root.Add(new Face(features, seed: Name.Sum(letter => letter), distantFace));
         var acting = skeleton.Root.Add(new Acting(skeleton, () => life.IsSpeaking,
             () => belly.BlendWeights[(int)TopShape.Pregnant]));
@@ -82,6 +84,19 @@ public sealed class CastMember
         {
             Member = this,
         };
+    }
+
+    static void KeepClear(Skeleton skeleton)
+    {
+        void Rod(Bone from, Bone to, float radius) => skeleton[from].Add(new KeptClearOfArrow { Radius = radius, To = skeleton[to] });
+        Rod(Bone.Neck, Bone.Hips, TrunkRadius);
+        foreach (var side in Bones.Sides)
+        {
+            Rod(Bone.RightArm.On(side), Bone.RightForearm.On(side), ArmRadius);
+            Rod(Bone.RightForearm.On(side), Bone.RightHand.On(side), ArmRadius);
+            Rod(Bone.RightThigh.On(side), Bone.RightShin.On(side), LegRadius);
+            Rod(Bone.RightShin.On(side), Bone.RightFoot.On(side), LegRadius);
+        }
     }
 
     MeshData Body(float detail)

@@ -97,30 +97,60 @@ public sealed class Wayfinding
         var marks = isRing ? new Bounds(marked.Position, marked.Position) : target;
         pinned.Marks = IsInTheOpen(eye, marks.Centre, marked) ? marks : null;
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
-        var height = ClearHeight(eye, target, isRing, size);
-        pin.Position = target.Centre with { Y = height + size * Bob / 2 * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
+        // What it stands over, and the post up to it: while any of that is in view, so is the pin.
+        var over = (isRing ? Bounds.Around(marked.Position, new(RingRadius * 2, 0, RingRadius * 2)) : target)
+            .Including(target.Centre with { Y = HighestPin + PinTall * size });
+        var (foot, height) = ClearHeight(eye, target, over, isRing, size);
+        pin.Position = foot with { Y = height + size * Bob / 2 * (1 + MathF.Sin((float)Game.Clock.Time * 4)) };
         // Turned full to the eye, upright on the screen, so that its outline shows evenly round it from any height.
         (pin.LocalScale, pin.Rotation) = (new(size), Rotations.Facing(eye.Position - pin.Position, eye.Rotation.Turn(Vector3.UnitY)));
     }
 
     /// <summary>
-    /// The height at which the pin stands over the target, or, where the interface or the cross-hair lies there, the
-    /// nearest up or down its post where neither does.
+    /// Where the pin stands over the target, and at what height: over its middle, or as near it as keeps the pin in view;
+    /// and where the interface or the cross-hair lies there, the nearest up or down its post where neither does.
     /// </summary>
-    float ClearHeight(Node eye, Bounds target, bool isRing, float size)
+    (Vector3 Foot, float Height) ClearHeight(Node eye, Bounds target, Bounds over, bool isRing, float size)
     {
         var tall = PinTall * size;
-        var (usual, lowest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing)
-            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin));
+        // Over a thing that stands taller than the highest a pin usually goes, such as a shirt hung high, it may move up
+        // to its top, or the player who looks at it from below would find the pin over the cross-hair.
+        var (usual, lowest, highest) = isRing ? (OverRing(eye, target.Centre, tall), LowestOverRing, HighestPin)
+            : (MathF.Min(target.Max.Y + 0.03f, HighestPin), MathF.Min(target.Centre.Y, HighestPin),
+                MathF.Max(target.Max.Y + 0.03f, HighestPin));
         // Judged over the whole of its bob, and with its outline, so that it does not flit from one height to another.
         var reach = tall * Outline + size * Bob;
-        FindHeld(eye.Require<Camera>());
+        var (camera, halfWidth) = (eye.Require<Camera>(), reach * PinWidthToHeight / 2);
+        var foot = InView(camera, target.Centre with { Y = usual }, tall, over, halfWidth);
+        FindHeld(camera);
         foreach (var shift in Shifts)
         {
-            var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, HighestPin));
-            if (IsClear(eye, target.Centre with { Y = height }, reach, held)) return height;
+            var height = Math.Clamp(usual + shift * tall, lowest, MathF.Max(usual, highest));
+            // Seen from above, near the side of the view, a pin leans out as it rises.
+            if (IsClear(eye, foot with { Y = height }, reach, held))
+                return (InView(camera, foot with { Y = height }, tall, over, halfWidth), height);
         }
-        return usual;
+        return (InView(camera, foot with { Y = usual }, tall, over, halfWidth), usual);
+    }
+
+    /// <summary>
+    /// Where, across the view, the pin stands over what it marks: over its middle, or, where that lies beyond the side of
+    /// the view while some of the thing or of the pin's post is within it, as far in as keeps the pin whole within the
+    /// view, over the thing or just beside it. A pin cut off at the edge, with the arrow by it, would send the player round
+    /// for what is already before them; as the thing leaves the view, the pin goes with it.
+    /// </summary>
+    static Vector3 InView(Camera camera, Vector3 foot, float tall, Bounds over, float halfWidth)
+    {
+        var up = Vector3.UnitY * tall / 2;
+        var seen = camera.ToScreen(foot + up);
+        if (seen.Z <= camera.Near || camera.ScreenRect(over) is not { } spans || !spans.Overlaps(new(default, Game.ScreenSize)))
+            return foot;
+        var (width, margin) = (Game.ScreenSize.X, halfWidth / seen.Z / camera.HalfExtent.Y * Game.ScreenSize.Y / 2);
+        // The whole of it within the share of the view in which the arrow takes it as seen.
+        var inset = width * (1 - OffScreenIndicator.SeenWithin) / 2 + margin;
+        if (inset * 2 >= width) return foot;
+        var across = Math.Clamp(Math.Clamp(seen.X, inset, width - inset), spans.Min.X - inset, spans.Max.X + inset);
+        return across == seen.X ? foot : camera.ToWorld(new(across, seen.Y), seen.Z) - up;
     }
 
     /// <summary>Whether a pin standing there is in view, clear of the interface's panels, the cross-hair and what is held.</summary>

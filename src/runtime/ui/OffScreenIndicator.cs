@@ -7,17 +7,40 @@ public sealed class IndicatorTarget : Component
     public Bounds? Marks { get; set; }
 }
 
-/// <summary>What the arrow is never drawn over, such as a face: a ball of this radius about its object.</summary>
+/// <summary>
+/// What the arrow is never drawn over, such as a face or a limb: a ball of this radius about its object, or a rod of this
+/// radius from it to another.
+/// </summary>
 public sealed class KeptClearOfArrow : Component
 {
     public required float Radius { get; init; }
+
+    /// <summary>The other end of the rod, where it is one.</summary>
+    public Node? To { get; init; }
+
+    /// <summary>Where it lies on the screen, from end to end, and its radius there in pixels; none if it reaches behind the eye.</summary>
+    public (Vector2 From, Vector2 To, float Radius)? OnScreen(Camera camera)
+    {
+        var (from, to) = (camera.ToScreen(Node.Position), camera.ToScreen((To ?? Node).Position));
+        if (from.Z <= camera.Near || to.Z <= camera.Near) return null;
+        // Taken at its nearer end, where it shows widest.
+        return (from.AsVector2(), to.AsVector2(), Radius / MathF.Min(from.Z, to.Z) / camera.HalfExtent.Y * Game.ScreenSize.Y / 2);
+    }
+
+    /// <summary>How far a pixel lies from the rod between two pixels, or from the one pixel where they meet.</summary>
+    public static float Distance(Vector2 pixel, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along == default ? 0 : Math.Clamp(Vector2.Dot(pixel - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(pixel, from + along * share);
+    }
 }
 
 /// <summary>While the target is out of view, moves an arrow round a ring in this panel to show the way to turn.</summary>
 public sealed class OffScreenIndicator : Component
 {
-    // The share of the view, from its middle, within which the target counts as seen.
-    const float SeenWithin = 0.92f;
+    /// <summary>The share of the view, from its middle out to each edge, within which a target counts as seen.</summary>
+    public const float SeenWithin = 0.92f;
 
     // A panel of the interface at least this many pixels of the canvas each way hides a target, which then counts as
     // out of view. The cross-hair and other small marks do not; even a dimmed pad, such as the stick's, does. A veil over
@@ -31,10 +54,10 @@ public sealed class OffScreenIndicator : Component
     // Pixels that the arrow bobs to and fro, and that it keeps from the hands besides, which lie close by in the cells.
     const float Bob = 18;
 
-    readonly List<(Vector2 Centre, float Radius)> faces = [];
+    readonly List<(Vector2 From, Vector2 To, float Radius)> keptClear = [];
     readonly HeldCoverage held = new();
 
-    // Where no spot on the way is clear, as with a face or a hand there, it tries spots this many degrees round the ring.
+    // Where no spot on the way is clear, as with someone or a hand there, it tries spots this many degrees round the ring.
     static readonly float[] Swings = [0, 20, -20, 40, -40];
 
     /// <summary>Points to the right when it is not turned.</summary>
@@ -77,7 +100,7 @@ public sealed class OffScreenIndicator : Component
 
     /// <summary>
     /// The spot nearest the edge, along the way from the middle or else a little round from it, where no panel lies over
-    /// or under the arrow, and no face or held thing under it.
+    /// or under the arrow, and no one or held thing under it.
     /// </summary>
     Vector2 ClearSpot(Vector2 edge)
     {
@@ -92,7 +115,7 @@ public sealed class OffScreenIndicator : Component
         return edge;
     }
 
-    /// <summary>Whether a panel lies at the middle or a corner of the arrow there, or a face or a held thing under it.</summary>
+    /// <summary>Whether a panel lies at the middle or a corner of the arrow there, or someone or a held thing under it.</summary>
     bool IsCrowded(Vector2 pixel)
     {
         var reach = ArrowReach * UiCanvas.Scale;
@@ -101,22 +124,21 @@ public sealed class OffScreenIndicator : Component
             || IsHidden(pixel - across - up) || IsOverKeptClear(pixel, reach);
     }
 
-    /// <summary>Where the faces in view lie on the screen this frame.</summary>
+    /// <summary>Where the faces and limbs in view lie on the screen this frame.</summary>
     void FindKeptClear()
     {
-        faces.Clear();
+        keptClear.Clear();
         if (Camera.Drawing is not { } camera) return;
         foreach (var kept in Game.All<KeptClearOfArrow>())
-            if (camera.ToScreen(kept.Node.Position) is { Z: var depth } seen && depth > camera.Near)
-                faces.Add((seen.AsVector2(), kept.Radius / depth / camera.HalfExtent.Y * Game.ScreenSize.Y / 2));
+            if (kept.OnScreen(camera) is { } seen) keptClear.Add(seen);
     }
 
-    /// <summary>Whether an arrow of that reach, there, would lie over a face or over what the player holds.</summary>
+    /// <summary>Whether an arrow of that reach, there, would lie over someone or over what the player holds.</summary>
     bool IsOverKeptClear(Vector2 pixel, float reach)
     {
         // Asked many times a frame while the arrow shows, so it walks its points by hand rather than make garbage.
-        foreach (var face in faces)
-            if (Vector2.Distance(face.Centre, pixel) < face.Radius + reach) return true;
+        foreach (var kept in keptClear)
+            if (KeptClearOfArrow.Distance(pixel, kept.From, kept.To) < kept.Radius + reach) return true;
         if (Camera.Drawing is not { } camera) return false;
         var corner = reach + Bob * UiCanvas.Scale;
         ReadOnlySpan<Vector2> corners =

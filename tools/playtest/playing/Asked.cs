@@ -48,9 +48,11 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     {
         if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
         var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
+        var isRing = marked == registry.TriggerAble.Node;
+        if (OffScreenArrow.IsShown && InPlainView(camera, marked, isRing, pins) is { } seen)
+            return $"the arrow sends the player round for {seen}, in plain view";
         // Where the ring or the glow shows whole, or the arrow leads, the pin is not all there is: it may have nowhere to
         // stand clear, at the edge of the view or close over a thing below the gaze.
-        var isRing = marked == registry.TriggerAble.Node;
         var otherCue = marked.AllBelow<MeshView>().Any(view => (isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat))
             && Sight.Thing(camera, view) is null && Sight.PartlyHidden(camera, view) is null)
             || OffScreenArrow.PointsTo(camera, marked.Get<Collider>()?.Bounds.Centre ?? marked.Position);
@@ -71,6 +73,22 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
             if (Sight.PartlyHidden(camera, view) is { } why) return $"the ring, as {why}";
         return null;
     }
+
+    /// <summary>The pin, the ring or the glowing thing, if one shows plainly with its middle well within the view.</summary>
+    static string? InPlainView(Camera camera, Node marked, bool isRing, List<MeshView> pins)
+    {
+        if (pins.Find(pin => IsWellWithin(camera, pin.Bounds.Centre) && Sight.Thing(camera, pin) is null
+            && Sight.PartlyHidden(camera, pin) is null) is not null)
+            return "its pin";
+        // The middle of a ring is where it lies on the floor; of a thing, that of what takes the touch.
+        var middle = isRing ? marked.Position : marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
+        return IsWellWithin(camera, middle) && marked.AllBelow<MeshView>().Any(view =>
+            (isRing || view.Materials.Contains(MakeObejct_Interactable.GlowMat)) && Sight.Thing(camera, view) is null)
+            ? $"{marked}" : null;
+    }
+
+    static bool IsWellWithin(Camera camera, Vector3 point) => camera.ToScreen(point) is var seen && seen.Z > camera.Near
+        && Vector2.LessThanAll(Vector2.Abs(seen.AsVector2() / Game.ScreenSize * 2 - Vector2.One), new(OffScreenIndicator.SeenWithin));
 
     static string? RingLeftTheView(Node ring, Camera camera)
     {

@@ -8,18 +8,20 @@ static class OffScreenArrow
     // Degrees from straight behind, within which either way round will do.
     const float StraightBehind = 10;
 
-    /// <summary>What it is drawn over that a player must see, if it shows over a face or over what they hold.</summary>
+    /// <summary>What it is drawn over that a player must see, if it shows over someone or over what they hold.</summary>
     public static string? LiesOver(Camera camera)
     {
         if (Shown() is not { } arrow) return null;
         var middle = UiFrame.Of(arrow).ScreenRect.Centre;
         if (Sight.HeldAt(camera, middle) is { } held) return $"{held}, in the hand";
-        foreach (var face in Game.All<KeptClearOfArrow>())
-            if (camera.ToScreen(face.Node.Position) is { Z: > 0 } seen
-                && Vector2.Distance(seen.AsVector2(), middle) < face.Radius / seen.Z / camera.HalfExtent.Y * Game.ScreenSize.Y / 2)
-                return $"the face at {face.Node}";
+        foreach (var kept in Game.All<KeptClearOfArrow>())
+            if (kept.OnScreen(camera) is { } seen && KeptClearOfArrow.Distance(middle, seen.From, seen.To) < seen.Radius)
+                return kept.To is null ? $"the face at {kept.Node}" : $"the body at {kept.Node}";
         return null;
     }
+
+    /// <summary>Whether the arrow is on the screen.</summary>
+    public static bool IsShown => Shown() is not null;
 
     static Node? Shown() => Game.All<OffScreenIndicator>().ToList().Find(indicator => indicator.IsRunning) is { Arrow: var arrow }
         && Sight.Panel(arrow) is null ? arrow : null;
