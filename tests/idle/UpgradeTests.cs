@@ -59,6 +59,9 @@ public class UpgradeTests
         var upgrade = game.Gameplay.Node.GetBelow<UpgradeHours>()!;
         game.Kit.Click("Growth Speed");
         game.Run.Seconds(30);
+        // Its clock, the time left, is in sight as it runs down, with the count of purchases clear of it.
+        Assert.True(upgrade.Clock.IsRunning);
+        Assert.False(Crosses(UiFrame.Of(upgrade.Clock.Node).ScreenRect, Place(upgrade.Doublex)));
         game.BuyForAdvert("Growth Speed");
         game.Kit.Click("Growth Speed");
         game.Run.Seconds(55);
@@ -104,16 +107,16 @@ public class UpgradeTests
         game.Run.Seconds(0.5f);
         Assert.Equal(["7H+", "+7HR"], [badge.Text, .. RisingTexts()]);
 
-        // Whether the ring that spreads from a press reaches into the card.
-        static bool Crosses(Rect ring, Rect card) =>
-            Vector2.Distance(ring.Centre, Vector2.Clamp(ring.Centre, card.Min, card.Max)) < ring.Size.X / 2;
-
-        // A label's place is the card or pill that it is written on.
-        static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
-
         static IEnumerable<string> RisingTexts() =>
             [.. Game.All<SinglePartical>().ToList().Where(text => text.IsRunning).Select(text => text.HoursText.Text)];
     }
+
+    // Whether a ring reaches into a card.
+    static bool Crosses(Rect ring, Rect card) =>
+        Vector2.Distance(ring.Centre, Vector2.Clamp(ring.Centre, card.Min, card.Max)) < ring.Size.X / 2;
+
+    // A label's place is the card or pill that it is written on.
+    static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
 
     [Fact]
     public void AnAbilitySendsAGeneWithEachPressForFifteenSecondsWithItsPanelShut()
