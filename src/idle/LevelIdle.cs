@@ -37,20 +37,22 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
     public void IdleLevelCompleted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, true, () =>
     {
         Log.Info("UnLoadScene");
-        Run(Reveal());
-        Level_Manager.Instance.SetUpLight();
-        FlyTo(CamStartPos).Delayed(SecondsBeforeFlightOut);
-        Game.Scenes.UnloadInBackground(SceneNames.Idle);
-        SetLevelComplete();
+        Run(ComeBack());
     });
 
     public void SetLevelComplete() => SetLevelComplete(CompletionDelay);
 
     protected override void OnStarted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, () => Run(FlyIn()));
 
-    static Routine Reveal()
+    // The womb gives way to the bedroom in the dark, and the camera flies back out from her.
+    Routine ComeBack()
     {
         Fade.FadeIn();
+        while (!Fade.IsDark) yield return Wait.Frame;
+        Level_Manager.Instance.SetUpLight();
+        Game.Scenes.UnloadInBackground(SceneNames.Idle);
+        SetLevelComplete();
+        FlyTo(CamStartPos).Delayed(SecondsBeforeFlightOut);
         yield return Wait.Seconds(DarkOnWayOut);
         Fade.FadeOut();
         yield return Wait.For(HideFadeAfter(RevealSeconds));
