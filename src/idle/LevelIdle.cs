@@ -4,7 +4,7 @@ namespace Gravina;
 public sealed class LevelIdle : Levels_Base, IIdleHost
 {
     const float SecondsBeforeFlightIn = 2, SecondsBeforeFlightOut = 2.5f, FlightSeconds = 3;
-    const float DarkOnWayIn = 4.1f, DarkOnWayOut = 1, RevealSeconds = 4, CompletionDelay = 8;
+    const float DarkOnWayOut = 1, RevealSeconds = 4, CompletionDelay = 8;
 
     public static LevelIdle Current => Level_Manager.Instance.GetCurrLevel().Require<LevelIdle>();
 
@@ -37,20 +37,22 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
     public void IdleLevelCompleted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, true, () =>
     {
         Log.Info("UnLoadScene");
-        Run(Reveal());
-        Level_Manager.Instance.SetUpLight();
-        FlyTo(CamStartPos).Delayed(SecondsBeforeFlightOut);
-        Game.Scenes.UnloadInBackground(SceneNames.Idle);
-        SetLevelComplete();
+        Run(ComeBack());
     });
 
     public void SetLevelComplete() => SetLevelComplete(CompletionDelay);
 
     protected override void OnStarted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, () => Run(FlyIn()));
 
-    static Routine Reveal()
+    // The womb gives way to the bedroom in the dark, and the camera flies back out from her.
+    Routine ComeBack()
     {
         Fade.FadeIn();
+        while (!Fade.IsDark) yield return Wait.Frame;
+        Level_Manager.Instance.SetUpLight();
+        Game.Scenes.UnloadInBackground(SceneNames.Idle);
+        SetLevelComplete();
+        FlyTo(CamStartPos).Delayed(SecondsBeforeFlightOut);
         yield return Wait.Seconds(DarkOnWayOut);
         Fade.FadeOut();
         yield return Wait.For(HideFadeAfter(RevealSeconds));
@@ -70,10 +72,14 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
         PutMotherToBed(Registry.Mother);
         yield return Wait.Seconds(SecondsBeforeFlightIn);
         FlyTo(CamEndPos);
-        yield return Wait.Seconds(FlightSeconds);
+        // Down as the camera reaches her, so the blanket is never seen at arm's length, nor the room going from around it.
+        yield return Wait.Seconds(FlightSeconds - Fade.Seconds);
         Fade.FadeIn();
+        while (!Fade.IsDark) yield return Wait.Frame;
         SceneLoaderManager.Instance.UnloadAdditiveScenes(Scenes, null);
-        yield return Wait.For(HideFadeAfter(DarkOnWayIn));
+        // The growth's loading comes up over it, and takes its place.
+        while (!Registry.LoadingPanel.Shown) yield return Wait.Frame;
+        Registry.FadeEffect_Idle.Hide();
     }
 
     void PutMotherToBed(Node mother)

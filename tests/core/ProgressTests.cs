@@ -7,6 +7,9 @@ namespace Mavrelle.Tests;
 
 public sealed class ProgressTests
 {
+    // Nearer than this, the blanket fills the picture.
+    const float FromBedding = 0.25f;
+
     [Theory]
     [InlineData(4, 5, 0)]
     [InlineData(32, 33, 0)]
@@ -44,14 +47,18 @@ public sealed class ProgressTests
         level.Session.Until(() => Coins > 80, 5, "The reward is not paid.");
     }
 
-    [Fact]
-    public void AGrowthLevelHandsOverOnlyOnceThePlayerHasReadTheTip()
+    // The egg's night, and the last, over the biggest bump.
+    [Theory]
+    [InlineData(IdleGame.EggSlot)]
+    [InlineData(38)]
+    public void AGrowthLevelHandsOverOnlyOnceThePlayerHasReadTheTip(int slot)
     {
         using var kit = new KitGame();
         kit.Launch(prefs =>
         {
             prefs.SetInt("PolicyAgreed", 1);
-            StaticVariables.StoreLevel(IdleGame.EggSlot);
+            StaticVariables.StoreLevel(slot);
+            GrownSoFar.Store(prefs, slot);
         });
         kit.Run.Until(() => Game.Scenes.Active.Index > 0);
         Game.Scenes.Load(SceneNames.Gameplay);
@@ -60,11 +67,23 @@ public sealed class ProgressTests
         kit.Run.Seconds(20);
         Assert.False(loading.Shown);
 
+        // The dive into the bed ends in the dark, with the room still round it, and the loading takes over at once.
         kit.Click("Continue");
-        kit.Run.Seconds(6.3f);
-        Assert.False(loading.Shown);
-        kit.Run.Seconds(0.4f);
-        Assert.True(loading.Shown);
+        var curtain = ReferenceManager.instance.FadeEffect_Idle.Require<ScreenFade>();
+        var blanket = Live<GameplaySet>.Required.People.Mother.Root.Children.Single(child => child.Name == "Blanket");
+        var darkWaiting = 0f;
+        kit.Run.Until(() =>
+        {
+            if (loading.Shown) return true;
+            if (curtain.IsDark) darkWaiting += Game.Clock.RealDelta;
+            else
+            {
+                Assert.True(Game.Scenes.IsLoaded(SceneNames.House));
+                Assert.InRange(FromBlanket(Camera.Drawing!.Node.Position), FromBedding, float.MaxValue);
+            }
+            return false;
+        }, withinSeconds: 10);
+        Assert.InRange(darkWaiting, 0, 2 * TestGame.FrameSeconds);
 
         // Nor does its bar stand still for a second, full or not, before the growth mode shows.
         var (bar, still, longest) = (Level_Manager.Instance.Loading_Bar, 0f, 0f);
@@ -77,6 +96,9 @@ public sealed class ProgressTests
         }, withinSeconds: 10);
         Assert.True(Game.Scenes.IsLoaded(SceneNames.Idle));
         Assert.InRange(longest, 0, 1);
+
+        float FromBlanket(Vector3 eye) => blanket.Components.OfType<MeshView>().SelectMany(view => view.Mesh.Data.Vertices)
+            .Min(vertex => Vector3.Distance(eye, blanket.ToWorldPoint(vertex.Position)));
     }
 
     [Theory]

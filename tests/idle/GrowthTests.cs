@@ -262,4 +262,17 @@ public class GrowthTests
         Assert.Equal((3606, 5, true), (game.Body.totalElapsedHours, game.Body.TotalMonthsPassed, game.Registry.Fetus.Shown));
         Assert.True(game.Baby.Body.BlendWeights[5] > 0.99f);
     }
+
+    // The womb gives way to the bedroom behind the curtain, and the picture comes back with the reward over it.
+    [Fact]
+    public void ANightEndsWithTheBedroomComingInBehindTheCurtain()
+    {
+        using var game = new IdleGame(SixthMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 6 * 720));
+        var (curtain, bedroom) = (ReferenceManager.instance.FadeEffect_Idle.Require<ScreenFade>(), LevelIdle.Current.Camera);
+        game.Grow();
+        game.Run.Until(() => Camera.Drawing?.Node == bedroom, withinSeconds: 10);
+        Assert.True(curtain.IsDark);
+        game.Run.Until(() => curtain.Clear, withinSeconds: 10);
+        Assert.True(game.IsComplete);
+    }
 }

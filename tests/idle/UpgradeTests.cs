@@ -59,6 +59,9 @@ public class UpgradeTests
         var upgrade = game.Gameplay.Node.GetBelow<UpgradeHours>()!;
         game.Kit.Click("Growth Speed");
         game.Run.Seconds(30);
+        // Its clock, the time left, is in sight as it runs down, with the count of purchases clear of it.
+        Assert.True(upgrade.Clock.IsRunning);
+        Assert.False(Crosses(UiFrame.Of(upgrade.Clock.Node).ScreenRect, Place(upgrade.Doublex)));
         game.BuyForAdvert("Growth Speed");
         game.Kit.Click("Growth Speed");
         game.Run.Seconds(55);
@@ -68,14 +71,16 @@ public class UpgradeTests
             (game.Registry.IncreaseHoursPerClick, upgrade.ClickText.Text, upgrade.Badge.CoinNumber.Text));
     }
 
-    // A rising text lies over none of the grow button's words, nor over another, however fast the presses come. Bought
-    // while one rises, the new hours are what the badge and every text in view say.
+    // A rising text lies over none of the grow button's words, nor its ripple, nor another, however fast the presses
+    // come. Bought while one rises, the new hours are what the badge and every text in view say.
     [Fact]
     public void TheBadgeAndTheRisingTextsGiveTheSameHoursAPressWithoutCoveringEachOther()
     {
         using var game = new IdleGame(SecondMonth, prefs => prefs.SetInt(DataStrings.Coin, 40));
         var badge = game.Gameplay.Node.GetBelow<UpgradeHours>()!.HourDisplay;
         var button = game.Gameplay.uI_GrowthButtonPanel.Node;
+        var ripple = button.Children.Select(child => child.Get<Picture>())
+            .Single(picture => picture?.Sprite == UiShapes.Ring)!;
         game.BuyForAdvert("Boost");
         for (var press = 0; press < 6; press++)
         {
@@ -87,6 +92,7 @@ public class UpgradeTests
                 foreach (var text in Game.All<SinglePartical>().ToList().Where(text => text.IsRunning))
                 {
                     Assert.DoesNotContain(words, word => word.Overlaps(Place(text.HoursText)));
+                    Assert.False(ripple.Tint.A > 0 && Crosses(UiFrame.Of(ripple.Node).ScreenRect, Place(text.HoursText)));
                     words.Add(Place(text.HoursText));
                 }
             }
@@ -101,12 +107,16 @@ public class UpgradeTests
         game.Run.Seconds(0.5f);
         Assert.Equal(["7H+", "+7HR"], [badge.Text, .. RisingTexts()]);
 
-        // A label's place is the card or pill that it is written on.
-        static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
-
         static IEnumerable<string> RisingTexts() =>
             [.. Game.All<SinglePartical>().ToList().Where(text => text.IsRunning).Select(text => text.HoursText.Text)];
     }
+
+    // Whether a ring reaches into a card.
+    static bool Crosses(Rect ring, Rect card) =>
+        Vector2.Distance(ring.Centre, Vector2.Clamp(ring.Centre, card.Min, card.Max)) < ring.Size.X / 2;
+
+    // A label's place is the card or pill that it is written on.
+    static Rect Place(Label label) => UiFrame.Of(label.Node.Parent!).ScreenRect;
 
     [Fact]
     public void AnAbilitySendsAGeneWithEachPressForFifteenSecondsWithItsPanelShut()

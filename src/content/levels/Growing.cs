@@ -6,7 +6,7 @@ namespace Mavrelle.Content;
 /// <summary>A night on which the baby grows to the end of a month. The first is the swim to the egg.</summary>
 public sealed record Growing(int Month)
 {
-    const float FarDistance = 2.7f, NearDistance = 0.3f;
+    const float FarDistance = 2.7f, NearDistance = 0.5f;
 
     static readonly Vector3 Belly = ParentsBedroom.MotherPillow.Point(new(0, 0.2f, 0.55f));
     static readonly Vector3 ToCamera = ParentsBedroom.MotherPillow.Rotation.Turn(new(0.12f, 0.62f, 0.78f));

@@ -4,7 +4,7 @@ namespace Mavrelle.Core;
 public sealed class Level_Manager : Component
 {
     const int HouseScene = 3, IdleScene = 4;
-    const float SecondsToNightLight = 5.3f, SecondsToHandOff = 6.5f, SecondsToSettle = 1.2f;
+    const float SecondsToNightLight = 5.3f, SecondsToSettle = 1.2f;
 
     static readonly Room[] LitRooms =
         [Room.ParentsBedRoom, Room.KidsBedRoom, Room.ParentsWashroom, Room.CoriDoor, Room.Kitchen, Room.Hospital];
@@ -89,7 +89,8 @@ public sealed class Level_Manager : Component
 
     Routine HandOff()
     {
-        yield return Wait.Seconds(SecondsToHandOff);
+        // The loading comes up as soon as the night's curtain is down, so the dark never stands still.
+        while (!Registry.FadeEffect_Idle.Require<ScreenFade>().IsDark) yield return Wait.Frame;
         // The panel would bury a pause menu that opened in this very frame.
         while (Game.Clock.Scale == 0) yield return Wait.Frame;
         Loading_Panel.Show();

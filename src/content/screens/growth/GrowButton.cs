@@ -5,11 +5,14 @@ namespace Mavrelle.Content;
 /// <summary>The grow button's three faces, and the hour texts that rise from it.</summary>
 static class GrowButton
 {
-    const float Size = 118, Bottom = 30, HourTextHeight = 40, HourTextGap = 16;
+    const float Size = 118, Bottom = 30, HourTextHeight = 40;
+
+    // How far a press's ripple spreads, in the button's size, and so how far above it the hour texts start.
+    const float RippleSpread = 0.5f, HourTextGap = Size / 2 * RippleSpread + 6;
 
     public static readonly At Place = At.Bottom(0, Bottom, Size, Size);
 
-    // The hour texts start over the button, clear of its words and of the hours badge on its corner.
+    // The hour texts start over the button, clear of its words, its ripple and the hours badge on its corner.
     static readonly At HourTextsStart = At.Bottom(0, Bottom + Size + HourTextGap, Size, HourTextHeight);
 
     public static UI_GrowthButtonPanel Build(Node parent)
@@ -64,6 +67,6 @@ static class GrowButton
     {
         SceneSound.Play(Sounds.Pop);
         ring.Node.StopTweens();
-        ring.Node.Tween(0.6f, t => (ring.Node.LocalScale, ring.Tint) = (new(1 + t * 1.1f), Theme.Paper.Faded(1 - t)));
+        ring.Node.Tween(0.6f, t => (ring.Node.LocalScale, ring.Tint) = (new(1 + t * RippleSpread), Theme.Paper.Faded(1 - t)));
     }
 }

@@ -22,7 +22,8 @@ static class SpeedButtons
         {
             CurrentHours = disc.Heading("", At.Fill(), 17, Colour.White),
             Clock = Clock(disc),
-            Doublex = top.Badge("", At.TopLeft(-8, -10, 38, 26), Theme.Gold),
+            // Above the disc, clear of the clock round it, which runs out at the top.
+            Doublex = top.Badge("", At.TopLeft(18, -24, 38, 26), Theme.Gold),
             ClickText = top.Heading("", Title, 18),
             Badge = badge,
             lowerbar = badge.Pill,
