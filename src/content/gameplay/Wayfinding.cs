@@ -95,7 +95,7 @@ public sealed class Wayfinding
         var isRing = marked == Trigger.Node;
         // The ring lies on the floor, and the arrow is not needed where it or the thing can be seen.
         var marks = isRing ? new Bounds(marked.Position, marked.Position) : target;
-        pinned.Marks = IsInTheOpen(eye, marks.Centre, marked) ? marks : null;
+        (pinned.Marks, pinned.Leads) = (IsInTheOpen(eye, marks.Centre, marked) ? marks : null, marked);
         var size = PinSizeAtAMetre * MathF.Pow(Vector3.Distance(eye.Position, target.Centre), PinGrowth);
         // What it stands over, and the post up to it: while any of that is in view, so is the pin.
         var over = (isRing ? Bounds.Around(marked.Position, new(RingRadius * 2, 0, RingRadius * 2)) : target)

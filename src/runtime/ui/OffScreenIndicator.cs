@@ -5,6 +5,9 @@ public sealed class IndicatorTarget : Component
 {
     /// <summary>What it stands over, while that can be seen: in view, it shows the way as plainly as the target does.</summary>
     public Bounds? Marks { get; set; }
+
+    /// <summary>What it leads to, wherever across the view it stands.</summary>
+    public Node? Leads { get; set; }
 }
 
 /// <summary>

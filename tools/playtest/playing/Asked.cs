@@ -47,7 +47,7 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     static string? CueCrowded(ReferenceManager registry, Node marked, Camera camera)
     {
         if (OffScreenArrow.LiesOver(camera) is { } under) return $"the arrow lies over {under}";
-        var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked.Get<Collider>()?.Bounds.Centre ?? marked.Position));
+        var (crossHair, pins) = (registry._UI_Handler.Curser, PinsOver(marked));
         var isRing = marked == registry.TriggerAble.Node;
         if (OffScreenArrow.IsShown && InPlainView(camera, marked, isRing, pins) is { } seen)
             return $"the arrow sends the player round for {seen}, in plain view";
@@ -98,15 +98,17 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
         if (across.Length() > RingNear || Maths.AngleBetween(angles.X, 0) > GazeRaised
             || Maths.AngleBetween(angles.Y, Rotations.Facing(across).ToAngles().Y) is var off && MathF.Abs(off) > RingAhead)
             return null;
-        var (pins, drawn) = (PinsOver(centre), ring.AllBelow<MeshView>().ToList());
+        var (pins, drawn) = (PinsOver(ring), ring.AllBelow<MeshView>().ToList());
         var pinSeen = pins.ConvertAll(view => Sight.Thing(camera, view));
         if (pinSeen.Contains(null) || drawn.Exists(view => Sight.Thing(camera, view) is null)) return null;
         return $"the ring {across.Length():0.0} m ahead, not yet reached, is out of sight with its pin"
             + $" (its pin: {pinSeen.FirstOrDefault() ?? "there is none"})";
     }
 
-    static List<MeshView> PinsOver(Vector3 aim) => Game.All<IndicatorTarget>().ToList()
-        .Where(pin => pin.Node.IsActive && (pin.Node.Position - aim).Flat().Length() < PinOver)
+    // At the side of the view a pin may stand beside what it leads to rather than over it.
+    static List<MeshView> PinsOver(Node marked) => Game.All<IndicatorTarget>().ToList()
+        .Where(pin => pin.Node.IsActive && (pin.Leads == marked
+            || (pin.Node.Position - (marked.Get<Collider>()?.Bounds.Centre ?? marked.Position)).Flat().Length() < PinOver))
         .SelectMany(pin => pin.Node.AllBelow<MeshView>()).ToList();
 
     static Asked? Egg() => Live<ReferanceManager>.Instance?.Egg is { IsActive: true } stage
@@ -144,7 +146,7 @@ readonly record struct Asked(object Key, string What, Func<Camera, string?> Miss
     static string? Way(Node marked, Camera camera)
     {
         var aim = marked.Get<Collider>()?.Bounds.Centre ?? marked.Position;
-        var pins = PinsOver(aim);
+        var pins = PinsOver(marked);
         // A ring drawn on the floor shows the way itself, as a thing does by its glow.
         var glows = marked.AllBelow<MeshView>().Where(view => marked == ReferenceManager.instance.TriggerAble.Node
             || view.Materials.Contains(MakeObejct_Interactable.GlowMat)).ToList();

@@ -19,7 +19,7 @@ static class AtReception
             AnimationCam = stage.Dolly(Pose.Looking(entrance.Point(new(-3.2f, 2.2f, 5.5f)), parents),
                 Pose.Looking(entrance.Point(new(0.2f, 1.35f, 2.5f)), parents), 4),
             PlayerInHosStartPos = stage.InClinic(entrance.Moved(0, 0, 0.2f).Turned(10)),
-            MotherInHosStartPos = stage.InClinic(entrance.Moved(1, 0, 0.6f)),
+            MotherInHosStartPos = stage.InClinic(entrance.Moved(-1, 0, 0.6f)),
             RecepationTriggalePos = stage.Mark(atDesk.Moved(0, 0, -0.15f)),
             FatherOnRecPos = stage.InClinic(atDesk),
             // A step back from the desk, so that neither shot of the talk has her behind the father; on his corridor side,
