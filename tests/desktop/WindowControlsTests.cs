@@ -203,7 +203,7 @@ public sealed class WindowControlsTests
         var level = new PlayedLevel(Slot);
         var registry = PlayedLevel.Registry;
         level.Session.Until(() => registry._FirstPersonController.Enabled && Camera.Drawing == registry.PlayerFPSCam
-            && Game.Ui.ButtonFor(Shortcut.Back) is not null, 20, "The walk never begins, with its pause button.");
+            && Game.Ui.ButtonFor(Shortcut.Pause) is not null, 20, "The walk never begins, with its pause button.");
         return level;
     }
 

@@ -74,7 +74,9 @@ public sealed class Ui
         if (input.Wheel != 0) Hovered?.Node.GetAbove<ScrollView>()?.TurnWheel(input.Wheel);
 
         var main = input[Key.Enter].WentDown || (input[Key.E].WentDown && Typing is null);
-        if ((main || input[Key.Escape].WentDown) && ButtonFor(main ? Shortcut.Main : Shortcut.Back) is { } button)
-            Log.Guard(button, static button => button.Click());
+        var pressed = main ? ButtonFor(Shortcut.Main)
+            : input[Key.Escape].WentDown ? ButtonFor(Shortcut.Back) ?? ButtonFor(Shortcut.Pause)
+            : null;
+        if (pressed is not null) Log.Guard(pressed, static button => button.Click());
     }
 }

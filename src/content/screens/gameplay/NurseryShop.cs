@@ -42,7 +42,7 @@ static class NurseryShop
         MainButton[] tabs = [.. Wares.Tabs.Select((tab, i) => Tab(strip, tab, (PanelsType)i, panels))];
         strip.Add(new EachFrame(() => strip.LineUp(TabGap)));
         var close = tray.PillButton(Wares.Done, At.TopRight(0, -76, 180, 60), Theme.Teal, Icons.Tick)
-            .On(Shortcut.Main).WithKey("Enter");
+            .On(Shortcut.Main | Shortcut.Back).WithKey("Enter");
 
         // The level's own controls would show through.
         var hud = playPanel.Add<UiGroup>();

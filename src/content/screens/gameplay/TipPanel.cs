@@ -21,7 +21,7 @@ static class TipPanel
         ticked.Does(tip.ShowAgain);
         unticked.Does(tip.DontShowAgain);
         modal.Card.PillButton(words.Continue, At.Bottom(0, 38, 270, 66), Theme.Teal, Icons.Play)
-            .Does(tip.ContinueLevel, Shortcut.Main).WithKey("Enter");
+            .Does(tip.ContinueLevel, Shortcut.Main | Shortcut.Back).WithKey("Enter");
         return tip;
     }
 

@@ -25,7 +25,7 @@ sealed record AbilityPanel(Animator Slide, IReadOnlyList<Node> GenePlaces)
         card.Heading(words.Abilities, At.Row(12, 34, 20), align: Anchor.Left);
         card.Text(words.AbilitiesDetail, At.Row(48, 24, 20), 15, Theme.SoftInk, Anchor.Left);
         card.RoundButton("Close abilities", Icons.Cross, At.TopRight(-12, -12, 48, 48), Theme.Paper)
-            .Does(() => Hud.Instance.CloseAbilityPanel());
+            .Does(() => Hud.Instance.CloseAbilityPanel(), Shortcut.Back).WithKey("Esc");
         foreach (var ability in Enum.GetValues<CognitiveAbilities>()) Row(card, ability);
 
         var column = leftColumn.Add<UiGroup>();

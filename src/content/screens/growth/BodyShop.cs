@@ -21,7 +21,7 @@ sealed record BodyShop(Node Root, Animator Slide, MainBodyPartsBtn FirstTab)
         var card = root.Card("Card", At.TopRight(Theme.Margin, GrowthHud.ColumnTop, Width, 512), Theme.Cream);
         card.Heading(GrowthWords.All.Looks, At.Row(12, 38, 24), align: Anchor.Left);
         card.RoundButton("Close looks", Icons.Cross, At.TopRight(10, 10, 44, 44), Theme.Paper)
-            .Does(() => Hud.Instance.CloseShop_(), Shortcut.Main);
+            .Does(() => Hud.Instance.CloseShop_(), Shortcut.Main | Shortcut.Back).WithKey("Esc");
 
         var shelves = GrowthTables.All.Shop;
         BabyBodySubPanels[] panels = [.. shelves.Select(shelf => Shelf(card, shelf, looks))];

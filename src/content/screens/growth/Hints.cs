@@ -9,7 +9,7 @@ sealed class Hints : Component
     {
         var (root, words) = (parent.AddChild("Hints").Hidden(), GrowthWords.All.Hints);
         var grow = Bubble(root, words.Grow, At.Bottom(0, 176, 400, 78), At.Bottom(0, -8, 22, 22), 0, rightInset: 118);
-        grow.PillButton(words.Done, At.Right(12, 0, 100, 44), Theme.Teal).Does(root.Hide);
+        grow.PillButton(words.Done, At.Right(12, 0, 100, 44), Theme.Teal).Does(root.Hide, Shortcut.Back);
         Bubble(root, words.Cells, At.TopLeft(298, 270, 220, 100), At.Left(-8, 0, 22, 22), 0.3f);
         Bubble(root, words.Shops, At.Right(298, -10, 210, 100), At.Right(-8, 0, 22, 22), 0.6f);
         return root.Add<Hints>().Node;

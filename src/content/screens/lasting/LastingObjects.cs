@@ -29,7 +29,7 @@ public static class LastingObjects
     {
         var bar = canvas.AddChild("Bar");
         var pause = bar.RoundButton("Pause", Icons.Pause, At.TopRight(Theme.Margin, Theme.Margin, 58, 58), Theme.Paper)
-            .Does(() => CoinManager.Instance?.Restart(), Shortcut.Back).WithKey("Esc");
+            .Does(() => CoinManager.Instance?.Restart(), Shortcut.Pause).WithKey("Esc");
         canvas.Add(new PresisitantCanvas { HeaderBar = bar, PauseBtn = pause.Node.Hidden() });
     }
 }

@@ -27,5 +27,5 @@ public sealed record Modal(Node Root, Node Card)
 
     /// <summary>A cross on the card's corner, which Esc presses too.</summary>
     public Button CloseButton() =>
-        Card.RoundButton("Close", Icons.Cross, At.TopRight(-14, -14, 54, 54), Theme.Cream).On(Shortcut.Back);
+        Card.RoundButton("Close", Icons.Cross, At.TopRight(-14, -14, 54, 54), Theme.Cream).On(Shortcut.Back).WithKey("Esc");
 }

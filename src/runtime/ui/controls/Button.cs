@@ -10,6 +10,9 @@ public enum Shortcut
 
     /// <summary>Esc.</summary>
     Back = 2,
+
+    /// <summary>Esc, when nothing on the screen has a way back: the pause, which would otherwise open over a panel.</summary>
+    Pause = 4,
 }
 
 /// <summary>A control whose face swells under the mouse, dips when pressed and pales when it cannot be used.</summary>
