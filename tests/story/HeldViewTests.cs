@@ -40,7 +40,9 @@ public sealed class HeldViewTests
             foreach (var pin in pins.DefaultIfEmpty())
                 if ((pin is null ? "there is none" : Sight.Thing(camera, pin) ?? Sight.PartlyHidden(camera, pin)) is { } why)
                     faults.Add($"The pin of {what}: {why}.");
-            foreach (var view in target.AllBelow<MeshView>())
+            // What glows is the thing asked for; what lies in it, as the coffee in its mug, may sit under the ring that
+            // marks it.
+            foreach (var view in target.AllBelow<MeshView>().Where(view => view.Materials.Contains(MakeObejct_Interactable.GlowMat)))
                 if (Sight.PartlyHidden(camera, view) is { } why) faults.Add($"{what}: {why}.");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
