@@ -5,8 +5,15 @@ public enum CameraRank { Backdrop, Dialog, Level, Car, PillGame, Idle, Player, S
 
 public static class Cameras
 {
-    /// <summary>The shot of a talk or a cut-scene draws, and no camera that the player works.</summary>
-    public static bool IsCutScene => Camera.Drawing is { Priority: <= (int)CameraRank.Level };
+    /// <summary>
+    /// The shot of a talk or a cut-scene draws, and no camera that the player works; or the player's own eye is taken
+    /// from them while something plays by itself, as the hands washing at the basin.
+    /// </summary>
+    public static bool IsCutScene => Camera.Drawing is { Priority: <= (int)CameraRank.Level } || IsPlayersEyeLed;
+
+    static bool IsPlayersEyeLed => Camera.Drawing is { Priority: (int)CameraRank.Player }
+        && Live<ReferenceManager>.Instance is { } registry && registry.Player.IsActive
+        && !registry._FirstPersonController.Enabled;
 
     /// <summary>A hidden camera. What only the player should see, the hands and the markers, it does not.</summary>
     public static Node AddCamera(this Node parent, string name, CameraRank rank, Pose? localPose = null,

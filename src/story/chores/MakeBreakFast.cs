@@ -35,6 +35,8 @@ public sealed class MakeBreakFast : StoryLevel
     protected override void SetUp()
     {
         (CoffeeSprite.Shown, CoffeeSprite.LocalScale) = (true, default);
+        // Everything up to the tray is within reach of where the player stands, so the view turns to each in turn.
+        Controls.DiableJoyStickControl();
         ShowFirstObjective();
         WhenPicked(Registry.Toaster, MakeBreadIntract);
         mother.Pose(MotherSittingPos, Blocking.Reading);
@@ -119,6 +121,7 @@ public sealed class MakeBreakFast : StoryLevel
     {
         PutDown(Registry.Plate, TrayObj[1], Registry.Tray_Ik);
         Take(Registry.Tray, Tray_ik_Obj, Registry.Tray_Ik);
+        Controls.ActivateJoyStickControl();
         WhenReached(TriggerAblePos, AtMumsSide);
     }
 

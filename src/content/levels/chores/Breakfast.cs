@@ -16,7 +16,8 @@ static class Breakfast
     {
         stage.Begin("breakfast", Cast.Father);
         var (kitchen, hands, table) = (stage.Set.Kitchen, stage.Set.Player.Gestures, LivingRoom.TableTop.Moved(-0.1f, 0, 0));
-        stage.Start(new(5.2f, 0, -1.9f, 120));
+        // At the counter, facing it: everything up to the tray is worked from here.
+        stage.Start(Kitchen.BreakfastCounter.Moved(0, 0, 0.95f).Turned(180));
         stage.Set.Props.Tablet.Shown = stage.Set.Props.Magazine.Shown = false;
         var slots = kitchen.Toaster.AddChild("Slots", new(0, SlotsBelow, 0));
         PopWhenDone(stage, kitchen.ToasterLever);
