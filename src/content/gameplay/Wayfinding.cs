@@ -33,6 +33,9 @@ public sealed class Wayfinding
     // The ring is drawn this much nearer the eye, so that it lies over a doormat or a rug wherever it is put.
     const float RingLift = 0.06f;
 
+    // How far short of what it marks the look for a wall between stops: the ground under a ring is no wall in the way.
+    const float ShortOf = 0.05f;
+
     // A pin behind a wall shows a little faded through it, so that it reads as over there and not as standing on the
     // wall, yet plain on any wall.
     const float PinThroughWalls = 0.8f;
@@ -188,7 +191,7 @@ public sealed class Wayfinding
     }
 
     static bool IsInTheOpen(Node eye, Vector3 point, Node marked) =>
-        !Game.Physics.Cast(new(eye.Position, (point - eye.Position).Direction()), Vector3.Distance(point, eye.Position),
+        !Game.Physics.Cast(new(eye.Position, (point - eye.Position).Direction()), Vector3.Distance(point, eye.Position) - ShortOf,
             LayerMask.Of(Layers.Wall, Layers.Door), out var hit) || hit.Node.IsWithin(marked);
 
     /// <summary>Where the pin stands so that its head lies a little below the gaze, clear of the cross-hair.</summary>
