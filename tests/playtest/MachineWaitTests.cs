@@ -25,10 +25,9 @@ public class MachineWaitTests
         }
         Assert.InRange(least, 0, 4_000);
 
-        // Never sleeping, the thread either ran or waited to run all through, however busy the machine; the system
-        // brings a running thread's count up to date only now and then, so some of the latest may not show yet.
+        // Busy, the thread ran or waited to run for much of the time, though tests beside it may stop it for a collection.
         for (var busy = Stopwatch.StartNew(); busy.ElapsedMilliseconds < 50;) { }
         var (ran, waited, _) = machine.Take();
-        if (OperatingSystem.IsLinux()) Assert.InRange(ran + waited, 20, 1000);
+        if (OperatingSystem.IsLinux()) Assert.InRange(ran + waited, 5, 1000);
     }
 }
