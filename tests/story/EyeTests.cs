@@ -106,6 +106,18 @@ public sealed class EyeTests
         });
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void APlayerWhoGoesRoundAnEndOfTheReceptionDeskIsKeptFromBehindIt(int side)
+    {
+        using var level = new PlayedLevel(19);
+        var (desk, end) = (Reception.Desk, side * Reception.DeskLength / 2);
+        WalkFrom(level, () => (desk.Point(new(end + side * 0.9f, 0, -0.72f)), Reception.Seat.Position));
+        var along = Vector3.Dot(PlayedLevel.Registry.Player.Position - desk.Position, desk.Right);
+        Assert.InRange(along * side, Reception.DeskLength / 2, 3);
+    }
+
     [Fact]
     public void TheLastRingByTheCarHoldsThePlayerOnIt()
     {
