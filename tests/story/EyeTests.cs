@@ -106,6 +106,22 @@ public sealed class EyeTests
         });
     }
 
+    // Round each end of the reception desk, from beside it level with her seat and along the wall behind it, towards her.
+    [Theory]
+    [InlineData(-1, 0.72f)]
+    [InlineData(1, 0.72f)]
+    [InlineData(-1, 1.65f)]
+    [InlineData(1, 1.65f)]
+    public void APlayerWhoGoesRoundAnEndOfTheReceptionDeskIsKeptFromBehindIt(int side, float back)
+    {
+        using var level = new PlayedLevel(19);
+        level.Bot.PlayUntil(() => PlayedLevel.Registry.Report_Ik.Shown);
+        var (desk, end) = (Reception.Desk, side * Reception.DeskLength / 2);
+        WalkFrom(level, () => (desk.Point(new(end + side * 0.9f, 0, -back)), desk.Point(new(0, 0, -back))));
+        var along = Vector3.Dot(PlayedLevel.Registry.Player.Position - desk.Position, desk.Right);
+        Assert.InRange(along * side, Reception.DeskLength / 2, 3);
+    }
+
     [Fact]
     public void TheLastRingByTheCarHoldsThePlayerOnIt()
     {

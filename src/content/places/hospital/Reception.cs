@@ -4,18 +4,22 @@ namespace Mavrelle.Content;
 
 public static class Reception
 {
-    public const float DeskHeight = 0.72f;
+    public const float DeskHeight = 0.72f, DeskLength = 2.6f, DeskDepth = 0.72f;
+
+    const float DeskFromWall = 1.9f;
 
     public static readonly RoomPlan Plan = new("Reception", Hospital.X - 4.5f, Hospital.X + 4.5f, -4, 4, Hospital.ToCorridor);
 
     /// <summary>The desk faces the entrance.</summary>
-    public static readonly Pose Desk = Plan.North(Hospital.X + 1.6f, 1.9f), Seat = Desk.Moved(0, 0, -0.72f),
+    public static readonly Pose Desk = Plan.North(Hospital.X + 1.6f, DeskFromWall), Seat = Desk.Moved(0, 0, -0.72f),
         Entrance = Plan.South(Hospital.X, 0.9f);
 
     public static readonly FurnishedRoom Room = new(Plan, Hospital.DecorIn(Mint), m =>
     {
         m.CeilingLights(Plan);
         m.At(Desk).Stand(FrontDesk);
+        // Behind the desk is for staff: a low gate at each end closes it to the wall.
+        foreach (var side in Both.Sides) m.At(Desk.Moved(side * (DeskLength / 2 - 0.04f), 0, -DeskDepth / 2)).Stand(StaffGate);
         m.At(Seat).ClinicChair(Coral);
         var back = m.At(Plan.North(Desk.Position.X));
         back.Signboard(2.1f, 2.2f, Artworks.Sign("Willow Clinic", White, Teal), Teal);
@@ -58,10 +62,20 @@ public static class Reception
         m.In(Finish.Glazed).Lathe(new(0, 0.95f, 0), Sky, (0.04f, 0), (0.14f, 0.08f), (0.14f, 0.38f), (0.11f, 0.42f), (0, 0.42f));
     }
 
+    /// <summary>From the back of the desk to the wall behind it, which its origin faces away from.</summary>
+    static void StaffGate(Sculptor m)
+    {
+        const float height = 0.9f, post = 0.07f;
+        const float length = DeskFromWall - DeskDepth / 2;
+        foreach (var end in new[] { 0, length }) m.Slab(new(0, 0, -end), new(post, height, post), 0.025f, Oak);
+        m.Slab(new(0, 0.1f, -length / 2), new(0.04f, height - 0.2f, length - post), 0.015f, Teal);
+        m.Slab(new(0, height - 0.04f, -length / 2), new(0.09f, 0.05f, length), 0.02f, Oak);
+    }
+
     static void FrontDesk(Sculptor m)
     {
-        m.Slab(new(0, 0, 0.18f), new(2.5f, DeskHeight - 0.04f, 0.3f), 0.1f, Teal);
-        m.Slab(new(0, DeskHeight - 0.05f, 0), new(2.6f, 0.05f, 0.72f), 0.024f, Oak);
+        m.Slab(new(0, 0, 0.18f), new(DeskLength - 0.1f, DeskHeight - 0.04f, 0.3f), 0.1f, Teal);
+        m.Slab(new(0, DeskHeight - 0.05f, 0), new(DeskLength, 0.05f, DeskDepth), 0.024f, Oak);
         m.At(0, 0.36f, 0.33f).Cross(0.3f, White);
         m.At(-0.72f, DeskHeight, -0.05f, 155).Monitor(0.4f, ClinicThings.Pulse);
         m.At(-1.12f, DeskHeight, 0.1f).SmallPlant(Coral);
