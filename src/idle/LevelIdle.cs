@@ -34,11 +34,19 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
 
     static ScreenFade Fade => Registry.FadeEffect_Idle.Require<ScreenFade>();
 
-    public void IdleLevelCompleted() => SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, true, () =>
+    public void IdleLevelCompleted() => Run(GoHome());
+
+    // The bedroom comes in only once the curtain is down: its lights would fall on the baby in view.
+    Routine GoHome()
     {
-        Log.Info("UnLoadScene");
-        Run(ComeBack());
-    });
+        Fade.FadeIn();
+        while (!Fade.IsDark) yield return Wait.Frame;
+        SceneLoaderManager.Instance.LoadAdditiveScenes(Scenes, true, () =>
+        {
+            Log.Info("UnLoadScene");
+            Run(ComeBack());
+        });
+    }
 
     public void SetLevelComplete() => SetLevelComplete(CompletionDelay);
 
@@ -47,8 +55,6 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
     // The womb gives way to the bedroom in the dark, and the camera flies back out from her.
     Routine ComeBack()
     {
-        Fade.FadeIn();
-        while (!Fade.IsDark) yield return Wait.Frame;
         Level_Manager.Instance.SetUpLight();
         Game.Scenes.UnloadInBackground(SceneNames.Idle);
         SetLevelComplete();

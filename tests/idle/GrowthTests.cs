@@ -270,6 +270,9 @@ public class GrowthTests
         using var game = new IdleGame(SixthMonth, prefs => prefs.SetInt(TotalElapsedHoursPref, 6 * 720));
         var (curtain, bedroom) = (ReferenceManager.instance.FadeEffect_Idle.Require<ScreenFade>(), LevelIdle.Current.Camera);
         game.Grow();
+        // The bedroom's lights would fall on the baby while the womb is still in view.
+        game.Run.Until(() => Game.Scenes.IsLoaded(SceneNames.House), withinSeconds: 10);
+        Assert.True(curtain.IsDark, "The bedroom came in with the womb in view");
         game.Run.Until(() => Camera.Drawing?.Node == bedroom, withinSeconds: 10);
         Assert.True(curtain.IsDark);
         game.Run.Until(() => curtain.Clear, withinSeconds: 10);
