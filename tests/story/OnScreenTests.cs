@@ -58,6 +58,23 @@ public sealed class OnScreenTests
         Assert.Equal(0, empty);
     }
 
+    // The last shot is the player's own eye, put inside the front door: it must not look at the floor, as the player did at the ring.
+    [Fact]
+    public void APlayerPutInANewPlaceLooksAsThePlaceIsSetAndNotDownAtTheRingThatBroughtThemThere()
+    {
+        using var level = new PlayedLevel(HomeAgainSlot);
+        var (home, view) = (Game.All<Story.PharmacyToHome>().ToList().Single(), Registry._FirstPersonController.View);
+        bool IsIndoors() => Vector3.Distance(Registry.Player.Position.Flat(), home.PlayerInHouse.Position.Flat()) < 0.3f;
+        Registry.Node.Add(new EachFrame(() =>
+        {
+            if (!IsIndoors() && Vector3.Distance(Registry.Player.Position.Flat(), home.HouseTriggablePos.Position.Flat()) < 0.6f)
+                view.LocalAngles = new(-60, 0, 0);
+        }));
+        level.Bot.PlayUntil(IsIndoors);
+        level.Session.Wait(0.5f);
+        Assert.InRange(Maths.AngleBetween(0, view.Angles.X), -10, 10);
+    }
+
     [Theory, InlineData(ChildrenSlot), InlineData(WakeDadSlot)]
     public void WhoeverIsWokenIsSeenToSitUpBeforeTheRewardTakesTheScreen(int slot)
     {

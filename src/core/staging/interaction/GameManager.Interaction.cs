@@ -36,6 +36,8 @@ public sealed partial class GameManager
             [Registry.Player.Require<CharacterBody>(), Registry._Controller_Marger, Registry._FirstPersonController];
         foreach (var part in parts) part.Enabled = false;
         Registry.Player.Copy_Transform_PosRot(target);
+        // Looking as the place is set, and no longer down at the ring that brought the player there.
+        Registry._FirstPersonController.View.LocalAngles = default;
         foreach (var part in parts) part.Enabled = true;
     }
 
