@@ -44,50 +44,37 @@ public sealed class EyeTests
         Assert.Empty(faults);
     }
 
-    // Windows whose outside is a picture, and a slot in which the player can walk up to each: the pane, and inwards.
-    static readonly Dictionary<string, (int Slot, Vector3 Pane, Vector3 Inwards)> Windows = new()
+    // Walked straight into, each keeps the eye at least so far out from its face: a window onto a picture by a body's
+    // width, from where its outside would show flat; what hangs on a wall by a body's radius, as a wall does.
+    static readonly Dictionary<string, (int Slot, Vector3 Face, Vector3 Outwards, float Keeps, float From)> WalkedInto = new()
     {
         ["the clinic corridor's end"] = (18,
-            new(Hospital.X - 2.5f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
-        ["the house corridor's end"] = (12, new(Corridor.Plan.WestX + RoomPlan.HalfWall, 0, 0), Vector3.UnitX),
+            new(Hospital.X - 2.5f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ, BodyWidth, 2),
+        ["the house corridor's end"] = (12, new(Corridor.Plan.WestX + RoomPlan.HalfWall, 0, 0), Vector3.UnitX, BodyWidth, 2),
         // Along the side wall, past the end of the trough, up to where the window would be seen from beside it.
         ["beside the clinic corridor's trough"] = (18,
-            new(Hospital.CorridorPlan.EastX - 0.3f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ),
+            new(Hospital.CorridorPlan.EastX - 0.3f, 0, Hospital.CorridorPlan.NorthZ - RoomPlan.HalfWall), -Vector3.UnitZ,
+            BodyWidth, 2),
+        ["the bedroom's curtain"] = OnWall(1, ParentsBedroom.Plan.North(-3.97f), WallThings.CurtainDepth),
+        ["the children's curtain"] = OnWall(30, KidsBedroom.Plan.North(-0.42f), WallThings.CurtainDepth),
+        ["the bedroom's window, between its curtains"] = OnWall(1, ParentsBedroom.Plan.North(-4.55f), WallThings.FrameDepth),
+        ["a painting"] = OnWall(30, Corridor.Plan.South(-2.7f), WallThings.PictureDepth),
     };
 
-    public static TheoryData<string> Panes => [.. Windows.Keys];
+    static (int, Vector3, Vector3, float, float) OnWall(int slot, Pose spot, float standsOut) =>
+        (slot, spot.Position + spot.Forward * standsOut, spot.Forward, EyeClearance, 1.2f);
+
+    public static TheoryData<string> WalkedIntoNames => [.. WalkedInto.Keys];
 
     [Theory]
-    [MemberData(nameof(Panes))]
-    public void AWindowOntoAPictureKeepsTheEyeABodysWidthAway(string window)
+    [MemberData(nameof(WalkedIntoNames))]
+    public void WalkingStraightIntoAWindowOrWhatHangsOnAWallKeepsTheEyeOffIt(string thing)
     {
-        var (slot, pane, inwards) = Windows[window];
+        var (slot, face, outwards, keeps, from) = WalkedInto[thing];
         using var level = new PlayedLevel(slot);
-        WalkFrom(level, () => (pane + inwards * 2, pane));
+        WalkFrom(level, () => (face + outwards * from, face));
         var eye = PlayedLevel.Registry.Main_Camera.Position;
-        Assert.InRange(Vector3.Dot(eye - pane, inwards), BodyWidth, 2);
-    }
-
-    // Things on a wall that a player can walk straight into, each at its spot on the wall, and how far it stands out.
-    static readonly Dictionary<string, (int Slot, Pose Spot, float StandsOut)> OnWalls = new()
-    {
-        ["the bedroom's curtain"] = (1, ParentsBedroom.Plan.North(-3.97f), WallThings.CurtainDepth),
-        ["the children's curtain"] = (30, KidsBedroom.Plan.North(-0.42f), WallThings.CurtainDepth),
-        ["the bedroom's window, between its curtains"] = (1, ParentsBedroom.Plan.North(-4.55f), WallThings.FrameDepth),
-        ["a painting"] = (30, Corridor.Plan.South(-2.7f), WallThings.PictureDepth),
-    };
-
-    public static TheoryData<string> WallThingNames => [.. OnWalls.Keys];
-
-    [Theory]
-    [MemberData(nameof(WallThingNames))]
-    public void WhatHangsOnAWallStopsTheEyeABodysRadiusFromIt(string thing)
-    {
-        var (slot, spot, standsOut) = OnWalls[thing];
-        using var level = new PlayedLevel(slot);
-        WalkFrom(level, () => (spot.Point(new(0, 0, 1.2f)), spot.Position));
-        var eye = PlayedLevel.Registry.Main_Camera.Position;
-        Assert.InRange(Vector3.Dot(eye - spot.Position, spot.Forward) - standsOut, EyeClearance, 1.2f);
+        Assert.InRange(Vector3.Dot(eye - face, outwards), keeps, from);
     }
 
     [Fact]
