@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mavrelle.Playtest;
 
 /// <summary>
@@ -19,7 +21,10 @@ public static class Sight
     const float Opaque = 0.5f, Faint = 0.15f;
 
     // Run without a window too, it makes the meshes of what is held to know where they lie.
-    static readonly HeldCoverage Held = new(makesMeshes: true);
+    // One for each game: tests run games side by side, and what one holds is nothing of another's.
+    static readonly ConditionalWeakTable<Engine, HeldCoverage> held = [];
+
+    static HeldCoverage Held => held.GetValue(Game.Engine, _ => new(makesMeshes: true));
 
     // A thing in the world is lost under even a dimmed pad of the interface, such as the stick's.
     const float Dimming = 0.25f;
