@@ -83,8 +83,9 @@ public sealed class LevelIdle : Levels_Base, IIdleHost
         Fade.FadeIn();
         while (!Fade.IsDark) yield return Wait.Frame;
         SceneLoaderManager.Instance.UnloadAdditiveScenes(Scenes, null);
-        // The growth's loading comes up over it, and takes its place.
-        while (!Registry.LoadingPanel.Shown) yield return Wait.Frame;
+        // The growth's loading comes up over it, and takes its place once it covers the screen whole.
+        while (Registry.LoadingPanel is not { Shown: true } loading || loading.Get<UiGroup>() is { Alpha: < 1 })
+            yield return Wait.Frame;
         Registry.FadeEffect_Idle.Hide();
     }
 

@@ -90,6 +90,8 @@ public sealed class ProgressTests
         var last = bar.Fill;
         kit.Run.Until(() =>
         {
+            // The curtain stays down until the loading covers the screen whole, or the bed shows through it as it fades in.
+            if (loading.Get<UiGroup>() is { Alpha: < 1 }) Assert.True(curtain.IsDark, "The bedroom shows through the loading");
             (still, last) = (bar.Fill == last ? still + Game.Clock.RealDelta : 0, bar.Fill);
             longest = MathF.Max(longest, still);
             return !loading.Shown;
